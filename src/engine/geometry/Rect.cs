@@ -3,7 +3,8 @@ namespace VornZededoz.Engine;
 /// <summary>An upright rectangle from its bottom-left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
-    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
 
     public float Right => X + Width;
     public float Top => Y + Height;
