@@ -1,0 +1,68 @@
+namespace VornZededoz.Engine;
+
+/// <summary>
+/// The user's data folder. Paths are relative to it unless absolute. Failures are thrown; <see cref="IsFailure"/>
+/// tells them from bugs.
+/// </summary>
+public sealed class Storage(string folder)
+{
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    public long FreeBytes => new DriveInfo(Folder).AvailableFreeSpace;
+
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string path) => Path.Combine(Folder, path);
+
+    public bool FileExists(string path) => File.Exists(PathOf(path));
+
+    public bool FolderExists(string path) => Directory.Exists(PathOf(path));
+
+    /// <summary>Null only when there is no such file; one that cannot be opened throws.</summary>
+    public byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(PathOf(path));
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file in one step: at no instant is it missing or partial.</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var target = PathOf(path);
+        var temporary = target + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, target, overwrite: true);
+    }
+
+    public void Delete(string path)
+    {
+        if (FileExists(path))
+            File.Delete(PathOf(path));
+    }
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(PathOf(path));
+
+    public void DeleteFolder(string path)
+    {
+        if (FolderExists(path))
+            Directory.Delete(PathOf(path), recursive: true);
+    }
+
+    /// <summary>The full paths of the files directly in a folder, in ordinal order.</summary>
+    public string[] Files(string path = "", string pattern = "*") =>
+        FolderExists(path) ? [.. Directory.GetFiles(PathOf(path), pattern).Order(StringComparer.Ordinal)] : [];
+
+    public string[] Folders(string path = "") =>
+        FolderExists(path) ? [.. Directory.GetDirectories(PathOf(path)).Order(StringComparer.Ordinal)] : [];
+}

@@ -1,0 +1,17 @@
+namespace VornZededoz;
+
+/// <summary>Where every host starts the game.</summary>
+public static class Game
+{
+    public const string Title = "Vorn Zededoz";
+
+    public static Catalog Catalog { get; } = Catalog.Of(typeof(Game).Assembly.GetTypes());
+
+    /// <summary>A world that shows the logo on its first tick.</summary>
+    public static World Start(WorldOptions options)
+    {
+        var world = new World(options with { Catalog = Catalog });
+        Scenes.Load("SplashScene");
+        return world;
+    }
+}
