@@ -33,6 +33,7 @@ public sealed class World : IDisposable
     public Preferences Preferences { get; }
     public Services Services { get; }
     public InputQueue InputQueue { get; } = new();
+    public Mixer Mixer { get; } = new();
     public bool IsInBackground { get; private set; }
 
     /// <summary>Set by the game when it wants to end; the host then calls <see cref="Quit"/>.</summary>
@@ -45,6 +46,7 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TimedCalls TimedCalls { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal Physics Physics { get; } = new();
     internal PerWorldSlots Slots { get; } = new();
 
     public void Tick()
@@ -59,6 +61,7 @@ public sealed class World : IDisposable
         {
             Schedule.StartPending();
             Schedule.Run(Hook.FixedStep);
+            Physics.Step();
         }
 
         Schedule.StartPending();
