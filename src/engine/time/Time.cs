@@ -38,7 +38,10 @@ public static class Time
     static Clock Clock => World.Current.Clock;
 
     public static DateTime ToLocal(DateTime utc) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Clock.Zone);
+        DateTime.SpecifyKind(
+            TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Clock.Zone),
+            DateTimeKind.Local
+        );
 
     public static DateTime ToUtc(DateTime local) =>
         DateTime.SpecifyKind(

@@ -1,0 +1,38 @@
+namespace VornZededoz.Engine;
+
+public sealed record Reminder(int Id, string Title, string Text, DateTime DueUtc);
+
+/// <summary>Reminders for a player who is away. One that falls due while minimised flashes the window.</summary>
+public sealed class Reminders(IHost host)
+{
+    readonly Dictionary<int, Reminder> scheduled = [];
+    readonly List<Reminder> stored = [];
+
+    /// <summary>The reminders waiting to fall due, soonest first.</summary>
+    public IReadOnlyList<Reminder> Stored => stored;
+
+    /// <summary>Replaces an earlier reminder with the same id. It takes effect with <see cref="Store"/>.</summary>
+    public void Schedule(Reminder reminder) => scheduled[reminder.Id] = reminder;
+
+    public void Store()
+    {
+        stored.Clear();
+        stored.AddRange(scheduled.Values.OrderBy(reminder => reminder.DueUtc));
+    }
+
+    public void Clear()
+    {
+        scheduled.Clear();
+        stored.Clear();
+    }
+
+    internal void RaiseDue(DateTime utcNow)
+    {
+        while (stored is [var next, ..] && next.DueUtc <= utcNow)
+        {
+            stored.RemoveAt(0);
+            scheduled.Remove(next.Id);
+            host.Alert(next.Text);
+        }
+    }
+}
