@@ -49,6 +49,8 @@ public sealed class World : IDisposable
     internal Physics Physics { get; } = new();
     internal PerWorldSlots Slots { get; } = new();
 
+    internal void MakeCurrent() => current = this;
+
     public void Tick()
     {
         current = this;

@@ -1,0 +1,19 @@
+namespace VornZededoz.Engine;
+
+/// <summary>What a world has to draw. Components sign in while they are running.</summary>
+sealed class Stage
+{
+    static readonly PerWorld<Stage> stages = new(() => new());
+
+    public static Stage Current => stages.Value;
+
+    public List<Camera> Cameras { get; } = [];
+    public HashSet<Renderer> Renderers { get; } = [];
+    public List<IOverlay> Overlays { get; } = [];
+
+    /// <summary>Art that the next painter should start on.</summary>
+    public HashSet<Artwork> Preloads { get; } = [];
+
+    /// <summary>For effects, which must not draw on the game's own random sequence.</summary>
+    public Random Scatter { get; } = new(0);
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace VornZededoz.Engine;
+
+/// <summary>
+/// A vector picture, parsed on first use, and its rasters: one for each level of detail, each twice as fine as the
+/// one before, so that enlarged art stays sharp and shrunken art does not shimmer. Thread-safe.
+/// </summary>
+sealed class Artwork(Func<SKPicture> record)
+{
+    const int Levels = 5;
+    const int NaturalLevel = 2;
+
+    /// <summary>Enlargement up to this factor goes unnoticed.</summary>
+    const float Stretch = 1.15f;
+
+    /// <summary>In logical pixels. Backdrops and panels gain nothing from growing beyond it.</summary>
+    const float LargestEnlargement = 1024;
+
+    readonly Lazy<SKPicture> picture = new(record);
+    readonly Raster?[] rasters = new Raster?[Levels];
+    readonly bool[] underWay = new bool[Levels];
+
+    /// <summary>In logical pixels, y downwards.</summary>
+    public SKPicture Picture => picture.Value;
+
+    /// <summary>The right raster for art drawn at <paramref name="zoom"/> times its size, however long that takes.</summary>
+    public Raster Exact(float windowScale, float zoom = 1) => Rasterise(LevelFor(zoom), windowScale);
+
+    /// <summary>The best raster at hand, while the right one is made in the background. Waits only if there is none.</summary>
+    public Raster Nearest(float windowScale, float zoom)
+    {
+        var level = LevelFor(zoom);
+        var raster = AtHand(level) ?? Rasterise(Math.Max(level, NaturalLevel), windowScale);
+        Prepare(level, windowScale);
+        return raster;
+    }
+
+    public void Preload(float windowScale) => Prepare(NaturalLevel, windowScale);
+
+    static float Detail(int level) => MathF.ScaleB(1, level - NaturalLevel);
+
+    int LevelFor(float zoom)
+    {
+        if (zoom <= Stretch)
+            return NaturalLevel
+                - (
+                    zoom <= 0.25f ? 2
+                    : zoom <= 0.5f ? 1
+                    : 0
+                );
+
+        var side = Math.Max(Picture.CullRect.Width, Picture.CullRect.Height);
+        var level = NaturalLevel;
+        while (level + 1 < Levels && zoom > Detail(level) * Stretch && side * Detail(level + 1) <= LargestEnlargement)
+            level++;
+        return level;
+    }
+
+    Raster? AtHand(int level)
+    {
+        for (var finer = level; finer < Levels; finer++)
+            if (rasters[finer] is { } raster)
+                return raster;
+        for (var coarser = level - 1; coarser >= NaturalLevel; coarser--)
+            if (rasters[coarser] is { } raster)
+                return raster;
+        return null;
+    }
+
+    Raster Rasterise(int level, float windowScale) =>
+        rasters[level] is { } raster && raster.WindowScale == windowScale
+            ? raster
+            : rasters[level] = new(Picture, windowScale, Detail(level));
+
+    void Prepare(int level, float windowScale)
+    {
+        if (rasters[level]?.WindowScale != windowScale && !Interlocked.Exchange(ref underWay[level], true))
+            RasteriseInBackground(level, windowScale);
+    }
+
+    // A picture that cannot be parsed fails unseen here, and again, aloud, when it is first drawn.
+    void RasteriseInBackground(int level, float windowScale) =>
+        Task.Run(() =>
+        {
+            Rasterise(level, windowScale);
+            Volatile.Write(ref underWay[level], false);
+        });
+}

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace VornZededoz.Engine;
+
+/// <summary>A picture with a size and a pivot. Immutable and shared by all worlds; nothing is rasterised until it is drawn.</summary>
+public sealed record Sprite
+{
+    static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+
+    internal Sprite(string name, SvgHeader header, Artwork artwork)
+    {
+        Name = name;
+        Size = header.Size;
+        Pivot = new(header.Pivot.X, Size.Y - header.Pivot.Y);
+        Slice = header.Slice;
+        Artwork = artwork;
+    }
+
+    /// <summary>A plain white square of one world unit.</summary>
+    public static Sprite White { get; } =
+        FromSvg(
+            nameof(White),
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+              <rect width="100" height="100" fill="#fff"/>
+            </svg>
+            """
+        );
+
+    /// <summary>The names of all packaged pictures.</summary>
+    public static IEnumerable<string> Names => ArtFiles.Names;
+
+    public string Name { get; }
+
+    /// <summary>In logical pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>In logical pixels from the bottom-left corner.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The nine-slice borders in logical pixels; all zero for a picture that stretches whole.</summary>
+    public Borders Slice { get; }
+
+    public float PixelsPerUnit => Screen.PixelsPerUnit;
+
+    /// <summary>The extent around the pivot, in world units at scale 1.</summary>
+    public Rect Bounds => new(-Pivot / PixelsPerUnit, Size / PixelsPerUnit);
+
+    internal Artwork Artwork { get; }
+
+    /// <summary>The packaged picture of that name, which must exist.</summary>
+    public static Sprite Load(string name) => Loaded.GetOrAdd(name, Read);
+
+    public static Sprite? Find(string name) => ArtFiles.Find(name) is null ? null : Load(name);
+
+    public static Sprite FromSvg(string name, string svg)
+    {
+        var header = SvgHeader.Read(name, new StringReader(svg));
+        return new(name, header, new(() => SvgPictures.Parse(name, svg)));
+    }
+
+    /// <summary>Has the window rasterise these in the background. Costs nothing in a world that is never drawn.</summary>
+    public static void Preload(params IEnumerable<Sprite> sprites) =>
+        Stage.Current.Preloads.UnionWith(sprites.Select(sprite => sprite.Artwork));
+
+    public override string ToString() => Name;
+
+    static Sprite Read(string name)
+    {
+        var path = ArtFiles.PathOf(name);
+        return new(name, SvgHeader.Read(name, path), new(() => SvgPictures.Parse(name, File.ReadAllText(path))));
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace VornZededoz.Engine;
+
+/// <summary>The picture being painted: what renderers and overlays draw on.</summary>
+sealed class Frame(bool waitsForArt) : IDisposable
+{
+    public static readonly Rect Whole = new(0, 0, 1, 1);
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly ColorFilters filters = new();
+    Matrix3x2 screenToWindow;
+    Matrix3x2 localToScreen;
+    float rasterScale;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Window pixels to a logical pixel.</summary>
+    public float Scale { get; private set; }
+
+    public StampBatch Stamps { get; } = new();
+
+    /// <summary>While a window is being resized, <paramref name="artScale"/> lags behind its scale.</summary>
+    public void Begin(SKCanvas canvas, Viewport viewport, float artScale)
+    {
+        Canvas = canvas;
+        Scale = viewport.Scale;
+        screenToWindow = viewport.ScreenToWindow;
+        rasterScale = artScale;
+    }
+
+    /// <summary>Sets the space of what is drawn next, here or on <see cref="Canvas"/>. Both spaces have y upwards.</summary>
+    public void Place(Matrix3x2 toScreen)
+    {
+        localToScreen = toScreen;
+        Canvas.SetMatrix((toScreen * screenToWindow).ToSkia());
+    }
+
+    /// <summary>
+    /// Stretches <paramref name="part"/> of a sprite, in fractions from its bottom-left corner, over
+    /// <paramref name="target"/>.
+    /// </summary>
+    public void DrawImage(Sprite sprite, Rect target, Rect part, Color color, Material? material = null)
+    {
+        // The middle of a sliced sprite stretches without needing more detail.
+        var stretch = sprite.Slice == default ? target.Size / (part.Size * sprite.Size) : Vector2.One;
+        var zoom = MathF.Sqrt(Math.Abs(localToScreen.GetDeterminant() * stretch.X * stretch.Y));
+        Draw(sprite.Artwork, zoom, localToScreen, target, part, Shading.Of(color, material), tiled: part != Whole);
+        Place(localToScreen);
+    }
+
+    /// <summary>As <see cref="DrawImage"/>, in a space of its own. Leaves the canvas's matrix undefined.</summary>
+    public void Draw(
+        Artwork artwork,
+        float zoom,
+        Matrix3x2 toScreen,
+        Rect target,
+        Rect part,
+        in Shading shading,
+        bool tiled = false
+    )
+    {
+        if (!(shading.Tint.A > 0 && zoom > 0 && part.Width > 0 && part.Height > 0))
+            return;
+
+        var raster = RasterOf(artwork, zoom);
+        var source = SKRect.Create(
+            part.X * raster.Width,
+            (1 - part.Top) * raster.Height,
+            part.Width * raster.Width,
+            part.Height * raster.Height
+        );
+        var toWindow = Matrix3x2.CreateScale(1, -1) * toScreen * screenToWindow;
+        Canvas.SetMatrix(toWindow.ToSkia());
+
+        // Smoothed edges would show seams between the tiles of one picture.
+        paint.IsAntialias = !tiled && toWindow.M12 != 0;
+        var destination = SKRect.Create(target.X, -target.Top, target.Width, target.Height);
+        Canvas.DrawImage(raster.Image, source, destination, Smooth, PaintFor(shading));
+    }
+
+    public Raster RasterOf(Artwork artwork, float zoom) =>
+        waitsForArt ? artwork.Exact(rasterScale, zoom) : artwork.Nearest(rasterScale, zoom);
+
+    public SKPaint PaintFor(in Shading shading)
+    {
+        paint.ColorF = new(1, 1, 1, Math.Min(shading.Tint.A, 1));
+        paint.ColorFilter = filters.For(shading);
+        paint.BlendMode = shading.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        filters.Dispose();
+    }
+}

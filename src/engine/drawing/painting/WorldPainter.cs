@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace VornZededoz.Engine;
+
+/// <summary>
+/// Paints a world on any canvas: the bars, the cameras, then the overlays. Unless it waits for art, it draws with the
+/// rasters at hand while sharper ones are made.
+/// </summary>
+sealed class WorldPainter(bool waitsForArt) : IDisposable
+{
+    /// <summary>Art is rasterised anew only once the window has kept its size for so many frames.</summary>
+    const int SettlingFrames = 12;
+
+    readonly Frame frame = new(waitsForArt);
+    readonly CameraPass pass = new();
+    float artScale;
+    float windowScale;
+    int steadyFrames;
+
+    public void Paint(World world, SKCanvas canvas, int width, int height)
+    {
+        world.MakeCurrent();
+        var stage = Stage.Current;
+        var viewport = Viewport.Fit(width, height);
+        FollowScale(viewport.Scale);
+        if (!waitsForArt)
+            StartPreloads(stage.Preloads);
+
+        Sort(stage.Cameras, camera => camera.Depth);
+        Sort(stage.Overlays, overlay => overlay.SortingOrder);
+
+        var background = (stage.Cameras is [var rearmost, ..] ? rearmost.Background : Color.Black).WithAlpha(1);
+        canvas.Clear(SKColors.Black);
+        using var clip = new CanvasState(canvas);
+        canvas.ClipRect(SKRect.Create(viewport.Left, viewport.Top, viewport.Width, viewport.Height));
+        if (background != Color.Black)
+            canvas.Clear(background.ToSkia());
+
+        frame.Begin(canvas, viewport, artScale);
+        DrawCameras(stage);
+        foreach (var overlay in stage.Overlays)
+            overlay.Draw(frame);
+    }
+
+    public void Dispose() => frame.Dispose();
+
+    /// <summary>Keeps equals in their order, and has nothing to do on most frames.</summary>
+    static void Sort<T>(List<T> items, Func<T, int> key)
+    {
+        for (var i = 1; i < items.Count; i++)
+        for (var j = i; j > 0 && key(items[j - 1]) > key(items[j]); j--)
+            (items[j - 1], items[j]) = (items[j], items[j - 1]);
+    }
+
+    void FollowScale(float scale)
+    {
+        steadyFrames = scale == windowScale ? steadyFrames + 1 : 0;
+        windowScale = scale;
+        if (artScale == 0 || steadyFrames == SettlingFrames)
+            artScale = scale;
+    }
+
+    void StartPreloads(HashSet<Artwork> preloads)
+    {
+        foreach (var artwork in preloads)
+            artwork.Preload(artScale);
+        preloads.Clear();
+    }
+
+    void DrawCameras(Stage stage)
+    {
+        var cameras = CollectionsMarshal.AsSpan(stage.Cameras);
+        while (!cameras.IsEmpty)
+        {
+            var together = 1;
+            while (together < cameras.Length && cameras[together].Depth == cameras[0].Depth)
+                together++;
+            pass.Draw(frame, cameras[..together], stage.Renderers);
+            cameras = cameras[together..];
+        }
+    }
+
+    readonly struct CanvasState(SKCanvas canvas) : IDisposable
+    {
+        readonly int saved = canvas.Save();
+
+        public void Dispose() => canvas.RestoreToCount(saved);
+    }
+}
