@@ -16,4 +16,18 @@ sealed class Stage
 
     /// <summary>For effects, which must not draw on the game's own random sequence.</summary>
     public Random Scatter { get; } = new(0);
+
+    public void SortBackToFront()
+    {
+        Sort(Cameras, camera => camera.Depth);
+        Sort(Overlays, overlay => overlay.SortingOrder);
+    }
+
+    /// <summary>Keeps equals in their order, and has nothing to do on most frames.</summary>
+    static void Sort<T>(List<T> items, Func<T, int> key)
+    {
+        for (var i = 1; i < items.Count; i++)
+        for (var j = i; j > 0 && key(items[j - 1]) > key(items[j]); j--)
+            (items[j - 1], items[j]) = (items[j], items[j - 1]);
+    }
 }

@@ -47,6 +47,7 @@ public sealed class World : IDisposable
     internal TimedCalls TimedCalls { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Physics Physics { get; } = new();
+    internal PointerRouter Pointers { get; } = new();
     internal PerWorldSlots Slots { get; } = new();
 
     internal void MakeCurrent() => current = this;
@@ -58,6 +59,7 @@ public sealed class World : IDisposable
         Services.DeliverAnswers();
         Scene.SwitchIfRequested();
         InputQueue.Sample();
+        Pointers.Step();
 
         if (Clock.Delta > 0)
         {

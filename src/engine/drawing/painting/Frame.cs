@@ -11,13 +11,14 @@ sealed class Frame(bool waitsForArt) : IDisposable
     readonly SKPaint paint = new();
     readonly ColorFilters filters = new();
     Matrix3x2 screenToWindow;
-    Matrix3x2 localToScreen;
-    float rasterScale;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Window pixels to a logical pixel.</summary>
     public float Scale { get; private set; }
+
+    /// <summary>The scale at which art is rasterised.</summary>
+    public float ArtScale { get; private set; }
 
     public StampBatch Stamps { get; } = new();
 
@@ -27,30 +28,16 @@ sealed class Frame(bool waitsForArt) : IDisposable
         Canvas = canvas;
         Scale = viewport.Scale;
         screenToWindow = viewport.ScreenToWindow;
-        rasterScale = artScale;
+        ArtScale = artScale;
     }
 
-    /// <summary>Sets the space of what is drawn next, here or on <see cref="Canvas"/>. Both spaces have y upwards.</summary>
-    public void Place(Matrix3x2 toScreen)
-    {
-        localToScreen = toScreen;
-        Canvas.SetMatrix((toScreen * screenToWindow).ToSkia());
-    }
+    /// <summary>Sets the space of what is drawn next on <see cref="Canvas"/>. Both spaces have y upwards.</summary>
+    public void Place(Matrix3x2 toScreen) => Canvas.SetMatrix((toScreen * screenToWindow).ToSkia());
 
     /// <summary>
-    /// Stretches <paramref name="part"/> of a sprite, in fractions from its bottom-left corner, over
-    /// <paramref name="target"/>.
+    /// Stretches <paramref name="part"/> of a picture, in fractions from its bottom-left corner, over
+    /// <paramref name="target"/>. Leaves the canvas's matrix undefined.
     /// </summary>
-    public void DrawImage(Sprite sprite, Rect target, Rect part, Color color, Material? material = null)
-    {
-        // The middle of a sliced sprite stretches without needing more detail.
-        var stretch = sprite.Slice == default ? target.Size / (part.Size * sprite.Size) : Vector2.One;
-        var zoom = MathF.Sqrt(Math.Abs(localToScreen.GetDeterminant() * stretch.X * stretch.Y));
-        Draw(sprite.Artwork, zoom, localToScreen, target, part, Shading.Of(color, material), tiled: part != Whole);
-        Place(localToScreen);
-    }
-
-    /// <summary>As <see cref="DrawImage"/>, in a space of its own. Leaves the canvas's matrix undefined.</summary>
     public void Draw(
         Artwork artwork,
         float zoom,
@@ -81,7 +68,7 @@ sealed class Frame(bool waitsForArt) : IDisposable
     }
 
     public Raster RasterOf(Artwork artwork, float zoom) =>
-        waitsForArt ? artwork.Exact(rasterScale, zoom) : artwork.Nearest(rasterScale, zoom);
+        waitsForArt ? artwork.Exact(ArtScale, zoom) : artwork.Nearest(ArtScale, zoom);
 
     public SKPaint PaintFor(in Shading shading)
     {

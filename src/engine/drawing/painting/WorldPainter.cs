@@ -27,8 +27,7 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
         if (!waitsForArt)
             StartPreloads(stage.Preloads);
 
-        Sort(stage.Cameras, camera => camera.Depth);
-        Sort(stage.Overlays, overlay => overlay.SortingOrder);
+        stage.SortBackToFront();
 
         var background = (stage.Cameras is [var rearmost, ..] ? rearmost.Background : Color.Black).WithAlpha(1);
         canvas.Clear(SKColors.Black);
@@ -44,14 +43,6 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
     }
 
     public void Dispose() => frame.Dispose();
-
-    /// <summary>Keeps equals in their order, and has nothing to do on most frames.</summary>
-    static void Sort<T>(List<T> items, Func<T, int> key)
-    {
-        for (var i = 1; i < items.Count; i++)
-        for (var j = i; j > 0 && key(items[j - 1]) > key(items[j]); j--)
-            (items[j - 1], items[j]) = (items[j], items[j - 1]);
-    }
 
     void FollowScale(float scale)
     {

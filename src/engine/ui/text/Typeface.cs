@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace VornZededoz.Engine;
+
+/// <summary>A character's shape in a typeface. The advance is a share of the font size.</summary>
+readonly record struct Glyph(Typeface Face, ushort Id, float Advance)
+{
+    public bool IsMissing => Id == 0;
+}
+
+/// <summary>One font file, shared by every world.</summary>
+/// <param name="scale">Evens out how large the typefaces look side by side.</param>
+sealed class Typeface(string file, float scale)
+{
+    const float MeasuringSize = 1000;
+
+    readonly Lazy<SKTypeface> face = new(() => Load(Path.Combine(AppContext.BaseDirectory, "content", "fonts", file)));
+    readonly ConcurrentDictionary<char, Glyph> glyphs = [];
+
+    public Glyph GlyphOf(char character) =>
+        glyphs.GetOrAdd(character, static (character, self) => self.Measure(character), this);
+
+    public SKFont AtSize(float size) =>
+        new(face.Value, size * scale)
+        {
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
+
+    static SKTypeface Load(string path) =>
+        SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
+
+    Glyph Measure(char character)
+    {
+        using var font = AtSize(MeasuringSize);
+        var id = font.GetGlyph(character);
+        return new(this, id, font.MeasureText([id]) / MeasuringSize);
+    }
+}
