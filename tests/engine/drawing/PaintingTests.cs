@@ -1,0 +1,151 @@
+namespace VornZededoz.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    static readonly Color red = new(1, 0, 0);
+    static readonly Color green = new(0, 1, 0);
+    static readonly Color blue = new(0, 0, 1);
+
+    /// <summary>One unit square, red above blue, standing on its pivot.</summary>
+    static readonly Sprite flag = Sprite.FromSvg(
+        "flag",
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="-1 -1 2 2" data-pivot="0 1">
+          <path d="M-1 -1h2v1h-2z" fill="#f00"/><path d="M-1 0h2v1h-2z" fill="#00f"/>
+        </svg>
+        """
+    );
+
+    readonly GameDriver game = GameDriver.Empty();
+    readonly Camera camera = new SceneObject().Add(new Camera { SortingLayers = ["Back", "Default", "Front"] });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASpriteStandsUprightOnItsPivotBetweenBars()
+    {
+        camera.Background = green;
+        Show(flag);
+
+        using var shot = Screenshot.Of(game.World, 2000, 1920);
+
+        Assert.Equal([green, blue, red, green], [shot[1000, 959], shot[1000, 960], shot[1000, 1159], shot[1000, 1160]]);
+        Assert.Equal([Color.Black, green], [shot[359, 100], shot[360, 100]]);
+        Assert.Equal(new(320, 580), Viewport.Fit(2000, 1920).ToLogical(new(1000, 760)));
+    }
+
+    [Fact]
+    public void LayersOutrankOrdersAndOrdersOutrankHeight()
+    {
+        var (low, high) = (Show(Sprite.White, red), Show(Sprite.White, blue));
+        low.Transform.Position = new(0, -0.2f, 0);
+        AssertSeen(blue);
+        low.SortsByHeight = high.SortsByHeight = true;
+        AssertSeen(red);
+        high.SortingOrder = 1;
+        AssertSeen(blue);
+        high.SortingLayer = "Back";
+        AssertSeen(red);
+    }
+
+    [Fact]
+    public void CamerasOfOneDepthSortTogether()
+    {
+        var second = new SceneObject().Add(new Camera { IsOrthographic = false, Layers = 1 << 1 });
+        second.Transform.Position = new(9, 0, -5);
+        var hero = Show(Sprite.White, red);
+        (hero.SceneObject.Layer, hero.Transform.Position) = (1, new(9, 0, 0));
+        Show(Sprite.White, blue).SortingLayer = "Front";
+
+        AssertSeen(blue);
+        second.Depth = 1;
+        AssertSeen(red);
+    }
+
+    [Fact]
+    public void APitchedCameraProjectsAndUnprojects()
+    {
+        (camera.IsOrthographic, camera.FieldOfView) = (false, 90);
+        camera.Transform.EulerAngles = new(45, 0, 0);
+        var point = new Vector3(1, -2, 0);
+
+        var seen = camera.WorldToViewport(point);
+
+        Assert.Equal(0, Vector3.Distance(new(0.5f + 0.75f / MathF.Sqrt(2), 0, MathF.Sqrt(2)), seen), 0.001);
+        Assert.Equal(0, Vector3.Distance(point, camera.ViewportToWorld(seen)), 0.001);
+    }
+
+    [Fact]
+    public void AMaterialClipsBlendsAndFades()
+    {
+        var material = Show(flag).Material;
+        material.SetFloat(Material.ClipBottom, 0.5f);
+        material.SetFloat(Material.SpriteWeight, 0.6f);
+        material.SetColor(Material.AddedColor, new(0, 0.4f, 0));
+        material.SetFloat(Material.Opacity, 0.5f);
+
+        AssertSeen(new(0.3f, 0.2f, 0), y: 560);
+        AssertSeen(Color.Black, y: 500);
+    }
+
+    [Fact]
+    public void WritingToARenderersMaterialReachesNeitherTheSharedOneNorACopy()
+    {
+        var (renderer, shared) = (Show(flag), new Material());
+        renderer.SharedMaterial = shared;
+        renderer.Material.SetFloat(Material.Alpha, 0.5f);
+        var copy = renderer.SceneObject.Instantiate().Require<Renderer>();
+        renderer.Material.SetFloat(Material.Alpha, 0);
+
+        Assert.Equal((1, 0.5f), (shared.GetFloat(Material.Alpha), copy.Material.GetFloat(Material.Alpha)));
+    }
+
+    [Fact]
+    public void ParticlesFlyTintedAndAddTheirLight()
+    {
+        Show(Sprite.White, blue).Transform.Position = new(0, 1, 0);
+        var effect = new ParticleEffect
+        {
+            Sprite = Sprite.White,
+            Color = red,
+            Additive = true,
+            Burst = 1,
+            Spread = 0,
+            Speed = 2,
+            Lifetime = 9,
+        };
+        new SceneObject().Add(new ParticleSystem { Effect = effect });
+
+        game.Run(0.5);
+
+        AssertSeen(new(1, 0, 1), y: 577);
+        AssertSeen(blue, y: 595);
+    }
+
+    [Fact]
+    public void ATrailFollowsItsObjectAndFadesAway()
+    {
+        var trail = new SceneObject().Add(new TrailRenderer { Lifetime = 0.2f, DestroysObject = true });
+        game.Run(1);
+        trail.Transform.Position = new(0, 2, 0);
+        game.Tick();
+        AssertSeen(Color.White, y: 580);
+
+        game.Run(0.3);
+
+        Assert.False(trail.IsAlive());
+    }
+
+    static SpriteRenderer Show(Sprite sprite, Color? color = null) =>
+        new SceneObject().Add(new SpriteRenderer { Sprite = sprite, Color = color ?? Color.White });
+
+    void AssertSeen(Color expected, int y = 480)
+    {
+        using var shot = Screenshot.Of(game.World);
+        var seen = shot[320, y];
+        Assert.True(
+            Vector3.Distance(new(expected.R, expected.G, expected.B), new(seen.R, seen.G, seen.B)) < 0.02f,
+            $"Expected {expected}, saw {seen}."
+        );
+    }
+}
