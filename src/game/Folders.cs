@@ -9,11 +9,6 @@ namespace VornZededoz.Data
     public static class DataFolder;
 }
 
-namespace VornZededoz.Foundation
-{
-    public static class FoundationFolder;
-}
-
 namespace VornZededoz.Heroes
 {
     public static class HeroesFolder;

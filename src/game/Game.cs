@@ -11,6 +11,8 @@ public static class Game
     public static World Start(WorldOptions options)
     {
         var world = new World(options with { Catalog = Catalog });
+        // Read now, so that a key which the cipher cannot use stops the game before any save is touched.
+        _ = CipherSettings.Current;
         Scenes.Load("SplashScene");
         return world;
     }

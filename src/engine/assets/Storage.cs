@@ -45,6 +45,8 @@ public sealed class Storage(string folder)
         File.Move(temporary, target, overwrite: true);
     }
 
+    public Stream Open(string path, FileMode mode, FileAccess access) => new FileStream(PathOf(path), mode, access);
+
     public void Delete(string path)
     {
         if (FileExists(path))

@@ -18,6 +18,9 @@ public sealed class Device(IHost host, Preferences preferences)
         }
     }
 
+    /// <summary>The idle seconds after which the game would let the screen sleep; null for never.</summary>
+    public int? SleepTimeout { get; set; }
+
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public string Name => Environment.MachineName;

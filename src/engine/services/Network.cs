@@ -16,6 +16,9 @@ public sealed class Network(Services services, Settings settings)
         return request;
     }
 
+    /// <summary>Fetches a text and holds up the whole game meanwhile. Null on any failure.</summary>
+    public string? GetTextNow(string address) => Get(address).Await();
+
     /// <summary>The answer holds "=" and then the Unix seconds. Without a time service, the system clock gives it.</summary>
     public WebRequest GetTime()
     {

@@ -8,6 +8,7 @@ public sealed class WebRequest : Wait
     static readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(30) };
 
     readonly Services services;
+    readonly TaskCompletionSource<byte[]?> arrival = new();
 
     internal WebRequest(Services services) => this.services = services;
 
@@ -35,8 +36,14 @@ public sealed class WebRequest : Wait
             Finish([], "Not a web address.");
     }
 
-    internal void Finish(byte[] bytes, string? error = null) =>
+    internal void Finish(byte[] bytes, string? error = null)
+    {
         services.Answer(() => (Bytes, Error, IsDone) = (bytes, error, true));
+        arrival.TrySetResult(error is null ? bytes : null);
+    }
+
+    /// <summary>Blocks until the text has arrived. Null if the request failed.</summary>
+    internal string? Await() => arrival.Task.Result is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     async Task Download(Uri uri)
     {

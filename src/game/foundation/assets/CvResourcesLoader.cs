@@ -1,0 +1,31 @@
+namespace VornZededoz.Foundation;
+
+/// <summary>
+/// Loads a sound clip, a template or a sprite by name. Clips come through the list; the engine keeps its own index of
+/// the other two, for which an extension is optional.
+/// </summary>
+public sealed class CvResourcesLoader() : CvTableDirectoryLoader<CvResourcesLoader>(ListName)
+{
+    public const string ListName = "ResourceTable";
+    public const string ClipExtension = ".wav";
+
+    public override object? Load(string fileName) =>
+        AbsolutePath(fileName) is { } location
+            ? AudioClip.Find(location + ClipExtension)
+            : Path.GetExtension(fileName) switch
+            {
+                ".prefab" => Templates.Find(Path.GetFileNameWithoutExtension(fileName)),
+                ".png" or ".svg" => Sprite.Find(Path.GetFileNameWithoutExtension(fileName)),
+                _ => (object?)Templates.Find(fileName) ?? Sprite.Find(fileName),
+            };
+
+    /// <summary>The listed path below the content folder, without extension.</summary>
+    public override string? AbsolutePath(string fileName) =>
+        FindDirectory(fileName, out var location)
+        || FindDirectory(Path.ChangeExtension(fileName, ClipExtension), out location) && Path.HasExtension(fileName)
+            ? location
+            : null;
+
+    public override bool IsExist(string resourceFileName) =>
+        base.IsExist(resourceFileName) || Load(resourceFileName) is not null;
+}
