@@ -14,22 +14,11 @@ static class ArtFiles
 
     static Dictionary<string, string> Scan()
     {
+        // A build folder keeps the old copy of a file that has moved, so the newest wins.
+        var files = Content.Shared.List("art", "*.svg").Select(Content.Shared.PathOf);
         var paths = new Dictionary<string, string>();
-        if (FolderAtOrAbove(new(AppContext.BaseDirectory)) is not { } folder)
-            return paths;
-
-        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-        {
-            var name = Path.GetFileNameWithoutExtension(path);
-            if (!paths.TryAdd(name, path))
-                throw new InvalidDataException($"Two pictures share a name: {paths[name]} and {path}.");
-        }
+        foreach (var path in files.OrderBy(File.GetLastWriteTimeUtc))
+            paths[Path.GetFileNameWithoutExtension(path)] = path;
         return paths;
     }
-
-    // The art lies beside the game, and further up for tests and tools, which run from within the repository.
-    static string? FolderAtOrAbove(DirectoryInfo? directory) =>
-        directory is null ? null
-        : Path.Combine(directory.FullName, "content", "art") is var folder && Directory.Exists(folder) ? folder
-        : FolderAtOrAbove(directory.Parent);
 }

@@ -63,6 +63,10 @@ public sealed record Sprite
     public static void Preload(params IEnumerable<Sprite> sprites) =>
         Stage.Current.Preloads.UnionWith(sprites.Select(sprite => sprite.Artwork));
 
+    /// <summary>Does the work of a preload here and now, for a window of that scale.</summary>
+    public static void Rasterise(IEnumerable<Sprite> sprites, float scale) =>
+        Parallel.ForEach(sprites, sprite => sprite.Artwork.Exact(scale));
+
     public override string ToString() => Name;
 
     static Sprite Read(string name)

@@ -15,7 +15,7 @@ sealed class Typeface(string file, float scale)
 {
     const float MeasuringSize = 1000;
 
-    readonly Lazy<SKTypeface> face = new(() => Load(Path.Combine(AppContext.BaseDirectory, "content", "fonts", file)));
+    readonly Lazy<SKTypeface> face = new(() => Load(Content.Shared.PathOf($"fonts/{file}")));
     readonly ConcurrentDictionary<char, Glyph> glyphs = [];
 
     public Glyph GlyphOf(char character) =>
