@@ -75,7 +75,8 @@ public abstract class Collider : Component
         var position = ToPhysics(placedAt.XY);
         if (position != body.Position)
             body.SetTransformIgnoreContacts(ref position, 0);
-        body.Enabled = true;
+        if (!body.Enabled)
+            Physics.Enable(body);
     }
 
     internal void AfterStep()

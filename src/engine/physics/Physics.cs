@@ -32,6 +32,13 @@ sealed class Physics
         return body;
     }
 
+    /// <summary>The simulation would look for the body's contacts only after the coming step.</summary>
+    public static void Enable(Body body)
+    {
+        body.Enabled = true;
+        body.SetTransform(body.Position, 0);
+    }
+
     public void Step()
     {
         if (colliders.Count == 0)
