@@ -88,6 +88,15 @@ public abstract class Component
     public Tween StartTween(float seconds, Action<float> apply, Func<float, float>? ease = null) =>
         World.Tweens.Start(new Tween(this, seconds, apply, ease ?? Ease.Linear));
 
+    /// <summary>Starts it ahead of its turn, for a component whose own start relies on this one's.</summary>
+    public void StartNow()
+    {
+        if (!isRunning || life != Life.Created)
+            return;
+        World.Schedule.RemovePendingStart(this);
+        Start();
+    }
+
     /// <summary>Takes this component, not its object, away at the end of the tick.</summary>
     public void Remove() => World.Scene.RemoveLater(this);
 

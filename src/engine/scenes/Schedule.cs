@@ -39,6 +39,8 @@ sealed class Schedule
         }
     }
 
+    public void RemovePendingStart(Component component) => this[Hook.Started].Remove(component);
+
     /// <summary>Starts everything that waits for it, and whatever those starts create.</summary>
     public void StartPending()
     {

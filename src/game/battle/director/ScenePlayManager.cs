@@ -1,0 +1,19 @@
+namespace VornZededoz.Battle;
+
+/// <summary>The battle director: it builds the battle, moves it from wave to wave and pauses it under screens.</summary>
+public sealed partial class ScenePlayManager : Component
+{
+    public bool BattleInputValid() => !UILayerController.Instance.IsLayerOpened;
+
+    public void PopupEnabled()
+    {
+        if (UILayerController.Instance.IsLayerOpened)
+            CvBehaviourObjectManager.Instance.UpdateValid(false);
+    }
+
+    public void PopupDisabled()
+    {
+        if (!UILayerController.Instance.IsLayerOpened)
+            CvBehaviourObjectManager.Instance.UpdateValid(true);
+    }
+}

@@ -1,0 +1,59 @@
+using static VornZededoz.Engine.Layout;
+
+namespace VornZededoz.Battle;
+
+/// <summary>The play scene: where each manager and each piece of the interface hangs.</summary>
+static class PlayLayout
+{
+    [Scene(SceneNames.Play)]
+    static SceneObject[] Play()
+    {
+        var director = new ScenePlayManager();
+        return
+        [
+            MainCamera(),
+            // TODO(heroes): the camera tagged "HeroCamera".
+
+            Director(director),
+            Interface(director),
+        ];
+    }
+
+    // TODO(battle): SortingLayers = BattleLayers.All.
+    static SceneObject MainCamera() => Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag).With(new Camera());
+
+    static SceneObject Director(ScenePlayManager director) =>
+        Node("Scene")
+            .Tagged(KPSceneHelper.DirectorTag)
+            .With(director)
+            .Containing(
+                // TODO(battle): the zombie manager.
+                Node("ZombieManager"),
+                // TODO(battle): the pickup manager.
+                Node("DynamicCoinManager"),
+                // TODO(heroes): the roster.
+                Node("HeroManager"),
+                // TODO(heroes): the skill icon strip.
+                Node("SkillIconManager")
+            );
+
+    /// <summary>Back to front.</summary>
+    static SceneObject Interface(ScenePlayManager director) =>
+        Placeholder("Canvas")
+            .With(new Canvas())
+            .Containing(
+                Placeholder("FeverMode"),
+                Placeholder("ZombieWaveInfo"),
+                Placeholder("InfoBottom"),
+                Placeholder("DynamicMessages"),
+                // TODO(ui): the enzyme, gold and crystal counters.
+                Placeholder("Counters"),
+                // TODO(screens): the shared screen background and the screens.
+                Placeholder("Screens"),
+                Placeholder("IconBackground"),
+                // TODO(screens): the navigation bar.
+                Placeholder("GMB")
+            );
+
+    static SceneObject Placeholder(string name) => SceneObject.Dormant(name, new LayoutRect { Size = default });
+}
