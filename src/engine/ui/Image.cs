@@ -19,7 +19,7 @@ public class Image : Graphic, ISpriteView
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it. Without a sprite, nothing shows.</summary>
     public bool KeepsAspect { get; set; }
 
     /// <summary>The share that is shown, kept between 0 and 1.</summary>
@@ -33,6 +33,9 @@ public class Image : Graphic, ISpriteView
 
     /// <summary>Fills from the other end, or anticlockwise.</summary>
     public bool FillsBackwards { get; set; }
+
+    /// <summary>Enlarges the borders of a nine-sliced sprite.</summary>
+    public float BorderScale { get; set; } = 1;
 
     public void SetNativeSize()
     {
@@ -49,8 +52,10 @@ public class Image : Graphic, ISpriteView
         if (shading.Tint.A <= 0 || FillAmount == 0 || target.Width <= 0 || target.Height <= 0)
             return;
 
-        if (KeepsAspect && sprite is not null)
+        if (KeepsAspect)
         {
+            if (sprite is null)
+                return;
             var size = sprite.Size * Math.Min(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
             target = new(target.Center - size / 2, size);
         }
@@ -97,9 +102,9 @@ public class Image : Graphic, ISpriteView
         frame.Canvas.DrawRect(target.X, target.Y, target.Width, target.Height, paint);
     }
 
-    static void DrawSliced(Frame frame, in Pen pen, Sprite sprite, Rect target, in Shading shading)
+    void DrawSliced(Frame frame, in Pen pen, Sprite sprite, Rect target, in Shading shading)
     {
-        var raster = frame.RasterOf(sprite.Artwork, Math.Max(pen.Zoom, 1));
+        var raster = frame.RasterOf(sprite.Artwork, Math.Max(pen.Zoom * BorderScale, 1));
         var density = new Vector2(raster.Width, raster.Height) / sprite.Size;
         var (left, top, right, bottom) = sprite.Slice;
         var middle = new SKRectI(
@@ -110,6 +115,7 @@ public class Image : Graphic, ISpriteView
         );
 
         // Borders are drawn one to one, so the canvas is put into the raster's pixels.
+        density /= BorderScale;
         var toLocal =
             Matrix3x2.CreateScale(1 / density.X, -1 / density.Y) * Matrix3x2.CreateTranslation(target.X, target.Top);
         frame.Place(toLocal * pen.ToScreen);

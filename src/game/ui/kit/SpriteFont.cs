@@ -1,0 +1,57 @@
+namespace VornZededoz.UI;
+
+/// <summary>A sprite for each character that a number can hold. The white fonts take a tint.</summary>
+public sealed class SpriteFont
+{
+    public const string Characters = "0123456789./:,+-%! ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+
+    /// <summary>The room between neighbours' letter shapes, as a share of the font size.</summary>
+    const float Tracking = 0.04f;
+
+    readonly Lettering lettering;
+
+    SpriteFont(TextStyle style)
+    {
+        lettering = new(style.Size, new(style.Color, style.Outlines) { BottomColor = style.BottomColor });
+        Glyphs = [.. Characters.Select(character => lettering.Sprite(character.ToString()))];
+        var overlap = 2 * lettering.SideMargin - Tracking * style.Size;
+        CanvasSpacing = -overlap / Word("5").Size.X;
+        WorldSpacing = -overlap / Screen.PixelsPerUnit;
+    }
+
+    /// <summary>For amounts inside wells, such as the counters.</summary>
+    public static SpriteFont Counter { get; } = new(TextStyle.Price with { Size = 26 });
+
+    public static SpriteFont Small { get; } = new(TextStyle.Small);
+    public static SpriteFont Damage { get; } = new(TextStyle.Heading);
+    public static SpriteFont Large { get; } = new(TextStyle.Title);
+    public static SpriteFont Critical { get; } = new(TextStyle.Banner with { Size = 40 });
+    public static SpriteFont Piercing { get; } = new(TextStyle.Title with { Size = 32, BottomColor = Palette.Points });
+
+    /// <summary>The critical mark and then the piercing mark, each in Simplified, Traditional and English.</summary>
+    public static IReadOnlyList<Sprite> HitMarks { get; } =
+    [.. Marks(Palette.Alert, "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
+
+    /// <summary>In the order of <see cref="Characters"/>.</summary>
+    public IReadOnlyList<Sprite> Glyphs { get; }
+
+    /// <summary>The gap that sets glyphs snugly on a canvas, as a share of a glyph's width.</summary>
+    public float CanvasSpacing { get; }
+
+    /// <summary>The gap that sets glyphs snugly in the world, in units.</summary>
+    public float WorldSpacing { get; }
+
+    /// <summary>Any text as one sprite.</summary>
+    public Sprite Word(string text, Font? font = null) => lettering.Sprite(text, font);
+
+    static Sprite[] Marks(Color color, string simplified, string traditional, string english)
+    {
+        var lettering = new Lettering(24, new(color, TextStyle.Heading.Outlines) { Style = FontStyle.Italic });
+        return
+        [
+            lettering.Sprite(simplified),
+            lettering.Sprite(traditional, Font.Traditional),
+            lettering.Sprite(english),
+        ];
+    }
+}
