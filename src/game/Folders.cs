@@ -24,11 +24,6 @@ namespace VornZededoz.Screens
     public static class ScreensFolder;
 }
 
-namespace VornZededoz.State
-{
-    public static class StateFolder;
-}
-
 namespace VornZededoz.Tutorial
 {
     public static class TutorialFolder;

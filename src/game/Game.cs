@@ -13,6 +13,7 @@ public static class Game
         var world = new World(options with { Catalog = Catalog });
         // Read now, so that a key which the cipher cannot use stops the game before any save is touched.
         _ = CipherSettings.Current;
+        _ = new CouponScheme(world.Settings);
         Scenes.Load("SplashScene");
         return world;
     }

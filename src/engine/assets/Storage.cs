@@ -12,6 +12,10 @@ public sealed class Storage(string folder)
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether a name from outside can be joined to a folder without leading out of it, on any system.</summary>
+    public static bool IsPlainName(string name) =>
+        name is not ("" or "." or "..") && !name.AsSpan().ContainsAny("/\\:\0");
+
     public string PathOf(string path) => Path.Combine(Folder, path);
 
     public bool FileExists(string path) => File.Exists(PathOf(path));
@@ -46,6 +50,9 @@ public sealed class Storage(string folder)
     }
 
     public Stream Open(string path, FileMode mode, FileAccess access) => new FileStream(PathOf(path), mode, access);
+
+    /// <summary>Renames a file. It throws rather than replace another.</summary>
+    public void Move(string path, string newPath) => File.Move(PathOf(path), PathOf(newPath));
 
     public void Delete(string path)
     {

@@ -16,4 +16,6 @@ public sealed partial class ScenePlayManager : Component
         if (!UILayerController.Instance.IsLayerOpened)
             CvBehaviourObjectManager.Instance.UpdateValid(true);
     }
+
+    public HeroManager HeroManager_Get() => throw new NotImplementedException();
 }

@@ -1,0 +1,7 @@
+namespace VornZededoz.Battle;
+
+// TODO(battle)
+public sealed class ItemManager : CvSingleton<ItemManager>
+{
+    public void CallAwake() { }
+}

@@ -1,0 +1,53 @@
+namespace VornZededoz.Data;
+
+// TODO(data)
+public sealed record SystemDataTableRecord(double value)
+{
+    public enum Type
+    {
+        SynchronizeSaveTimeTerm,
+        ContentsOpenLab,
+        ContentsOpenMine,
+        ContentsOpenAwaken,
+        LocalNoti1_Time,
+        LocalNoti1_StringIndex1,
+        LocalNoti1_StringIndex2,
+        LocalNoti1_StringIndex3,
+        LocalNoti2_Time,
+        LocalNoti2_StringIndex1,
+        LocalNoti2_StringIndex2,
+        LocalNoti2_StringIndex3,
+        LocalNoti3_Time,
+        LocalNoti3_StringIndex1,
+        LocalNoti3_StringIndex2,
+        LocalNoti3_StringIndex3,
+        LocalNoti4_Time,
+        LocalNoti4_StringIndex1,
+        LocalNoti4_StringIndex2,
+        LocalNoti4_StringIndex3,
+        LocalNoti5_Time,
+        LocalNoti5_StringIndex1,
+        LocalNoti5_StringIndex2,
+        LocalNoti5_StringIndex3,
+        LocalNoti6_Time,
+        LocalNoti6_StringIndex1,
+        LocalNoti6_StringIndex2,
+        LocalNoti6_StringIndex3,
+        LocalNoti7_Time,
+        LocalNoti7_StringIndex1,
+        LocalNoti7_StringIndex2,
+        LocalNoti7_StringIndex3,
+        LocalNoti8_Time,
+        LocalNoti8_StringIndex1,
+        LocalNoti8_StringIndex2,
+        LocalNoti8_StringIndex3,
+        LocalNoti9_Time,
+        LocalNoti9_StringIndex1,
+        LocalNoti9_StringIndex2,
+        LocalNoti9_StringIndex3,
+        LocalNoti10_Time,
+        LocalNoti10_StringIndex1,
+        LocalNoti10_StringIndex2,
+        LocalNoti10_StringIndex3,
+    }
+}

@@ -1,0 +1,7 @@
+namespace VornZededoz.Heroes;
+
+// TODO(heroes)
+public sealed class HeroManager : Component
+{
+    public HeroController? Hero(HeroScriptData.Identifier identifier) => null;
+}

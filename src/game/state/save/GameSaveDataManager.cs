@@ -1,0 +1,174 @@
+namespace VornZededoz.State;
+
+/// <summary>The one store of the player's progress. Features change a record in place, then call <see cref="FileSave"/>.</summary>
+public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
+{
+    public const string FileName = "GameSaveFileName.dat";
+    public const string FileBackUpName = "GameSaveFileNameBackUp.dat";
+    public const string BinaryVersion = "1.0.0";
+    public const int EmbeddedAssetBundleList = 1;
+
+    readonly StoreFile file = new(FileName);
+    readonly StoreFile backup = new(FileBackUpName);
+
+    /// <summary>Seconds of game time since the last save of any kind.</summary>
+    float autoSaveTimer;
+    bool focus;
+
+    public GameSaveDataBlock saveDataBlock { get; set; } = new();
+
+    public GameSaveDataResource resource => saveDataBlock.resource;
+    public GameSaveDataStage stage => saveDataBlock.stage;
+    public GameSaveDataGNBLab gnb_lab => saveDataBlock.gnb_lab;
+    public GameSaveDataGNBFactory gnb_factory => saveDataBlock.gnb_factory;
+    public GameSaveDataGNBHeroes gnb_heroes => saveDataBlock.gnb_heroes;
+    public GameSaveDataHero hero => saveDataBlock.hero;
+    public GameSaveDataGNBImplant gnb_implant => saveDataBlock.gnb_implant;
+    public GameSaveDataGNBItemShop gnb_itemShop => saveDataBlock.gnb_itemShop;
+    public GameSaveDataGNBTrophy gnb_trophy => saveDataBlock.gnb_trophy;
+    public GameSaveDataBattleSceneDamage gnb_battleSceneDamage => saveDataBlock.gnb_battleSceneDamage;
+    public GameSaveDataSystemInfo systemInfo => saveDataBlock.systemInfo;
+    public GameSaveDataGNBSetting gnb_setting => saveDataBlock.gnb_setting;
+    public GameSaveDataDrone drone => saveDataBlock.drone;
+    public GameSaveDataAwaken awaken => saveDataBlock.awaken;
+    public GameSaveDataCheat cheat => saveDataBlock.cheat;
+    public GameSaveDataTutorial tutorial => saveDataBlock.tutorial;
+    public GameSaveDataEstimate estimate => saveDataBlock.estimate;
+    public GameSaveDataUpdating updating => saveDataBlock.updating;
+    public GameSaveDataEventReward eventReward => saveDataBlock.eventReward;
+    public GameSaveDataSocial social => saveDataBlock.social;
+    public GameSaveDataStatistic statistic => saveDataBlock.statistic;
+
+    public static string FilePath(string name = FileName) => StoreFile.PathOf(name);
+
+    public static string FileBackUpPath() => FilePath(FileBackUpName);
+
+    public static bool FileExists(string path) => CvFileManager.Exists(path);
+
+    /// <summary>Writes the save and the statistics, as every spend, upgrade and reward does.</summary>
+    public static void SaveWithStatistics()
+    {
+        Instance.FileSave();
+        StatisticsDataManager.Instance.FileSave();
+    }
+
+    public bool FileExists() => file.Exists;
+
+    public bool FileBackUpExists() => backup.Exists;
+
+    public void FileRemove() => file.Remove();
+
+    public void FileBackUpRemove() => backup.Remove();
+
+    public void FileSave()
+    {
+        autoSaveTimer = 0;
+        file.Write(saveDataBlock.ToMemoryStream());
+    }
+
+    public void FileBackUpSave() => backup.Write(saveDataBlock.ToMemoryStream());
+
+    /// <summary>Loads the newest state that can be read: the main file, else the backup, else defaults.</summary>
+    public void FileLoad()
+    {
+        // The backup is tried first, so that an unreadable one is set aside before a clean start replaces it.
+        var fromBackup = Read(backup);
+        var fromFile = Read(file);
+        var statistics = StatisticsDataManager.Instance;
+
+        if (fromFile == SaveReadResult.Read)
+        {
+            FileBackUpSave();
+            statistics.FileBackUpSave();
+        }
+        else if (fromBackup == SaveReadResult.Read)
+        {
+            Log.Error($"Continuing from the backup {backup.Path}.");
+            Read(backup);
+            statistics.FileBackUpLoad();
+        }
+        else
+        {
+            Log.Error("No save file can be read. Starting a new game.");
+            saveDataBlock.DataInitialize(includeVersion: true);
+            if (fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable)
+                statistics.StartOver();
+        }
+    }
+
+    public void FileInitialize()
+    {
+        saveDataBlock.DataInitialize(includeVersion: true);
+        FileSave();
+    }
+
+    public void AwakenFileInitialize()
+    {
+        saveDataBlock.AwakenInitialize();
+        FileSave();
+    }
+
+    public void OnSuspend()
+    {
+        if (!focus)
+            return;
+        focus = false;
+        saveDataBlock.OnSuspend();
+    }
+
+    /// <summary>Takes the time away off items and cool-downs, once. A save before this call would lose that time.</summary>
+    public void OnResume()
+    {
+        if (focus)
+            return;
+        focus = true;
+        saveDataBlock.OnResume();
+    }
+
+    protected override void Created()
+    {
+        StoreFile.DemandAllOpen();
+        if (file.Exists || backup.Exists)
+        {
+            FileLoad();
+        }
+        else
+        {
+            FileInitialize();
+            gnb_itemShop.freeTicket.GetFirstFreeTicketGift();
+        }
+        OnResume();
+    }
+
+    protected override void FrameStep()
+    {
+        systemInfo.totalOnlinePlayThisTime += Time.Delta;
+        autoSaveTimer += CvBehaviourObjectManager.deltaTime;
+        if (
+            SystemDataTable.Instance.isDoneParsing
+            && autoSaveTimer > SystemDataTable.Instance.Get(SystemDataTableRecord.Type.SynchronizeSaveTimeTerm).value
+        )
+            FileSave();
+    }
+
+    protected override void ApplicationPaused(bool paused)
+    {
+        if (paused)
+            OnSuspend();
+        else
+            OnResume();
+    }
+
+    protected override void ApplicationQuitting() => OnSuspend();
+
+    SaveReadResult Read(StoreFile source)
+    {
+        if (!source.Exists)
+            return SaveReadResult.Missing;
+
+        var result = saveDataBlock.Read(source.Load());
+        if (result != SaveReadResult.Read)
+            source.SetAside("cannot be read");
+        return result;
+    }
+}

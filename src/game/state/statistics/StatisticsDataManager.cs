@@ -1,0 +1,129 @@
+namespace VornZededoz.State;
+
+/// <summary>The store of the player's counters. Setters never save: their callers do.</summary>
+public sealed class StatisticsDataManager : CvSingleton<StatisticsDataManager>
+{
+    public const string FileName = "VaviZarerozStasticsData.dat";
+    public const string FileBackUpName = "VaviZarerozStasticsBackUpData.dat";
+
+    readonly StoreFile file = new(FileName);
+    readonly StoreFile backup = new(FileBackUpName);
+
+    public StatisticsDataBlock statisticDataBlock { get; private set; } = new();
+
+    public StatisticsDataUserInfo userInfoStatistics => statisticDataBlock.userInfoStatistics;
+    public StatisticsDataBattleScene battleSceneStatistics => statisticDataBlock.battleSceneStatistics;
+    public StatisticsDataHero heroStatistics => statisticDataBlock.heroStatistics;
+    public StatisticsDataLab labStatistics => statisticDataBlock.labStatistics;
+    public StatisticsDataFactory factoryStatistics => statisticDataBlock.factoryStatistics;
+    public StatisticsDataImplant implantStatistics => statisticDataBlock.implantStatistics;
+    public StatisticsDataItem itemStatistics => statisticDataBlock.itemStatistics;
+    public StatisticsDataNPCInfo npcInfoStatistics => statisticDataBlock.npcInfoStatistics;
+    public StatisticsDataAnalytics analyticsData => statisticDataBlock.analyticsData;
+    public StatisticsDataTrophy trophyData => statisticDataBlock.trophyData;
+
+    public static string FilePath(string name = FileName) => StoreFile.PathOf(name);
+
+    public static string FileBackUpPath() => FilePath(FileBackUpName);
+
+    public static bool FileExists(string path) => CvFileManager.Exists(path);
+
+    public bool FileExists() => file.Exists;
+
+    public bool FileBackUpExists() => backup.Exists;
+
+    public void FileRemove() => file.Remove();
+
+    public void FileBackUpRemove() => backup.Remove();
+
+    public CvMemoryStream GetMemoryStreamFileData() => file.Load();
+
+    /// <summary>Calling it makes the store exist.</summary>
+    public void EmptryFunction() { }
+
+    public void FileSave()
+    {
+        file.Write(statisticDataBlock.GetMemoryStreamFileData());
+        StatisticsSummary.SendSaved(statisticDataBlock);
+    }
+
+    public void FileBackUpSave()
+    {
+        // An unreadable backup is set aside by the attempt, before it is replaced.
+        Read(backup, new StatisticsDataBlock());
+        backup.Write(statisticDataBlock.GetMemoryStreamFileData());
+    }
+
+    /// <summary>Loads the main file, else the backup, else whatever could be read of the main file.</summary>
+    public void FileLoad()
+    {
+        if (!Read(file, statisticDataBlock) && !FileBackUpLoad())
+            FileSave();
+        StatisticsSummary.SendLoaded(statisticDataBlock);
+    }
+
+    public void FileLoad(StatisticsDataBlock block) => statisticDataBlock = block;
+
+    /// <summary>Returns to the backup and makes it the main file. Without a readable backup nothing changes.</summary>
+    public bool FileBackUpLoad()
+    {
+        var recovered = new StatisticsDataBlock();
+        if (!Read(backup, recovered))
+            return false;
+
+        file.SetAside("gives way to its backup");
+        statisticDataBlock = recovered;
+        Log.Error($"Continuing from the backup {backup.Path}.");
+        file.Write(recovered.GetMemoryStreamFileData());
+        return true;
+    }
+
+    public void FileInitialize()
+    {
+        statisticDataBlock.FileInitialize();
+        FileSave();
+    }
+
+    public void AwakenFileInitialize()
+    {
+        statisticDataBlock.AwakenFileInitialize();
+        FileSave();
+    }
+
+    /// <summary>Resets the statistics of a save that was lost, keeping their files in case it is ever mended.</summary>
+    internal void StartOver()
+    {
+        file.SetAside("belongs to an unreadable save");
+        backup.SetAside("belongs to an unreadable save");
+        FileInitialize();
+    }
+
+    protected override void Created()
+    {
+        StoreFile.DemandAllOpen();
+        if (file.Exists || backup.Exists)
+            FileLoad();
+        else
+            FileInitialize();
+    }
+
+    protected override void FrameStep() => userInfoStatistics.SetPlayTime(Time.Delta);
+
+    static bool Read(StoreFile source, StatisticsDataBlock block)
+    {
+        if (!source.Exists)
+            return false;
+
+        var result = block.FileLoad(source.Load());
+        if (result == StatisticsReadResult.Newer)
+        {
+            source.SetAside("is from a newer version");
+            source.Write(block.GetMemoryStreamFileData());
+        }
+        else if (result != StatisticsReadResult.Read)
+        {
+            source.SetAside("cannot be read");
+        }
+        return result is StatisticsReadResult.Read or StatisticsReadResult.Newer;
+    }
+}
