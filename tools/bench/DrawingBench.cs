@@ -94,7 +94,7 @@ static class DrawingBench
             {
                 Content = $"Level {i}: 12.5K",
                 FontSize = 26,
-                Outlines = [new(Color.Black, 3)],
+                Outlines = [new(Color.Black, Reach: 0.12f)],
             };
             canvas.Containing(
                 new SceneObject("Text", new LayoutRect { Size = new(300, 40) }).With(text).At(0, 45 * i - 430)

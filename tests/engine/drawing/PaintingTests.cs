@@ -2,19 +2,18 @@ namespace VornZededoz.Tests;
 
 public sealed class PaintingTests : IDisposable
 {
+    /// <summary>One unit square, red above blue, standing on its pivot.</summary>
+    const string FlagSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="-1 -1 2 2" data-pivot="0 1">
+          <path d="M-1 -1h2v1h-2z" fill="#f00"/><path d="M-1 0h2v1h-2z" fill="#00f"/>
+        </svg>
+        """;
+
     static readonly Color red = new(1, 0, 0);
     static readonly Color green = new(0, 1, 0);
     static readonly Color blue = new(0, 0, 1);
 
-    /// <summary>One unit square, red above blue, standing on its pivot.</summary>
-    static readonly Sprite flag = Sprite.FromSvg(
-        "flag",
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="-1 -1 2 2" data-pivot="0 1">
-          <path d="M-1 -1h2v1h-2z" fill="#f00"/><path d="M-1 0h2v1h-2z" fill="#00f"/>
-        </svg>
-        """
-    );
+    static readonly Sprite flag = Sprite.FromSvg("flag", FlagSvg);
 
     readonly GameDriver game = GameDriver.Empty();
     readonly Camera camera = new SceneObject().Add(new Camera { SortingLayers = ["Back", "Default", "Front"] });
@@ -125,7 +124,14 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void ATrailFollowsItsObjectAndFadesAway()
     {
-        var trail = new SceneObject().Add(new TrailRenderer { Lifetime = 0.2f, DestroysObject = true });
+        var trail = new SceneObject().Add(
+            new TrailRenderer
+            {
+                Lifetime = 0.2f,
+                EndColor = Color.White,
+                DestroysObject = true,
+            }
+        );
         game.Run(1);
         trail.Transform.Position = new(0, 2, 0);
         game.Tick();
@@ -134,6 +140,18 @@ public sealed class PaintingTests : IDisposable
         game.Run(0.3);
 
         Assert.False(trail.IsAlive());
+    }
+
+    [Fact]
+    public void ArtForANewScaleArrivesWithoutBeingWaitedFor()
+    {
+        var artwork = Sprite.FromSvg("own", FlagSvg).Artwork;
+        Assert.Equal(100, artwork.Nearest(windowScale: 1, zoom: 1).Width);
+
+        Assert.Equal(100, artwork.Nearest(windowScale: 2, zoom: 1).Width);
+        Assert.True(
+            SpinWait.SpinUntil(() => artwork.Nearest(windowScale: 2, zoom: 1).Width == 200, TimeSpan.FromSeconds(30))
+        );
     }
 
     static SpriteRenderer Show(Sprite sprite, Color? color = null) =>

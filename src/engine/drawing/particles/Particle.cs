@@ -27,6 +27,6 @@ readonly record struct Particle(
         if (!effect.FacesMotion)
             return angle;
         var velocity = Velocity * MathF.Exp(-effect.Drag * age) + effect.Gravity * age;
-        return angle + MathF.Atan2(velocity.Y, velocity.X);
+        return angle + MathF.Atan2(-velocity.X, velocity.Y);
     }
 }

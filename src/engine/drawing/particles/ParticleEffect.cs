@@ -63,7 +63,7 @@ public sealed record ParticleEffect
     /// <summary>Degrees a second.</summary>
     public FloatRange Spin { get; init; }
 
-    /// <summary>Turns the sprite's x axis along its flight, before <see cref="Angle"/> is added.</summary>
+    /// <summary>Points the sprite's top along its flight, before <see cref="Angle"/> is added.</summary>
     public bool FacesMotion { get; init; }
 
     public Color Color { get; init; } = Color.White;

@@ -6,6 +6,8 @@ public sealed class TrailRenderer : RibbonRenderer
     [NotCopied]
     readonly List<(Vector3 Position, double Time)> newestFirst = [];
 
+    public TrailRenderer() => EndColor = Color.White.WithAlpha(0);
+
     /// <summary>How long the trail lingers, in seconds.</summary>
     public float Lifetime { get; set; } = 0.5f;
 
