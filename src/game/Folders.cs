@@ -4,11 +4,6 @@ namespace VornZededoz.Battle
     public static class BattleFolder;
 }
 
-namespace VornZededoz.Data
-{
-    public static class DataFolder;
-}
-
 namespace VornZededoz.Heroes
 {
     public static class HeroesFolder;

@@ -1,0 +1,17 @@
+namespace VornZededoz.Data;
+
+/// <summary>Reads a record's cells from left to right. A cell that cannot be read is a format error.</summary>
+public sealed class TableRow(CvCSVParserRecord record)
+{
+    public string Text() =>
+        record.col < record.TotalColCount ? record.Read() : throw new FormatException("The row has too few cells.");
+
+    /// <summary>0 for anything but a plain integer.</summary>
+    public int Int() => Text().ToInt32();
+
+    public bool Flag() => Int() != 0;
+
+    public float Float() => Text().ToFloat();
+
+    public double Double() => Text().ToDouble();
+}

@@ -1,0 +1,17 @@
+namespace VornZededoz.Data;
+
+public sealed record GNBDataTableItemGoldPackRecord(int tier, double value, int exponent)
+    : DataTableRecord,
+        INumberedRow
+{
+    int INumberedRow.Number => tier;
+}
+
+/// <summary>What the shop's gold pack pays at each tier.</summary>
+public sealed class GNBDataTableItemGoldPack()
+    : ListDataTable<GNBDataTableItemGoldPack, GNBDataTableItemGoldPackRecord>("ScriptData/Drakemoss_Item/GoldPack.csv")
+{
+    public GNBDataTableItemGoldPackRecord Get(int tier) => recordList.GetNumber(tier);
+
+    protected override GNBDataTableItemGoldPackRecord Read(TableRow row) => new(row.Int(), row.Float(), row.Int());
+}

@@ -1,0 +1,9 @@
+namespace VornZededoz.Data;
+
+/// <summary>The sheets of the price tables.</summary>
+public enum Market
+{
+    Apple,
+    Google,
+    Max,
+}
