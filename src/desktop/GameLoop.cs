@@ -28,6 +28,7 @@ sealed class GameLoop(World world, GameWindow window, Speaker? speaker)
 
             if (world.IsInBackground != events.IsMinimised)
                 SetInBackground(events.IsMinimised);
+            window.KeepsScreenOn = !world.IsInBackground && world.Services.Device.SleepTimeout is null;
             if (world.IsInBackground)
                 world.Services.Idle();
             else

@@ -8,9 +8,6 @@ namespace VornZededoz.Desktop;
 /// <summary>Turns the system's events and signals into a world's input.</summary>
 sealed unsafe class EventPump(GameWindow window, World world) : IDisposable
 {
-    /// <summary>A window manager's echo of a click comes in the same millisecond; no finger is that quick.</summary>
-    const ulong EchoNanoseconds = 1_000_000;
-
     readonly PosixSignalRegistration[] signals =
     [
         PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead),
@@ -19,7 +16,6 @@ sealed unsafe class EventPump(GameWindow window, World world) : IDisposable
     ];
 
     readonly InputQueue input = world.InputQueue;
-    SDL_MouseButtonEvent lastPress;
 
     public bool IsMinimised { get; private set; }
 
@@ -70,12 +66,6 @@ sealed unsafe class EventPump(GameWindow window, World world) : IDisposable
 
     void HandleButton(in SDL_MouseButtonEvent e)
     {
-        if (e.down)
-        {
-            if (e.button == lastPress.button && e.timestamp - lastPress.timestamp < EchoNanoseconds)
-                return;
-            lastPress = e;
-        }
         MouseButton? button = e.Button switch
         {
             SDLButton.SDL_BUTTON_LEFT => MouseButton.Left,

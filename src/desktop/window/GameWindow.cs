@@ -27,6 +27,8 @@ sealed unsafe class GameWindow : IDisposable
             return;
         }
         SDL_DestroyWindow(window);
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         window = Create(Style);
         presenter = window is null
             ? throw new FatalException($"Cannot open a window: {SDL_GetError()}")
@@ -42,6 +44,15 @@ sealed unsafe class GameWindow : IDisposable
                 height;
             SDL_GetWindowSize(window, &width, &height);
             return new(width, height);
+        }
+    }
+
+    public bool KeepsScreenOn
+    {
+        set
+        {
+            if (value == SDL_ScreenSaverEnabled())
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
     }
 
@@ -97,6 +108,7 @@ sealed unsafe class GameWindow : IDisposable
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new FatalException("Cannot open a window: there is no display.");
+        X11ClickEcho.Suppress();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
