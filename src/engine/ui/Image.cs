@@ -19,6 +19,9 @@ public class Image : Graphic, ISpriteView
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Shades the sprite in place of a button's highlight. Its clip rectangle has no effect.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Fits the sprite inside the rectangle instead of stretching it. Without a sprite, nothing shows.</summary>
     public bool KeepsAspect { get; set; }
 
@@ -48,7 +51,7 @@ public class Image : Graphic, ISpriteView
     internal void Draw(Frame frame, in Pen pen, Sprite? sprite)
     {
         var target = Rect.Bounds;
-        var shading = pen.Shade(Color);
+        var shading = Material is null ? pen.Shade(Color) : Shading.Of(Color.WithAlpha(Color.A * pen.Alpha), Material);
         if (shading.Tint.A <= 0 || FillAmount == 0 || target.Width <= 0 || target.Height <= 0)
             return;
 

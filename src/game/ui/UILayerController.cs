@@ -3,5 +3,7 @@ namespace VornZededoz.UI;
 // TODO(ui): screens and popups.
 public sealed class UILayerController : CvSingleton<UILayerController>
 {
-    public bool IsLayerOpened { get; set; }
+    public int PopupCount { get; set; }
+
+    public bool IsLayerOpened => PopupCount > 0;
 }

@@ -19,12 +19,9 @@ public sealed class CvResourcesLoader() : CvTableDirectoryLoader<CvResourcesLoad
                 _ => (object?)Templates.Find(fileName) ?? Sprite.Find(fileName),
             };
 
-    /// <summary>The listed path below the content folder, without extension.</summary>
+    /// <summary>The listed path below the content folder, without extension. Every clip is packaged as a WAV file.</summary>
     public override string? AbsolutePath(string fileName) =>
-        FindDirectory(fileName, out var location)
-        || FindDirectory(Path.ChangeExtension(fileName, ClipExtension), out location) && Path.HasExtension(fileName)
-            ? location
-            : null;
+        FindDirectory(fileName.Replace(".ogg", ClipExtension), out var location) ? location : null;
 
     public override bool IsExist(string resourceFileName) =>
         base.IsExist(resourceFileName) || Load(resourceFileName) is not null;

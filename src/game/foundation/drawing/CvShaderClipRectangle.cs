@@ -4,7 +4,6 @@ namespace VornZededoz.Foundation;
 public static class CvShaderClipRectangle
 {
     internal const string ShaderName = "Corvane/CvShaderClipRectangle";
-    const string Alpha = "_Alpha";
 
     static readonly PerWorld<Material> material = new(() => new(ShaderName));
 
@@ -14,19 +13,19 @@ public static class CvShaderClipRectangle
 
     public static void SetMaterial(SpriteRenderer spriteRenderer) => spriteRenderer.SharedMaterial = GetMaterial();
 
-    public static float GetAlpha(SpriteRenderer spriteRenderer) => spriteRenderer.Material.GetFloat(Alpha);
+    public static float GetAlpha(SpriteRenderer spriteRenderer) => spriteRenderer.Material.GetFloat(Material.Alpha);
 
     public static void SetAlpha(SpriteRenderer spriteRenderer, float alpha) =>
-        spriteRenderer.Material.SetFloat(Alpha, alpha);
+        spriteRenderer.Material.SetFloat(Material.Alpha, alpha);
 
     /// <summary>Sets the visible part, in fractions of the sprite from its bottom-left corner.</summary>
     /// <remarks>Every sprite is a texture of its own, so these fractions are texture coordinates too.</remarks>
     public static void SetClipRectangle(SpriteRenderer spriteRenderer, float x, float y, float width, float height)
     {
         var material = spriteRenderer.Material;
-        material.SetFloat("_ClipLeft", x);
-        material.SetFloat("_ClipBottom", y);
-        material.SetFloat("_ClipRight", x + MathF.Max(width, 0));
-        material.SetFloat("_ClipTop", y + MathF.Max(height, 0));
+        material.SetFloat(Material.ClipLeft, x);
+        material.SetFloat(Material.ClipBottom, y);
+        material.SetFloat(Material.ClipRight, x + MathF.Max(width, 0));
+        material.SetFloat(Material.ClipTop, y + MathF.Max(height, 0));
     }
 }

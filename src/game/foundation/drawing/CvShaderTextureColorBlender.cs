@@ -4,7 +4,6 @@ namespace VornZededoz.Foundation;
 public static class CvShaderTextureColorBlender
 {
     const string BlendingColor = "_Color";
-    const string Opacity = "_Opacity";
 
     static readonly PerWorld<Material> newMaterialWithTextureColorBlender = new(() =>
         new(CvShaderClipRectangle.ShaderName)
@@ -20,6 +19,8 @@ public static class CvShaderTextureColorBlender
         ShowTextureAlone(renderer.Material);
     }
 
+    public static void SetMaterial(Image image) => ShowTextureAlone(image.Material = new(GetMaterial()));
+
     public static Color GetBlendingColor(Material material) => material.GetColor(BlendingColor);
 
     public static Color GetBlendingColor(Renderer renderer) => GetBlendingColor(renderer.Material);
@@ -28,8 +29,8 @@ public static class CvShaderTextureColorBlender
     public static void SetBlendingColor(Material material, float r, float g, float b, float a)
     {
         material.SetColor(BlendingColor, new Color(r, g, b, a));
-        material.SetColor("_PremultipliedBlendingColor", new Color(r * a, g * a, b * a, a * a));
-        material.SetFloat("_OpacityForTexture", 1 - a);
+        material.SetColor(Material.AddedColor, new Color(r * a, g * a, b * a, a * a));
+        material.SetFloat(Material.SpriteWeight, 1 - a);
     }
 
     public static void SetBlendingColor(Renderer renderer, float r, float g, float b, float a) =>
@@ -38,11 +39,11 @@ public static class CvShaderTextureColorBlender
     public static void SetBlendingColor(Renderer renderer, Color color) =>
         SetBlendingColor(renderer, color.R, color.G, color.B, color.A);
 
-    public static float GetOpacity(Material material) => material.GetFloat(Opacity);
+    public static float GetOpacity(Material material) => material.GetFloat(Material.Opacity);
 
     public static float GetOpacity(Renderer renderer) => GetOpacity(renderer.Material);
 
-    public static void SetOpacity(Material material, float opacity) => material.SetFloat(Opacity, opacity);
+    public static void SetOpacity(Material material, float opacity) => material.SetFloat(Material.Opacity, opacity);
 
     static void ShowTextureAlone(Material material)
     {

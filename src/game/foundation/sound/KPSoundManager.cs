@@ -96,7 +96,14 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
     protected override void Created()
     {
         CvSoundManager.MaxAudioSourcesCount = MaxAudioSourceCount;
-        // TODO(foundation): chances from the system table.
+        AddPlayChanceOption(
+            KPSoundType.Hit,
+            (int)SystemDataTable.Value(SystemDataTableRecord.Type.SoundPlayChanceBeHit)
+        );
+        AddPlayChanceOption(
+            KPSoundType.Grunt,
+            (int)SystemDataTable.Value(SystemDataTableRecord.Type.SoundPlayChanceGrunt)
+        );
     }
 
     protected override void FrameStep()

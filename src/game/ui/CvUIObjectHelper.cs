@@ -1,0 +1,14 @@
+namespace VornZededoz.UI;
+
+// TODO(ui): the rest of the helper.
+public static class CvUIObjectHelper
+{
+    public static CanvasGroup AddCanvasGroup(SceneObject target) =>
+        target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>();
+
+    public static void InteractUserInput(SceneObject target, bool interactable) =>
+        AddCanvasGroup(target).IsInteractable = interactable;
+
+    public static void BlockUserInput(SceneObject target, bool blockUserInput) =>
+        AddCanvasGroup(target).CatchesPointer = blockUserInput;
+}
