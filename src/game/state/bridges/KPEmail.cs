@@ -11,18 +11,17 @@ public static class KPEmail
         if (supportEmailAddress.Length == 0)
             return;
 
-        var texts = StringDataTable.Instance;
         var user = GameSaveDataManager.Instance.systemInfo.cloudUserID;
         string[] lines =
         [
-            texts.Get("csm004") + CvDeviceInfo.GetDeviceModel(),
-            texts.Get("csm005") + $"{GameConstants.BundleVersion}({GameConstants.EmbededPatchVersion})",
-            texts.Get("csm006") + CvDeviceInfo.GetOSName(),
-            texts.Get("csm007") + user,
-            texts.Get("csm008") + GameConstants.StoreName,
-            texts.Get("csm010"),
+            Texts.Get("csm004") + CvDeviceInfo.GetDeviceModel(),
+            Texts.Get("csm005") + $"{GameConstants.BundleVersion}({GameConstants.EmbededPatchVersion})",
+            Texts.Get("csm006") + CvDeviceInfo.GetOSName(),
+            Texts.Get("csm007") + user,
+            Texts.Get("csm008") + GameConstants.StoreName,
+            Texts.Get("csm010"),
             "",
         ];
-        CvEmail.SendEmail(supportEmailAddress, texts.Get("csm003") + user, string.Join(Environment.NewLine, lines));
+        CvEmail.SendEmail(supportEmailAddress, Texts.Get("csm003") + user, string.Join(Environment.NewLine, lines));
     }
 }

@@ -27,12 +27,11 @@ public sealed class KPReviewLeadController : Component
         if (m_popup.IsAlive() && m_popup.SceneObject.IsActiveInHierarchy)
             return;
 
-        var texts = StringDataTable.Instance;
         m_popup = UIPopupManager.CreateTwoButtonPopup(
-            texts.Get("rvi001"),
-            texts.Get("rvi002"),
-            texts.Get("rvi004"),
-            texts.Get("rvi003"),
+            Texts.Get("rvi001"),
+            Texts.Get("rvi002"),
+            Texts.Get("rvi004"),
+            Texts.Get("rvi003"),
             OnAfterClickEvent,
             OnReviewButtonClicked
         );

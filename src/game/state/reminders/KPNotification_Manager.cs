@@ -65,7 +65,7 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
             return;
 
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"gold mine push will be fired in {wait} sec"));
-        RegistNoti(GoldMineId, Time.LocalNow, StringDataTable.Instance.Get("goldMinePush"), wait);
+        RegistNoti(GoldMineId, Time.LocalNow, Texts.Get("goldMinePush"), wait);
     }
 
     protected override void ApplicationPaused(bool paused)
@@ -83,17 +83,12 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
 
     /// <summary>The constant is in hours. A negative one switches the reminder off and gives -1.</summary>
     static double GetSecond(SystemDataTableRecord.Type delay) =>
-        SystemDataTable.Instance.Get(delay).value is >= 0 and var hours ? hours * TimeSpan.SecondsPerHour : -1;
+        SystemDataTable.Value(delay) is >= 0 and var hours ? hours * TimeSpan.SecondsPerHour : -1;
 
     static string? GetRandomString(SystemDataTableRecord.Type[] texts)
     {
-        int[] usable =
-        [
-            .. texts.Select(text => (int)SystemDataTable.Instance.Get(text).value).Where(index => index >= 0),
-        ];
-        return usable.Length == 0
-            ? null
-            : StringDataTable.Instance.Get($"lon{usable[Chance.Range(0, usable.Length)]:000}");
+        int[] usable = [.. texts.Select(text => (int)SystemDataTable.Value(text)).Where(index => index >= 0)];
+        return usable.Length == 0 ? null : Texts.Get($"lon{usable[Chance.Range(0, usable.Length)]:000}");
     }
 
     void RegistNoti_GeneralEvent(DateTime now, ReminderRows rows) =>

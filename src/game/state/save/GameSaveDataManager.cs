@@ -146,7 +146,7 @@ public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
         autoSaveTimer += CvBehaviourObjectManager.deltaTime;
         if (
             SystemDataTable.Instance.isDoneParsing
-            && autoSaveTimer > SystemDataTable.Instance.Get(SystemDataTableRecord.Type.SynchronizeSaveTimeTerm).value
+            && autoSaveTimer > SystemDataTable.Value(SystemDataTableRecord.Type.SynchronizeSaveTimeTerm)
         )
             FileSave();
     }

@@ -13,7 +13,7 @@ public sealed class GameSaveDataGNBFactory() : SaveRecord(latestVersion: 2)
     public bool Is_GNB_Factory_Open => gnb_factory_opened;
 
     public static int GNB_Factory_MinimumTierIdentifierToOpen() =>
-        (int)SystemDataTable.Instance.Get(SystemDataTableRecord.Type.ContentsOpenMine).value;
+        (int)SystemDataTable.Value(SystemDataTableRecord.Type.ContentsOpenMine);
 
     public override void Initialize()
     {

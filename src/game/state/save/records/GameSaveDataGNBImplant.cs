@@ -18,7 +18,7 @@ public sealed class GameSaveDataGNBImplant() : SaveRecord(latestVersion: 1, olde
     public int openCount => openImplant.Count;
 
     public static int GNB_Awaken_MinimumTierIdentifierToOpen() =>
-        (int)SystemDataTable.Instance.Get(SystemDataTableRecord.Type.ContentsOpenAwaken).value;
+        (int)SystemDataTable.Value(SystemDataTableRecord.Type.ContentsOpenAwaken);
 
     public override void Initialize()
     {

@@ -9,7 +9,7 @@ public sealed class GameSaveDataGNBLab() : SaveRecord(latestVersion: 1)
     public int[] GNB_Lab_UpgradeLevel { get; private set; } = [];
 
     public static int GNB_Lab_MinimumTierIdentifierToOpen() =>
-        (int)SystemDataTable.Instance.Get(SystemDataTableRecord.Type.ContentsOpenLab).value;
+        (int)SystemDataTable.Value(SystemDataTableRecord.Type.ContentsOpenLab);
 
     public override void Initialize()
     {

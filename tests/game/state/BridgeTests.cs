@@ -1,0 +1,36 @@
+namespace VornZededoz.Tests;
+
+public sealed class BridgeTests : StoreFixture
+{
+    [Fact]
+    public void TheSupportMailNeedsAMailboxAndNamesThePlayerAndVersion()
+    {
+        KPEmail.SendSupportEmail();
+        Assert.Empty(Driver.Host.Opened);
+
+        Disk.Write(Settings.FileName, """{ "supportEmailAddress": "help@a.test" }"""u8);
+        Driver.Restart();
+        Driver.LoadTables();
+        Save.systemInfo.cloudUserID = "u42";
+        KPEmail.SendSupportEmail();
+
+        var mail = Uri.UnescapeDataString(Assert.Single(Driver.Host.Opened).OriginalString);
+        Assert.StartsWith($"mailto:help@a.test?subject={Texts.Get("csm003")}u42&body=", mail);
+        Assert.Contains($"{Texts.Get("csm005")}1.0.6(1.0.18){Environment.NewLine}", mail);
+    }
+
+    [Theory]
+    [InlineData(false, 29, false)]
+    [InlineData(false, 30, true)]
+    [InlineData(true, 30, false)]
+    public void TheReviewPromptRestsThirtyDaysAfterALaterAndForGoodAfterAReview(bool reviewed, int days, bool awake)
+    {
+        var review = Save.estimate;
+        (review.isReviewed, review.bShowLarryReview, review.lastSeenReview) = (reviewed, true, Now.AddDays(-days));
+        var prompt = new SceneObject().Add<KPReviewLeadController>();
+
+        Driver.Tick();
+
+        Assert.Equal(awake, prompt.IsRunning);
+    }
+}

@@ -1,0 +1,60 @@
+namespace VornZededoz.Tests;
+
+public sealed class CouponTests : StoreFixture
+{
+    static List<string> UsedCodes => Save.eventReward.m_acquiredCodeList;
+
+    [Theory]
+    [InlineData("Coupon+2+30")]
+    [InlineData("Coupon+2+30+a+b")]
+    [InlineData("Voucher+2+30+a")]
+    [InlineData("Coupon+two+30+a")]
+    [InlineData("Coupon+2+0+a")]
+    [InlineData("Coupon+2+99999999999+a")]
+    [InlineData("Coupon+2+30+券")]
+    public void AMalformedCouponUsesUpNothing(string text)
+    {
+        Deliver(text);
+        new SceneObject().Add<KPDeeplinkGiftController>();
+
+        Driver.Run(1);
+
+        Assert.Empty(Save.eventReward.deepLinkData);
+        Assert.Empty(UsedCodes);
+    }
+
+    [Fact]
+    public void CouponsAreTakenOneAPassAndLateOnesWaitForTheNextReturn()
+    {
+        Deliver("Coupon+7+1+first");
+        Deliver("Coupon+7+1+second");
+        new SceneObject().Add<KPDeeplinkGiftController>();
+
+        Driver.Run(0.4);
+        Assert.Equal(["first"], UsedCodes);
+        Driver.Run(6);
+        Deliver("Coupon+7+1+late");
+        Driver.Run(6);
+        Assert.Equal(["first", "second"], UsedCodes);
+        Driver.Minimise(TimeSpan.FromSeconds(1));
+        Assert.Equal(["first", "second", "late"], UsedCodes);
+    }
+
+    /// <summary>Scrambles a text as the issuer does.</summary>
+    void Deliver(string text)
+    {
+        var settings = Driver.World.Settings;
+        var (order, plain) = (settings["couponOrder"], settings["couponPlainLetters"]);
+        var substituted = text.Select(c =>
+            plain.Contains(c) ? settings["couponScrambledLetters"][plain.IndexOf(c)] : c
+        );
+        var payload = substituted
+            .Chunk(order.Length)
+            .SelectMany(group =>
+                group.Length < order.Length
+                    ? group
+                    : order.Zip(group).OrderBy(pair => pair.First).Select(pair => pair.Second)
+            );
+        KPNotificationReceiver.Instance.OnRemotePushClicked(string.Concat(payload));
+    }
+}

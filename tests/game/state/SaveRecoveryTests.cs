@@ -1,0 +1,234 @@
+using static VornZededoz.Tests.GoldenFiles;
+
+namespace VornZededoz.Tests;
+
+public sealed class SaveRecoveryTests : StoreFixture
+{
+    const int Newest = 30;
+    const int BackedUp = 20;
+
+    public enum Damage
+    {
+        Missing,
+        Empty,
+        ZeroFilled,
+        ZeroedTail,
+        CutShort,
+        Noise,
+        NewerBlock,
+
+        // Only a save can have these.
+        CutAtGoodPadding,
+        WrongKey,
+        TooOld,
+        NewerRecord,
+        BadCount,
+        BadDate,
+    }
+
+    [Flags]
+    public enum Where
+    {
+        Main = 1,
+        Backup = 2,
+        Both = Main | Backup,
+    }
+
+    public static MatrixTheoryData<Damage, Where> SaveDamage => new(Enum.GetValues<Damage>(), Enum.GetValues<Where>());
+
+    public static MatrixTheoryData<Damage, Where> StatisticsDamage =>
+        new(Enum.GetValues<Damage>().Where(damage => damage <= Damage.NewerBlock), Enum.GetValues<Where>());
+
+    [Theory]
+    [MemberData(nameof(SaveDamage))]
+    public void ADamagedSaveGivesWayToTheNewestThatReads(Damage damage, Where where)
+    {
+        WriteGoodFiles();
+        var statistics = Disk.Read(StatisticsFileName)!;
+        var damaged = Inflict(damage, where, SaveFileName, SaveBackupName);
+        var tier = where switch
+        {
+            Where.Backup => Newest,
+            Where.Main => BackedUp,
+            _ => 1,
+        };
+
+        Assert.Equal(tier, Save.stage.currentTier);
+        if (where != Where.Both)
+            Assert.Equal(tier, Statistics.itemStatistics.totalAcquiredCrystal);
+
+        AssertReportedAndNeverDestroyed(damaged);
+        Assert.Equal(tier, Save.stage.currentTier);
+        Assert.Contains(Disk.Files(), file => Disk.Read(file)!.SequenceEqual(statistics));
+    }
+
+    [Theory]
+    [MemberData(nameof(StatisticsDamage))]
+    public void DamagedStatisticsGiveWayToTheNewestThatRead(Damage damage, Where where)
+    {
+        WriteGoodFiles();
+        var damaged = Inflict(damage, where, StatisticsFileName, StatisticsBackupName);
+        var crystals = (damage, where) switch
+        {
+            (_, Where.Backup) or (Damage.NewerBlock, _) or (Damage.CutShort, Where.Both) => Newest,
+            (_, Where.Main) => BackedUp,
+            _ => 0,
+        };
+
+        Assert.Equal(Newest, Save.stage.currentTier);
+        Assert.Equal(StatisticsWith(crystals), Disk.Read(StatisticsFileName));
+
+        AssertReportedAndNeverDestroyed(damaged);
+        Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
+    }
+
+    [Fact]
+    public void OnlyACleanStartWritesTheBackup()
+    {
+        WriteGoodFiles();
+
+        Save.stage.currentTier++;
+        Save.FileSave();
+
+        Assert.Equal(SaveFile(108, RecordsAt(Newest)), Disk.Read(SaveBackupName));
+        Assert.Equal(StatisticsWith(Newest), Disk.Read(StatisticsBackupName));
+    }
+
+    [Fact]
+    public void RandomBytesNeverCrashEitherReader()
+    {
+        var random = new Random(5);
+        var (save, statistics) = (new GameSaveDataBlock(), new StatisticsDataBlock());
+        for (var round = 0; round < 2000; round++)
+        {
+            var noise = new byte[random.Next(1500)];
+            random.NextBytes(noise);
+            Assert.False(save.InitializeWithMemoryStream(Stream(108, noise)));
+            Assert.NotEqual(StatisticsReadResult.Read, statistics.FileLoad(Stream(2, noise)));
+
+            // Noise inside a good cipher gets as far as the counts and dates. What is accepted must save again.
+            var plaintext = Bytes([.. RecordsAt(1)]);
+            random.NextBytes(plaintext.AsSpan(random.Next(plaintext.Length - 8), random.Next(1, 9)));
+            if (save.InitializeWithMemoryStream(Stream(SaveFile(108, [plaintext]))))
+                Assert.True(save.InitializeWithMemoryStream(save.ToMemoryStream()));
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndTheNextSaveTriesAgain()
+    {
+        Save.stage.currentTier = 5;
+        var before = Disk.Read(SaveFileName);
+        Disk.CreateFolder(SaveFileName + ".tmp");
+        Driver.ExpectError("Could not write");
+
+        Save.FileSave();
+        Assert.Equal(before, Disk.Read(SaveFileName));
+
+        Disk.DeleteFolder(SaveFileName + ".tmp");
+        Save.FileSave();
+        Driver.Restart();
+        Assert.Equal(5, Save.stage.currentTier);
+    }
+
+    [Theory]
+    [InlineData(SaveFileName)]
+    [InlineData(SaveBackupName)]
+    [InlineData(StatisticsFileName)]
+    public void AFileThatCannotBeOpenedStopsTheGameBeforeAnythingIsWritten(string name)
+    {
+        WriteGoodFiles();
+        var before = Disk.Files().ToDictionary(file => file, Disk.Read);
+
+        using (new FileStream(Disk.PathOf(name), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Contains(name, Assert.Throws<FatalException>(() => Save).Message);
+
+        Assert.Equal(before, Disk.Files().ToDictionary(file => file, Disk.Read));
+    }
+
+    static byte[] StatisticsWith(double crystals)
+    {
+        var records = FreshStatistics();
+        records[6] = Bytes(1, crystals, 0.0);
+        return Bytes([2, .. records]);
+    }
+
+    byte[][] RecordsAt(int tier)
+    {
+        var records = FreshRecords(Now);
+        records[1] = Bytes(3, tier, 1, 0, 0, 0, 0);
+        return records;
+    }
+
+    void WriteGoodFiles()
+    {
+        Disk.Write(SaveFileName, SaveFile(108, RecordsAt(Newest)));
+        Disk.Write(SaveBackupName, SaveFile(108, RecordsAt(BackedUp)));
+        Disk.Write(StatisticsFileName, StatisticsWith(Newest));
+        Disk.Write(StatisticsBackupName, StatisticsWith(BackedUp));
+    }
+
+    Dictionary<string, byte[]> Inflict(Damage damage, Where where, string main, string backup)
+    {
+        Dictionary<string, byte[]> damaged = [];
+        foreach (
+            var name in (string[])(
+                where switch
+                {
+                    Where.Main => [main],
+                    Where.Backup => [backup],
+                    _ => [main, backup],
+                }
+            )
+        )
+        {
+            if (damage == Damage.Missing)
+                Disk.Delete(name);
+            else
+                Disk.Write(name, damaged[name] = Damaged(damage, Disk.Read(name)!));
+        }
+        return damaged;
+    }
+
+    byte[] Damaged(Damage damage, byte[] good)
+    {
+        var records = RecordsAt(99);
+        var noise = new byte[good.Length];
+        new Random(7).NextBytes(noise);
+        return damage switch
+        {
+            Damage.Empty => [],
+            Damage.ZeroFilled => new byte[good.Length],
+            Damage.ZeroedTail => [.. good[..100], .. new byte[good.Length - 100]],
+            Damage.CutShort => good[..^99],
+            Damage.Noise => noise,
+            Damage.NewerBlock => [(byte)(good[0] + 1), .. good[1..]],
+            Damage.CutAtGoodPadding => SaveFile(108, records[..9]),
+            Damage.WrongKey => SaveFile(108, records, key: "AnotherKey"),
+            Damage.TooOld => SaveFile(100, records),
+            Damage.NewerRecord => SaveFile(108, [.. records[..13], Bytes(2, false), .. records[14..]]),
+            Damage.BadCount => SaveFile(108, [.. records[..2], Bytes(1, false, int.MaxValue), .. records[3..]]),
+            _ => SaveFile(108, [.. records[..10], Bytes(1, long.MaxValue), .. records[11..]]),
+        };
+    }
+
+    /// <summary>Plays on through two restarts, which rewrite all four files.</summary>
+    void AssertReportedAndNeverDestroyed(Dictionary<string, byte[]> damaged)
+    {
+        Assert.All(damaged.Keys, name => Assert.Contains(Driver.Host.Errors, error => error.Contains(name)));
+        Driver.Host.Errors.Clear();
+        for (var restart = 0; restart < 2; restart++)
+        {
+            GameSaveDataManager.SaveWithStatistics();
+            Driver.Restart();
+        }
+        Assert.All(
+            damaged,
+            pair =>
+                Assert.Contains(
+                    Disk.Files("", pair.Key + ".*.kept"),
+                    file => Disk.Read(file)!.SequenceEqual(pair.Value)
+                )
+        );
+    }
+}
