@@ -9,17 +9,23 @@ static class DrawingBench
 
     /// <summary>Needs a display. On a real one the frame also waits for the screen's refresh.</summary>
     [Bench]
-    static IEnumerable<Figure> CrowdedFrame()
+    static IEnumerable<Figure> CrowdedFrame() => MeasureFrame("frame_crowded", LayCrowd);
+
+    [Bench]
+    static IEnumerable<Figure> MenuFrame() =>
+        MeasureFrame("frame_menu", () => KitSheets.Show(KitSheets.SampleScreen()));
+
+    static IEnumerable<Figure> MeasureFrame(string name, Action lay)
     {
         using var window = TryOpenWindow();
         if (window is null)
             return [];
         using var game = GameDriver.Empty();
         window.Show(Sprite.Load("window_icon"));
-        LayCrowd();
+        lay();
         Play(game, window);
         var (median, allocated) = Play(game, window);
-        return [new("frame_crowded", median, "ms"), new("frame_crowded_alloc", allocated, "bytes")];
+        return [new(name, median, "ms"), new($"{name}_alloc", allocated, "bytes")];
     }
 
     /// <summary>From the files to the pixels, with the libraries warmed up as they are behind the logo.</summary>

@@ -117,9 +117,10 @@ static partial class TextRules
         : Tag().Matches(text).Sum(tag => tag.Value.StartsWith("</") ? -1 : 1) != 0 ? "has a tag without its partner"
         : null;
 
-    // The first argument of a lookup, a member or argument named ...TextKey, or any literal shaped like imp052.
+    // The first argument of a lookup, a member or argument named ...TextKey, the UI kit's key arguments,
+    // or any literal shaped like imp052.
     [GeneratedRegex(
-        """(Texts|(String|Guide)DataTable\s*\.Instance)\s*\.(Get|Format|Sized)\([^,()]*|[tT]extKey\s*(=>?|:)[^,;()]*|\x22[a-z]{3}0\d{2,3}\x22"""
+        """(Texts|(String|Guide)DataTable\s*\.Instance)\s*\.(Get|Format|Sized)\([^,()]*|([tT]extKey|titleKey|\bkey(?=:))\s*(=>?|:)[^,;()]*|\x22[a-z]{3}0\d{2,3}\x22"""
     )]
     private static partial Regex KeyPlace();
 

@@ -13,7 +13,13 @@ public sealed class Album(string folder, string locale)
     /// <summary>For starting a driver in this album's language.</summary>
     public DriverOptions Options => new() { Locale = locale };
 
-    public void Take(GameDriver game, string name) => Add(name, Screenshot.Png(game.World));
+    /// <summary>Also names the texts in the picture that spill out of their boxes or lack a glyph.</summary>
+    public void Take(GameDriver game, string name)
+    {
+        Add(name, Screenshot.Png(game.World));
+        foreach (var fault in TextFaults.OnScreen())
+            Console.Error.WriteLine($"{name} in {locale}: {fault}");
+    }
 
     public void Add(string name, byte[] png)
     {

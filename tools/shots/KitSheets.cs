@@ -25,25 +25,28 @@ static class KitSheets
         Take(album, "kit-texts", Texts, game => game.Tick());
     }
 
+    public static void Show(SceneObject sheet) =>
+        ScreenCanvas("Canvas", Picture("Backdrop", Sprite.Load("backdrop_street")), Dimmer("Dimmer"), sheet).Wake();
+
     static void Take(Album album, string name, Func<SceneObject> lay, Action<GameDriver> pose)
     {
         using var game = GameDriver.Empty();
-        ScreenCanvas("Canvas", Picture("Backdrop", Sprite.Load("backdrop_street")), Dimmer("Dimmer"), lay()).Wake();
+        Show(lay());
         pose(game);
         album.Add(name, Screenshot.Png(game.World, 2 * Screen.Width, 2 * Screen.Height));
     }
 
-    static SceneObject SampleScreen() =>
+    public static SceneObject SampleScreen() =>
         Group(
             "Screen",
             Screen.Size,
             CounterPlate("Enzymes", CurrencyLook.Enzyme)
                 .At(-215, 448)
                 .Containing(Spelled(SpriteFont.Counter, "48.2K", (12, 0), CurrencyLook.Enzyme.TextColor)),
-            CounterPlate("Golds", CurrencyLook.Gold, magnified: 2)
-                .At(225, 448)
+            CounterPlate("Golds", CurrencyLook.Gold, magnified: 2, iconOnRight: true)
+                .At(215, 448)
                 .Scaled(0.5f)
-                .Containing(Spelled(SpriteFont.Counter, "1.36M", (24, 0), CurrencyLook.Gold.TextColor).Scaled(2)),
+                .Containing(Spelled(SpriteFont.Counter, "1.36M", (-24, 0), CurrencyLook.Gold.TextColor).Scaled(2)),
             Window(
                     "Window",
                     (626, 794),

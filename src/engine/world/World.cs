@@ -92,6 +92,7 @@ public sealed class World : IDisposable
         else
             Clock.Return();
         InputQueue.ReleaseAll();
+        Pointers.CancelMouse();
         Schedule.Run(Hook.ApplicationPaused);
         Preferences.Save();
     }

@@ -29,6 +29,9 @@ sealed class PointerRouter
             Follow(touch);
     }
 
+    /// <summary>Ends a press without a click.</summary>
+    public void CancelMouse() => mouse.End(Input.MousePosition, canceled: true);
+
     /// <summary>What a click of the mouse would go to.</summary>
     public SceneObject? FindHovered() => Pointers.HandlerOf(Pointers.Hit(Input.MousePosition), PointerAction.Click);
 

@@ -41,6 +41,7 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
             yield return StartRoutine(parser.ParseCSV(DataFileName, version));
         }
         Initialized = true;
+        OnLoaded();
         yield return null;
     }
 
@@ -69,6 +70,8 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
     protected abstract void ReadRow(TableRow row, int sheet);
 
     protected abstract void Clear();
+
+    protected virtual void OnLoaded() { }
 
     protected IEnumerator ReloadFromFiles()
     {

@@ -46,6 +46,10 @@ public sealed class StringDataTable : KeyedDataTable<StringDataTable, string, St
         return name;
     }
 
+    // The two forms of Chinese draw some shared characters and their punctuation differently.
+    protected override void OnLoaded() =>
+        Font.Default = CurrentLanguage == nameof(LanguageType.ChineseTraditional) ? Font.Traditional : Font.Simplified;
+
     protected override string KeyOf(StringDataTableRecord record) => record.name;
 
     protected override StringDataTableRecord Read(TableRow row) => new(row.Text(), row.Text());

@@ -9,6 +9,6 @@ public sealed class KeyedText : Component
     {
         var text = SceneObject.Require<Text>();
         if (text.Content.Length == 0)
-            text.Content = StringDataTable.Instance.Get(Key);
+            text.Content = Texts.Get(Key);
     }
 }

@@ -71,7 +71,7 @@ public static partial class Kit
         BlankButton(name, skin, (68, 68), at, onClick)
             .Containing(
                 Label("Text", TextStyle.Heading with { Size = 23 }, at: (0, 15), width: 54, text: text),
-                Picture("PriceWell", Sprite.Load("ui_price"), at: (0, -12), size: (56, 21)),
+                Picture("PriceWell", Sprite.Load("ui_chip"), at: (0, -11), size: (56, 21)),
                 Label("Price", TextStyle.Price with { Size = 15 }, at: (0, -11), width: 52)
             );
 
@@ -101,7 +101,7 @@ public static partial class Kit
 
     /// <summary>It takes its parent's top-right corner.</summary>
     public static SceneObject CloseButton(Action? onClick = null, string name = "CloseButton") =>
-        IconButton(name, Skins.Red, Faces.Cross, at: (-33, -23), size: 56, onClick).Anchored((1, 1));
+        IconButton(name, Skins.Red, Faces.Cross, at: (-27, -23), size: 56, onClick).Anchored((1, 1));
 
     /// <summary>A key with "Text", below "Icon" if it has one. Its image shows the choice: see <see cref="Faces.TabSelected"/>.</summary>
     public static SceneObject Tab(
@@ -119,7 +119,7 @@ public static partial class Kit
                 Label("Text", TextStyle.Heading with { Size = 22 }, at: (0, FaceRise), width: size.X - 20, key: key)
             )
             : tab.Containing(
-                Icon(icon, at: (0, 13), size: size.Y - 28),
+                Icon(icon, at: (0, 11), size: size.Y - 32),
                 Label("Text", TextStyle.Small, at: (0, 20 - size.Y / 2), width: size.X - 14, key: key)
             );
     }

@@ -4,7 +4,7 @@ namespace VornZededoz.UI;
 public static partial class Kit
 {
     /// <summary>One of the frames of <see cref="Faces"/> around the child "Icon".</summary>
-    public static SceneObject IconFrame(string name, Sprite frame, Sprite? icon, Xy at = default, float size = 90) =>
+    public static SceneObject IconFrame(string name, Sprite frame, Sprite? icon, Xy at = default, float size = 86) =>
         Picture(name, frame, at, (size, size)).Containing(Icon(icon, size: size * 0.8f));
 
     /// <summary>A bar with the children "Background", "Foreground", whose fill amount is the value, and "Text".</summary>
@@ -49,11 +49,17 @@ public static partial class Kit
                 Label("Text", TextStyle.Value.In(currency.TextColor) with { Size = 20 }, at: (11, 0), width: width - 38)
             );
 
-    /// <summary>A counter's plate with "GlowEffect", hidden, and "Icon" at its left end. The caller adds the amount.</summary>
+    /// <summary>A counter's plate with "GlowEffect", hidden, and "Icon" at one end. The caller adds the amount.</summary>
     /// <param name="magnified">Lays it out so many times larger, for a counter that is shown scaled down.</param>
-    public static SceneObject CounterPlate(string name, CurrencyLook currency, float width = 170, float magnified = 1)
+    public static SceneObject CounterPlate(
+        string name,
+        CurrencyLook currency,
+        float width = 170,
+        float magnified = 1,
+        bool iconOnRight = false
+    )
     {
-        Xy iconAt = ((14 - width / 2) * magnified, 0);
+        Xy iconAt = ((width / 2 - 14) * (iconOnRight ? magnified : -magnified), 0);
         var plate = Picture(name, Sprite.Load("ui_counter"), size: (width * magnified, 42 * magnified));
         plate.Require<Image>().BorderScale = magnified;
         return plate.Containing(

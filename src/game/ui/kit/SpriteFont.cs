@@ -6,7 +6,7 @@ public sealed class SpriteFont
     public const string Characters = "0123456789./:,+-%! ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
     /// <summary>The room between neighbours' letter shapes, as a share of the font size.</summary>
-    const float Tracking = 0.04f;
+    const float Tracking = 0.015f;
 
     readonly Lettering lettering;
 
