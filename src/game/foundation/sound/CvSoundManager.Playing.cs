@@ -37,11 +37,8 @@ public sealed partial class CvSoundManager
         return index;
     }
 
-    public void Play(int audioSourceIndex, SoundType soundType, string clipFileName, bool bLoop, float pitch)
-    {
-        m_audioSources[audioSourceIndex].pitch = pitch;
-        Start(audioSourceIndex, soundType, clipFileName, bLoop);
-    }
+    public void Play(int audioSourceIndex, SoundType soundType, string clipFileName, bool bLoop, float pitch) =>
+        Start(audioSourceIndex, soundType, clipFileName, bLoop, pitch);
 
     public void PlayAtTime(
         int audioSourceIndex,
@@ -73,12 +70,21 @@ public sealed partial class CvSoundManager
         return null;
     }
 
-    void Start(int index, SoundType soundType, string clipFileName, bool loop, float from = 0, float delay = 0)
+    internal void Start(
+        int index,
+        SoundType soundType,
+        string clipFileName,
+        bool loop,
+        float? pitch = null,
+        float from = 0,
+        float delay = 0
+    )
     {
         var channel = m_audioSources[index];
         channel.SetClip(RequireClip(clipFileName), clipFileName);
         channel.SoundType = soundType;
         channel.loop = loop;
+        channel.pitch = pitch ?? channel.pitch;
 
         // A silenced sound counts as stopped, or unpausing would start it against the player's switch.
         if (CheckPlayableSoundType(soundType))

@@ -20,14 +20,7 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
         string clipFileName,
         bool bLoop = false,
         float pitch = 1
-    )
-    {
-        if (!TryClaimChannel(soundType, clipFileName, out var index))
-            return index;
-        Manager.Play(index, soundSpecify, clipFileName, bLoop, pitch);
-        Manager.SetVolume(clipFileName, battleSoundVolume);
-        return index;
-    }
+    ) => Start(soundSpecify, soundType, clipFileName, bLoop, pitch);
 
     public int PlayAtTime(
         CvAudioSource.Type soundSpecify,
@@ -35,14 +28,7 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
         string clipFileName,
         float timePoint,
         bool bLoop
-    )
-    {
-        if (!TryClaimChannel(soundType, clipFileName, out var index))
-            return index;
-        Manager.PlayAtTime(index, soundSpecify, clipFileName, timePoint, bLoop);
-        Manager.SetVolume(clipFileName, battleSoundVolume);
-        return index;
-    }
+    ) => Start(soundSpecify, soundType, clipFileName, bLoop, from: timePoint);
 
     public int PlayDelay(
         CvAudioSource.Type soundSpecify,
@@ -50,14 +36,7 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
         string clipFileName,
         float delay,
         bool bLoop
-    )
-    {
-        if (!TryClaimChannel(soundType, clipFileName, out var index))
-            return index;
-        Manager.PlayDelay(index, soundSpecify, clipFileName, delay, bLoop);
-        Manager.SetVolume(clipFileName, battleSoundVolume);
-        return index;
-    }
+    ) => Start(soundSpecify, soundType, clipFileName, bLoop, delay: delay);
 
     /// <summary>Plays under the same rules on any idle channel, and records no category for it.</summary>
     public void PlayWithNoDuplication(
@@ -118,16 +97,24 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
             BattleSound_SetVolume(MathF.Min(battleSoundVolume + change, 1));
     }
 
-    bool TryClaimChannel(KPSoundType soundType, string clipFileName, out int index)
+    int Start(
+        CvAudioSource.Type kind,
+        KPSoundType soundType,
+        string clipFileName,
+        bool loop,
+        float? pitch = null,
+        float from = 0,
+        float delay = 0
+    )
     {
         BattleSoundFileNameList_Add(clipFileName);
         if (!CheckPlayable(soundType) || Manager.FindClip(clipFileName) is null)
-        {
-            index = CvSoundManager.NoChannel;
-            return false;
-        }
-        index = GetNotPlayingAudioSlot();
+            return CvSoundManager.NoChannel;
+
+        var index = GetNotPlayingAudioSlot();
+        Manager.Start(index, kind, clipFileName, loop, pitch, from, delay);
+        Manager.SetVolume(clipFileName, battleSoundVolume);
         m_audioSlots[index] = new(soundType);
-        return true;
+        return index;
     }
 }
