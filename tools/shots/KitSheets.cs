@@ -141,7 +141,8 @@ static class KitSheets
                         IconFrame("Skill", Faces.FrameGreen, Faces.Tick, at: (-60, 40)),
                         IconFrame("Cooling", Faces.FrameGold, CurrencyLook.Crystal.Icon, at: (60, 40))
                             .Containing(
-                                Picture("Shade", Faces.FrameGold, tint: Palette.Dim).Filled(0.65f, FillMethod.Radial)
+                                Picture("Shade", Faces.FrameGold, size: (86, 86), tint: Palette.Dim)
+                                    .Filled(0.65f, FillMethod.Radial)
                             ),
                         Paragraph(
                             "Hint",
