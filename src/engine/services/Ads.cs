@@ -22,7 +22,9 @@ public sealed class Ads(Services services)
 
     public bool CanShowVideo(string placement) => HasVideos && Video is null;
 
-    /// <summary>Answers <paramref name="rewarded"/> if it is watched out, and then <paramref name="closed"/> always.</summary>
+    /// <summary>
+    /// Answers <paramref name="rewarded"/> if it is watched out, and then <paramref name="closed"/> always.
+    /// </summary>
     public void ShowVideo(string placement, Action<string> rewarded, Action<string> closed)
     {
         onClosed += closed;

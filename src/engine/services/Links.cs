@@ -3,7 +3,9 @@ namespace VornZededoz.Engine;
 /// <summary>Opens web pages and mails in the system's own programs.</summary>
 public sealed class Links(IHost host)
 {
-    /// <summary>False if nothing opened: the address is not set, is not https, http or mailto, or was refused.</summary>
+    /// <summary>
+    /// False if nothing opened: the address is not set, is not https, http or mailto, or was refused.
+    /// </summary>
     public bool Open(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http" or "mailto")

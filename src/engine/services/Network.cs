@@ -8,7 +8,9 @@ public sealed class Network(Services services, Settings settings)
 {
     public bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>Fetches an <c>http</c>, <c>https</c> or <c>file</c> address. Any failure becomes the request's error.</summary>
+    /// <summary>
+    /// Fetches an <c>http</c>, <c>https</c> or <c>file</c> address. Any failure becomes the request's error.
+    /// </summary>
     public WebRequest Get(string address)
     {
         var request = new WebRequest(services);
@@ -19,7 +21,9 @@ public sealed class Network(Services services, Settings settings)
     /// <summary>Fetches a text and holds up the whole game meanwhile. Null on any failure.</summary>
     public string? GetTextNow(string address) => Get(address).Await();
 
-    /// <summary>The answer holds "=" and then the Unix seconds. Without a time service, the system clock gives it.</summary>
+    /// <summary>
+    /// The answer holds "=" and then the Unix seconds. Without a time service, the system clock gives it.
+    /// </summary>
     public WebRequest GetTime()
     {
         if (settings["networkTimeAddress"] is { Length: > 0 } address)

@@ -28,7 +28,9 @@ public sealed class Services
     public Device Device { get; }
     public Analytics Analytics { get; } = new();
 
-    /// <summary>Delivers at the start of the next tick, never inside the call that asked. Safe from any thread.</summary>
+    /// <summary>
+    /// Delivers at the start of the next tick, never inside the call that asked. Safe from any thread.
+    /// </summary>
     public void Answer(Action answer) => answers.Enqueue(answer);
 
     /// <summary>The host calls this about once a second while the game is in the background.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace VornZededoz.State;
 
-/// <summary>One file of the player's progress: replaced in one step, and never destroyed when it is unreadable.</summary>
+/// <summary>
+/// One file of the player's progress: replaced in one step, and never destroyed when it is unreadable.
+/// </summary>
 sealed class StoreFile(string name)
 {
     static readonly string[] progressFiles =
@@ -24,7 +26,9 @@ sealed class StoreFile(string name)
 
     public static string PathOf(string name) => $"{CvFileManager.PersistentDataPath}/{name}";
 
-    /// <summary>Stops the game, before anything is written, if a file of the progress is there but cannot be opened.</summary>
+    /// <summary>
+    /// Stops the game, before anything is written, if a file of the progress is there but cannot be opened.
+    /// </summary>
     public static void DemandAllOpen()
     {
         foreach (var name in progressFiles)

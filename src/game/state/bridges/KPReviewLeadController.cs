@@ -1,6 +1,8 @@
 namespace VornZededoz.State;
 
-/// <summary>Asks for a review once Larry is unlocked; after a "later", again in 30 days if a video is watched.</summary>
+/// <summary>
+/// Asks for a review once Larry is unlocked; after a "later", again in 30 days if a video is watched.
+/// </summary>
 public sealed class KPReviewLeadController : Component
 {
     const HeroScriptData.Identifier m_larryIndex = HeroScriptData.Identifier.Larry;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace VornZededoz.State;
 
-/// <summary>Checks for coupons for a few seconds after the start and each return, and sends their gifts by drone.</summary>
+/// <summary>
+/// Checks for coupons for a few seconds after the start and each return, and sends their gifts by drone.
+/// </summary>
 public sealed class KPDeeplinkGiftController : Component
 {
     const float WindowSeconds = 5;

@@ -22,7 +22,9 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
         m_bInitialized = true;
     }
 
-    /// <summary>Clears every reminder. Switching them on also readies the back end, so that they work in this run.</summary>
+    /// <summary>
+    /// Clears every reminder. Switching them on also readies the back end, so that they work in this run.
+    /// </summary>
     public void InitializeRegistDevice(bool pushState)
     {
         if (pushState)

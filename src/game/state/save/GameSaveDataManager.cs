@@ -1,15 +1,14 @@
 namespace VornZededoz.State;
 
-/// <summary>The one store of the player's progress. Features change a record in place, then call <see cref="FileSave"/>.</summary>
-public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
+/// <summary>
+/// The one store of the player's progress. Features change a record in place, then call <see cref="FileSave"/>.
+/// </summary>
+public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(FileName, FileBackUpName)
 {
     public const string FileName = "GameSaveFileName.dat";
     public const string FileBackUpName = "GameSaveFileNameBackUp.dat";
     public const string BinaryVersion = "1.0.0";
     public const int EmbeddedAssetBundleList = 1;
-
-    readonly StoreFile file = new(FileName);
-    readonly StoreFile backup = new(FileBackUpName);
 
     /// <summary>Seconds of game time since the last save of any kind.</summary>
     float autoSaveTimer;
@@ -39,26 +38,12 @@ public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
     public GameSaveDataSocial social => saveDataBlock.social;
     public GameSaveDataStatistic statistic => saveDataBlock.statistic;
 
-    public static string FilePath(string name = FileName) => StoreFile.PathOf(name);
-
-    public static string FileBackUpPath() => FilePath(FileBackUpName);
-
-    public static bool FileExists(string path) => CvFileManager.Exists(path);
-
     /// <summary>Writes the save and the statistics, as every spend, upgrade and reward does.</summary>
     public static void SaveWithStatistics()
     {
         Instance.FileSave();
         StatisticsDataManager.Instance.FileSave();
     }
-
-    public bool FileExists() => file.Exists;
-
-    public bool FileBackUpExists() => backup.Exists;
-
-    public void FileRemove() => file.Remove();
-
-    public void FileBackUpRemove() => backup.Remove();
 
     public void FileSave()
     {
@@ -69,7 +54,7 @@ public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
     public void FileBackUpSave() => backup.Write(saveDataBlock.ToMemoryStream());
 
     /// <summary>Loads the newest state that can be read: the main file, else the backup, else defaults.</summary>
-    public void FileLoad()
+    public override void FileLoad()
     {
         // The backup is tried first, so that an unreadable one is set aside before a clean start replaces it.
         var fromBackup = Read(backup);
@@ -96,7 +81,7 @@ public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
         }
     }
 
-    public void FileInitialize()
+    public override void FileInitialize()
     {
         saveDataBlock.DataInitialize(includeVersion: true);
         FileSave();
@@ -116,7 +101,9 @@ public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
         saveDataBlock.OnSuspend();
     }
 
-    /// <summary>Takes the time away off items and cool-downs, once. A save before this call would lose that time.</summary>
+    /// <summary>
+    /// Takes the time away off items and cool-downs, once. A save before this call would lose that time.
+    /// </summary>
     public void OnResume()
     {
         if (focus)
@@ -127,17 +114,14 @@ public sealed class GameSaveDataManager : CvSingleton<GameSaveDataManager>
 
     protected override void Created()
     {
-        StoreFile.DemandAllOpen();
-        if (file.Exists || backup.Exists)
-        {
-            FileLoad();
-        }
-        else
-        {
-            FileInitialize();
-            gnb_itemShop.freeTicket.GetFirstFreeTicketGift();
-        }
+        base.Created();
         OnResume();
+    }
+
+    protected override void StartFresh()
+    {
+        base.StartFresh();
+        gnb_itemShop.freeTicket.GetFirstFreeTicketGift();
     }
 
     protected override void FrameStep()

@@ -18,7 +18,9 @@ public abstract class SaveRecord(int latestVersion, int oldestVersion = 1) : Gam
         WriteFields(stream);
     }
 
-    /// <summary>Fields that the stored layout lacks keep their defaults. False if a newer game wrote the record.</summary>
+    /// <summary>
+    /// Fields that the stored layout lacks keep their defaults. False if a newer game wrote the record.
+    /// </summary>
     public bool ReadFrom(CvMemoryStream stream)
     {
         Initialize();

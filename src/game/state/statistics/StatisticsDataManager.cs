@@ -1,13 +1,10 @@
 namespace VornZededoz.State;
 
 /// <summary>The store of the player's counters. Setters never save: their callers do.</summary>
-public sealed class StatisticsDataManager : CvSingleton<StatisticsDataManager>
+public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManager>(FileName, FileBackUpName)
 {
     public const string FileName = "VaviZarerozStasticsData.dat";
     public const string FileBackUpName = "VaviZarerozStasticsBackUpData.dat";
-
-    readonly StoreFile file = new(FileName);
-    readonly StoreFile backup = new(FileBackUpName);
 
     public StatisticsDataBlock statisticDataBlock { get; private set; } = new();
 
@@ -21,20 +18,6 @@ public sealed class StatisticsDataManager : CvSingleton<StatisticsDataManager>
     public StatisticsDataNPCInfo npcInfoStatistics => statisticDataBlock.npcInfoStatistics;
     public StatisticsDataAnalytics analyticsData => statisticDataBlock.analyticsData;
     public StatisticsDataTrophy trophyData => statisticDataBlock.trophyData;
-
-    public static string FilePath(string name = FileName) => StoreFile.PathOf(name);
-
-    public static string FileBackUpPath() => FilePath(FileBackUpName);
-
-    public static bool FileExists(string path) => CvFileManager.Exists(path);
-
-    public bool FileExists() => file.Exists;
-
-    public bool FileBackUpExists() => backup.Exists;
-
-    public void FileRemove() => file.Remove();
-
-    public void FileBackUpRemove() => backup.Remove();
 
     public CvMemoryStream GetMemoryStreamFileData() => file.Load();
 
@@ -55,7 +38,7 @@ public sealed class StatisticsDataManager : CvSingleton<StatisticsDataManager>
     }
 
     /// <summary>Loads the main file, else the backup, else whatever could be read of the main file.</summary>
-    public void FileLoad()
+    public override void FileLoad()
     {
         if (!Read(file, statisticDataBlock) && !FileBackUpLoad())
             FileSave();
@@ -78,7 +61,7 @@ public sealed class StatisticsDataManager : CvSingleton<StatisticsDataManager>
         return true;
     }
 
-    public void FileInitialize()
+    public override void FileInitialize()
     {
         statisticDataBlock.FileInitialize();
         FileSave();
@@ -96,15 +79,6 @@ public sealed class StatisticsDataManager : CvSingleton<StatisticsDataManager>
         file.SetAside("belongs to an unreadable save");
         backup.SetAside("belongs to an unreadable save");
         FileInitialize();
-    }
-
-    protected override void Created()
-    {
-        StoreFile.DemandAllOpen();
-        if (file.Exists || backup.Exists)
-            FileLoad();
-        else
-            FileInitialize();
     }
 
     protected override void FrameStep() => userInfoStatistics.SetPlayTime(Time.Delta);

@@ -51,7 +51,9 @@ public sealed class GameSaveDataHeroRecord : SaveRecord
         return skillStateBackup;
     }
 
-    /// <summary>Takes time off the running effect first, and the rest off the cool-down, which may go below 0.</summary>
+    /// <summary>
+    /// Takes time off the running effect first, and the rest off the cool-down, which may go below 0.
+    /// </summary>
     internal void Age(float seconds)
     {
         if (skillRemainingInfoReady)
