@@ -21,9 +21,11 @@ public sealed class ContentCheckTests
     [InlineData("SameKeys", "ChineseTraditional", "^lon002.*\n", "", "lon002 is missing from ChineseTraditional")]
     [InlineData("SamePlaceholders", "ChineseSimplified", @"^(lon007.*)\{0", "$1{1", "lon007 has [{1}]")]
     [InlineData("TextsAreWellFormed", "English", "^lon003,", "lon003,<size=9>", "lon003 has a tag")]
+    [InlineData("HasAGlyph", "English", "^lon003,", "lon003,ж", "no glyph for ж")]
     [InlineData("KeysNamedInTables", "NewFrontier", @"^56,\d+", "56,77", "row 56")]
     [InlineData("EveryTierHasItsRows", "GoldPack", "^3000,.*\n", "", "GoldPack.csv: rows reach at least 3000")]
     [InlineData("LevelsRunFromOne", "SkEd", "^4,.*\n", "", "SkEd.csv, row 4")]
+    [InlineData("EveryLevelGivesMore", "SurKurt", @"^9,\d+", "9,1", "SurKurt.csv, row 9")]
     [InlineData("MarksCover", "ExpMark", "^306,.*\n", "", "exponent 306")]
     [InlineData("AmountsStayFinite", "SurEd", @"^3000,\d+,\d+", "3000,1,290", "SurEd.csv")]
     [InlineData("LastBoss", "ZombieResearch", @"^\d{3},.*\n", "", "row 3000")]
@@ -60,7 +62,11 @@ public sealed class ContentCheckTests
             var line = GuideDataTable.Instance.Get("intro") + Texts.Get($"imp{kind:000}");
             string NameTextKey => "labName";
             Caption("Title", "itm054", textKey: "purchased", sprite: "bullet01");
+            Window("Shop", (600, 700), "shopTitle", Label("Hint", TextStyle.Small, key: "tip"));
             """;
-        Assert.Equal(["gamePause", "continue", "intro", "labName", "itm054", "purchased"], TextRules.KeysIn(Code));
+        Assert.Equal(
+            ["gamePause", "continue", "intro", "labName", "itm054", "purchased", "shopTitle", "tip"],
+            TextRules.KeysIn(Code)
+        );
     }
 }

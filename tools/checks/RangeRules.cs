@@ -62,12 +62,44 @@ static class RangeRules
     }
 
     [Check]
+    static Breaches EveryLevelGivesMore(GameDriver game)
+    {
+        var breaches = new Breaches(game);
+        foreach (var hero in Breaches.Heroes)
+        {
+            Rising($"Sur{hero}", HeroDataTableCharacters.Instance.Levels(hero), level => level.AttackDamage());
+            Rising($"Sk{hero}", HeroDataTableSkill.Instance.Levels(hero), level => level.value);
+        }
+        for (var line = Research.ZombieResearch; line < Research.GoldResearch; line++)
+            Rising($"{line}", GNBDataTableLab.Instance.Group((int)line), level => level.ValueFinal());
+        Rising("GoldMine", GNBDataTableFactoryGold.Instance.recordList, level => level.GoldPerSecond);
+        return breaches;
+
+        void Rising<TRow>(string file, List<TRow> levels, Func<TRow, double> gain) =>
+            breaches.Each(
+                file,
+                levels.Index(),
+                level => level.Index == 0 || gain(level.Item) > gain(levels[level.Index - 1]),
+                "gives more than the level before"
+            );
+    }
+
+    [Check]
     static Breaches MarksCoverEveryNumber(GameDriver game)
     {
         var breaches = new Breaches(game);
         var marks = ExpMarkDataTable.Instance.recordDictionary;
         for (var exponent = 0; exponent <= LargestMarkExponent; exponent += 3)
             breaches.Demand("ExpMark", marks.ContainsKey(exponent), $"exponent {exponent} has a mark");
+        breaches.Each(
+            "ExpMark",
+            marks.Values,
+            mark =>
+                $"0123456789./:{mark.markString.ToUpperInvariant()}{mark.markString.ToLowerInvariant()}".All(
+                    SpriteFont.Characters.Contains
+                ),
+            "the sprite fonts can print numbers with this mark"
+        );
         breaches.Demand(
             "ExpMark",
             marks.Values.DistinctBy(mark => mark.markString.ToUpperInvariant()).Count() == marks.Count,

@@ -117,10 +117,15 @@ static partial class TextRules
         : Tag().Matches(text).Sum(tag => tag.Value.StartsWith("</") ? -1 : 1) != 0 ? "has a tag without its partner"
         : null;
 
-    // The first argument of a lookup, a member or argument named ...TextKey, the UI kit's key arguments,
-    // or any literal shaped like imp052.
     [GeneratedRegex(
-        """(Texts|(String|Guide)DataTable\s*\.Instance)\s*\.(Get|Format|Sized)\([^,()]*|([tT]extKey|titleKey|\bkey(?=:))\s*(=>?|:)[^,;()]*|\x22[a-z]{3}0\d{2,3}\x22"""
+        """
+            (Texts|(String|Guide)DataTable\s*\.Instance)\s*\.(Get|Format|Sized)\([^,()]*  # a lookup's first argument
+            | \b(key|titleKey):[^,;()]*                       # a layout's label
+            | (?<=\bWindow\(\s*"\w+",\s*(\([^()]*\)|[\w.]+),\s*)"\w+"  # a window's title
+            | [tT]extKey\s*(=>?|:)[^,;()]*                    # a member or argument named ...TextKey
+            | "[a-z]{3}0\d{2,3}"                              # anything shaped like imp052
+            """,
+        RegexOptions.IgnorePatternWhitespace
     )]
     private static partial Regex KeyPlace();
 

@@ -6,10 +6,10 @@ sealed class ContentCopy : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("vorn-zededoz-content-").FullName;
 
     /// <summary>Starts with the packaged files that match a pattern, and the settings.</summary>
-    public ContentCopy(string? pattern = null)
+    public ContentCopy(string pattern)
     {
         var packaged = new Content(Repository.Content);
-        foreach (var path in (pattern is null ? [] : packaged.List("", pattern)).Append(Settings.FileName))
+        foreach (var path in packaged.List("", pattern).Append(Settings.FileName))
             Write(path, packaged.ReadText(path)!);
     }
 

@@ -2,10 +2,10 @@ using System.Collections;
 
 namespace VornZededoz.Tests;
 
-/// <summary>An empty world whose only design files are those that a test writes.</summary>
+/// <summary>An empty world whose design files are those that a test writes, and the constants that saving needs.</summary>
 public abstract class TableFixture : IDisposable
 {
-    readonly ContentCopy content = new();
+    readonly ContentCopy content = new("NewFrontier.csv");
 
     protected TableFixture() => Driver = GameDriver.Empty(new() { ContentFolder = content.Folder });
 

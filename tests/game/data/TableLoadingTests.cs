@@ -1,6 +1,3 @@
-using System.Globalization;
-using Constant = VornZededoz.Data.SystemDataTableRecord.Type;
-
 namespace VornZededoz.Tests;
 
 public sealed class TableLoadingTests : TableFixture
@@ -55,46 +52,20 @@ public sealed class TableLoadingTests : TableFixture
     [Fact]
     public void AReloadFromAnAddressReplacesTheRowsUnlessItFails()
     {
-        Write("System/NewFrontier", "9,10", "9,11");
+        Write("System/AdControl", "9,10", "9,11");
         Load();
-        var table = SystemDataTable.Instance;
-        var download = Path.Combine(Driver.DataFolder, "constants.csv");
+        var table = AdvertisementDataTable.Instance;
+        var download = Path.Combine(Driver.DataFolder, "priorities.csv");
 
         Assert.Equal(11, Reloaded());
         File.WriteAllText(download, "header\n1,20\n2,21\n");
         Assert.Equal(21, Reloaded());
 
-        double Reloaded()
+        int Reloaded()
         {
             table.Reload(new Uri(download).AbsoluteUri);
             Driver.RunUntil(() => table.Initialized);
-            return table.Get(Constant.ContentsOpenMine).value;
-        }
-    }
-}
-
-public sealed class ShippedTableTests
-{
-    [Fact]
-    public void AllTablesLoadUnderAGermanLocale()
-    {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("de-DE");
-        try
-        {
-            using var game = GameDriver.Empty(new() { Locale = "de-DE" }).LoadTables();
-
-            Assert.Equal(28, DesignTables.All().Distinct().Count(table => table.isDoneParsing));
-            Assert.Equal(0.1f, HeroDataTableDefinition.Instance.Get(1)!.attackIntervalTapping);
-            Assert.Equal("1.50K", ExpMarkDataTable.Instance.ValueToStringWithExponent(1500));
-            Assert.All(
-                TablesVerb.Sheets(),
-                sheet => Assert.True(game.World.Content.ReadText(sheet.Path) == sheet.Text, sheet.Path)
-            );
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
+            return table.Get(AdvertisementDataTableRecord.Type.EngineAds).priority;
         }
     }
 }

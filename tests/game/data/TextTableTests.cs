@@ -18,6 +18,7 @@ public sealed class TextTableTests : TableFixture
         Run(GuideDataTable.Instance.Reload());
 
         Assert.Equal("<size=27>找到3</size>", Texts.Sized("found", FontSizeType.Mid_A, 3));
+        Assert.Same(Font.Traditional, Font.Default);
         Assert.Equal("點擊！", GuideDataTable.Instance.Get("tap"));
     }
 
