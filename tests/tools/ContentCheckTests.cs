@@ -54,6 +54,19 @@ public sealed class ContentCheckTests
         Assert.Contains(CheckVerb.Breaches(copy.Folder, rule), line => line.Contains(breach));
     }
 
+    [Theory]
+    [InlineData("KeysNamedInCode", "there is no text for the key goldMinePush")]
+    [InlineData("PicturesNamedInCode", "there is no picture")]
+    [InlineData("LooksAndBackdrops", "ZombieGraphic.csv, row 1")]
+    public void AMissingTextOrPictureIsCaught(string rule, string breach)
+    {
+        using var withoutArt = new ContentCopy("*.csv");
+        foreach (var language in StringDataTable.languageSet)
+            withoutArt.Write(StringDataTable.FileOf(language), "key,text\n");
+
+        Assert.Contains(CheckVerb.Breaches(withoutArt.Folder, rule), line => line.Contains(breach));
+    }
+
     [Fact]
     public void KeysAreFoundWhereverCodeNamesThem()
     {

@@ -47,7 +47,7 @@ static class BattleRules
     static Breaches LooksAndBackdropsAreDrawn(GameDriver game)
     {
         var breaches = new Breaches(game);
-        var art = game.World.Content.List("art", "*.svg").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var art = ReferenceRules.Art(game);
         breaches.Each(
             "ZombieGraphic",
             ZombieDataTableGraphic.Instance.recordList,

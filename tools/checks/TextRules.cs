@@ -48,15 +48,8 @@ static partial class TextRules
         select text.At($"has no glyph for {missing}; run tools/fonts/cut.py");
 
     [Check]
-    static IEnumerable<string> KeysNamedInCodeExist(GameDriver game)
-    {
-        var known = KnownKeys(game);
-        var source = new Content(Path.Combine(Repository.Root, "src"));
-        return from path in source.List("game", "*.cs")
-            from key in KeysIn(source.ReadText(path)!)
-            where !known.Contains(key)
-            select $"src/{path}: no text file has the key {key}";
-    }
+    static IEnumerable<string> KeysNamedInCodeExist(GameDriver game) =>
+        GameSource.Unknown("text for the key", KeysIn, KnownKeys(game).Contains);
 
     [Check]
     static Breaches KeysNamedInTablesExist(GameDriver game)

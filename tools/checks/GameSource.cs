@@ -1,0 +1,19 @@
+namespace VornZededoz.Tools;
+
+/// <summary>The game's code, for the rules that look for names in it.</summary>
+static class GameSource
+{
+    /// <summary>One line for each name that a source file uses and that does not exist.</summary>
+    public static IEnumerable<string> Unknown(
+        string kind,
+        Func<string, IEnumerable<string>> namesIn,
+        Func<string, bool> exists
+    )
+    {
+        var source = new Content(Path.Combine(Repository.Root, "src"));
+        return from path in source.List("game", "*.cs")
+            from name in namesIn(source.ReadText(path)!).Distinct()
+            where !exists(name)
+            select $"src/{path}: there is no {kind} {name}";
+    }
+}
