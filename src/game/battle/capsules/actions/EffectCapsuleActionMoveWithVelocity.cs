@@ -1,0 +1,19 @@
+namespace VornZededoz.Battle;
+
+/// <summary>Lets an object drift in a straight line.</summary>
+public sealed class EffectCapsuleActionMoveWithVelocity : EffectCapsuleAction
+{
+    Transform transformToControl = null!;
+    Vector2 beginPosition;
+    Vector2 velocity;
+
+    /// <param name="attachedTo">Is not followed: its release cancels the capsule.</param>
+    public void Initialize(float playTime, Transform moved, Vector2 unitsPerSecond, Transform? attachedTo = null)
+    {
+        (transformToControl, beginPosition, velocity) = (moved, moved.Position.XY, unitsPerSecond);
+        Prepare(playTime, moved, attachedTo);
+    }
+
+    public override void OnUpdate() =>
+        transformToControl.Position = (beginPosition + velocity * owner.currentPlayTime).WithZ();
+}
