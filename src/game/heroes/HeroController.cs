@@ -4,4 +4,6 @@ namespace VornZededoz.Heroes;
 public sealed class HeroController : Component
 {
     public HeroSkill skill { get; } = new();
+
+    public Vector3 PositionInMainCamera() => default;
 }

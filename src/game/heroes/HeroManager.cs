@@ -4,4 +4,6 @@ namespace VornZededoz.Heroes;
 public sealed class HeroManager : Component
 {
     public HeroController? Hero(HeroScriptData.Identifier identifier) => null;
+
+    public int HeroCount() => 0;
 }

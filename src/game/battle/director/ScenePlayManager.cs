@@ -18,4 +18,15 @@ public sealed partial class ScenePlayManager : Component
     }
 
     public HeroManager HeroManager_Get() => throw new NotImplementedException();
+
+    public BackgroundManager backgroundManager { get; set; } = null!;
+    public DynamicCoinManager coinManager { get; set; } = null!;
+    public FeverModeController feverModeController { get; set; } = null!;
+
+    public ZombieManager ZombieManager_Get() => SceneObject.GetInChildren<ZombieManager>()!;
+
+    public ZombieHealthBarController GetZombieHealthBarController() =>
+        SceneObject.FindAll<ZombieHealthBarController>()[0];
+
+    public void RequestBossWarningAnimation() { }
 }

@@ -19,18 +19,16 @@ static class PlayLayout
         ];
     }
 
-    // TODO(battle): SortingLayers = BattleLayers.All.
-    static SceneObject MainCamera() => Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag).With(new Camera());
+    static SceneObject MainCamera() =>
+        Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag).With(new Camera { SortingLayers = BattleLayers.All });
 
     static SceneObject Director(ScenePlayManager director) =>
         Node("Scene")
             .Tagged(KPSceneHelper.DirectorTag)
             .With(director)
             .Containing(
-                // TODO(battle): the zombie manager.
-                Node("ZombieManager"),
-                // TODO(battle): the pickup manager.
-                Node("DynamicCoinManager"),
+                ZombieLayouts.Manager(),
+                PickupLayouts.Manager(),
                 // TODO(heroes): the roster.
                 Node("HeroManager"),
                 // TODO(heroes): the skill icon strip.

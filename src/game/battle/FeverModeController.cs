@@ -1,0 +1,7 @@
+namespace VornZededoz.Battle;
+
+// TODO(battle)
+public sealed class FeverModeController : Component
+{
+    public void TouchedBarricade() { }
+}

@@ -1,0 +1,165 @@
+namespace VornZededoz.Battle;
+
+/// <summary>A pickup: it pops or fades in, rests, and flies to its counter, where its amount is credited.</summary>
+public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoolInterface
+{
+    const float popTime = 0.5f;
+    const float Gravity = 15;
+    const float EntryScale = 1.5f;
+    const float EntryAngle = -30;
+    const float RestScale = 0.5f;
+    const int MaxTailParticles = 10;
+
+    readonly CvBezierCurve bezierCurve = new(default, default, default, default);
+    DynamicCoinScript script = null!;
+    ParticleSystem tailParticleSystem = null!;
+    _State state;
+    float runningTime;
+
+    public delegate void EventHandler(DynamicCoinController sender, Event coinEvent);
+
+    public event EventHandler? Delegator;
+
+    public enum _State
+    {
+        Pop,
+        Appear,
+        Idle,
+        MoveToUI,
+    }
+
+    public enum CoinType
+    {
+        Enzyme,
+        Gold,
+        Crystal,
+    }
+
+    public enum Event
+    {
+        ArrivedAtUI,
+        ReleaseMe,
+    }
+
+    public CoinType coinType { get; set; }
+    public double Amount { get; set; }
+
+    /// <summary>The counter of its currency.</summary>
+    public CurrencyCounter counter { get; set; } = null!;
+    public Vector2 popVelocity { get; set; }
+    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+
+    float relativeScale => coinType == CoinType.Enzyme ? 1 : 0.5f;
+
+    public void AwakeFromObjectMemoryPool() => Delegator = null;
+
+    public _State State() => state;
+
+    public void State(_State newState)
+    {
+        (state, runningTime) = (newState, 0);
+        spriteRenderer.SortingLayer = newState is _State.Pop or _State.MoveToUI
+            ? BattleLayers.CoinEffect
+            : DynamicCoinMemoryPoolManager.Instance.originalLayerName;
+        switch (newState)
+        {
+            case _State.Pop:
+                popVelocity = new(Chance.Range(-2f, 2f), Chance.Range(2f, 4f));
+                Pose(EntryScale, alpha: 0);
+                break;
+            case _State.Appear:
+                Pose(EntryScale, alpha: 0, EntryAngle);
+                break;
+            case _State.Idle:
+                Pose(RestScale);
+                break;
+            case _State.MoveToUI:
+                PlanFlight();
+                Pose(0.7f);
+                break;
+        }
+    }
+
+    public void MoveToUIImmediately()
+    {
+        if (state != _State.MoveToUI)
+            State(_State.MoveToUI);
+    }
+
+    protected override void OnAwake()
+    {
+        script = SceneObject.GetInChildren<DynamicCoinScript>()!;
+        tailParticleSystem = SceneObject.GetInChildren<ParticleSystem>()!;
+        spriteRenderer = SceneObject.GetInChildren<SpriteRenderer>()!;
+    }
+
+    protected override void OnUpdate()
+    {
+        var deltaTime = CvBehaviourObjectManager.deltaTime;
+        runningTime += deltaTime;
+        switch (state)
+        {
+            case _State.Pop when runningTime < popTime:
+                popVelocity -= new Vector2(0, Gravity * deltaTime);
+                Transform.Position += (popVelocity * deltaTime).WithZ();
+                Pose(EntryScale - runningTime / popTime, alpha: runningTime / popTime);
+                break;
+            case _State.Appear when runningTime < script.appearTime:
+                var progress = runningTime / script.appearTime;
+                Pose(float.Lerp(EntryScale, 1, progress), alpha: progress, EntryAngle * (1 - progress));
+                break;
+            case _State.Pop or _State.Appear:
+                State(_State.Idle);
+                break;
+            case _State.Idle when runningTime >= script.idleTime:
+                State(_State.MoveToUI);
+                break;
+            case _State.MoveToUI when runningTime < script.flyingTime:
+                Fly();
+                break;
+            case _State.MoveToUI:
+                Arrive();
+                break;
+        }
+    }
+
+    void Pose(float scale, float alpha = 1, float angle = 0)
+    {
+        Transform.LocalScale = new Vector2(scale * relativeScale).WithZ(1);
+        Transform.LocalAngle = angle;
+        spriteRenderer.Color = Color.White.WithAlpha(alpha);
+    }
+
+    /// <summary>It swoops toward the barricade, then up to the counter's icon.</summary>
+    void PlanFlight()
+    {
+        var screen = CvDeviceInfo.ScreenRectWorldCoordinate;
+        var barricade = KPSceneHelper.Director.backgroundManager.currentBackgroundController!.barricadeController;
+        var start = Transform.Position;
+        var low = new Vector3(Chance.Range(screen.Left, screen.size.X), barricade.topPosition, start.Z);
+        var middle = new Vector3(Chance.Range(screen.Left, screen.size.X), 0, start.Z);
+        var corner = (counter.Transform.Position.XY + new Vector2(-10, 10)).ToWorldCoordinatePosition();
+        var end = (corner + counter.IconSize * new Vector2(0.5f, -0.5f)).WithZ();
+        (bezierCurve.p0, bezierCurve.p1, bezierCurve.p2, bezierCurve.p3) = (start, low - start, middle - end, end);
+    }
+
+    void Fly()
+    {
+        var before = Transform.Position;
+        var position = Transform.Position = bezierCurve.Position(script.flyingTime, runningTime);
+        Pose(float.Lerp(RestScale, 1, runningTime / script.flyingTime));
+        if (tailParticleSystem.Count >= MaxTailParticles)
+            return;
+        var scatter = new Vector2(Chance.Range(0.5f, 1.5f), Chance.Range(0.5f, 1.5f));
+        var drift = (before - position).XY.Normalized * 0.1f * scatter;
+        tailParticleSystem.Emit(position, drift, size: 0.5f, lifetime: 0.5f, Color.White.WithAlpha(0.5f));
+    }
+
+    void Arrive()
+    {
+        counter.Add(Amount);
+        Delegator?.Invoke(this, Event.ArrivedAtUI);
+        Delegator?.Invoke(this, Event.ReleaseMe);
+        CvObjectMemoryPoolManager.Instance.Return(SceneObject);
+    }
+}

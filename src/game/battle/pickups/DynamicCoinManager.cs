@@ -1,0 +1,103 @@
+using CoinType = VornZededoz.Battle.DynamicCoinController.CoinType;
+
+namespace VornZededoz.Battle;
+
+/// <summary>Spawns pickups, each worth an amount times ten to an exponent, and sends them all off when a wave ends.</summary>
+public sealed class DynamicCoinManager : CvBehaviourObject
+{
+    readonly List<DynamicCoinController> coins = [];
+
+    /// <summary>By <see cref="CoinType"/>.</summary>
+    CurrencyCounter[] counters = [];
+    ZombieManager zombieManager = null!;
+
+    /// <summary>By <see cref="CoinType"/>.</summary>
+    public required Sprite[] coinSpriteArray { get; init; }
+
+    /// <summary>The pickups on the field, oldest first.</summary>
+    public IReadOnlyList<DynamicCoinController> coinList => coins;
+
+    public bool CheckActive() => coins.Count > 0;
+
+    public DynamicCoinController Enzyme_GenerateWithPopping(
+        Vector3 position,
+        float amount,
+        int amountExponent,
+        bool moveHorizontal
+    ) => Pop(Enzyme_Generate(position, amount, amountExponent), moveHorizontal);
+
+    public DynamicCoinController Gold_GenerateWithPopping(
+        Vector3 position,
+        float amount,
+        int amountExponent,
+        bool moveHorizontal
+    ) => Pop(Gold_Generate(position, amount, amountExponent), moveHorizontal);
+
+    public DynamicCoinController Crystal_GenerateWithPopping(
+        Vector3 position,
+        float amount,
+        int amountExponent,
+        bool moveHorizontal
+    ) => Pop(Crystal_Generate(position, amount, amountExponent), moveHorizontal);
+
+    public DynamicCoinController Enzyme_Generate(Vector3 position, float amount, int amountExponent) =>
+        Coin_Generate(CoinType.Enzyme, position, amount, amountExponent);
+
+    public DynamicCoinController Gold_Generate(Vector3 position, float amount, int amountExponent) =>
+        Coin_Generate(CoinType.Gold, position, amount, amountExponent);
+
+    public DynamicCoinController Crystal_Generate(Vector3 position, float amount, int amountExponent) =>
+        Coin_Generate(CoinType.Crystal, position, amount, amountExponent);
+
+    /// <summary>A pickup that fades in where it is put.</summary>
+    public DynamicCoinController Coin_Generate(CoinType coinType, Vector3 position, float amount, int amountExponent)
+    {
+        var coin = DynamicCoinMemoryPoolManager.Instance.Request().Require<DynamicCoinController>();
+        coin.Transform.Position = position;
+        coin.coinType = coinType;
+        coin.spriteRenderer.Sprite = coinSpriteArray[(int)coinType];
+        coin.Amount = CvMath.Pow(10, amountExponent) * amount;
+        coin.counter = counters[(int)coinType];
+        coin.Delegator += DynamicCoinControllerEventHandler;
+        coin.Delegator += coin.counter.DynamicCoinControllerEventHandler;
+        coin.State(DynamicCoinController._State.Appear);
+        coins.Add(coin);
+        return coin;
+    }
+
+    /// <summary>Releases the pool. The pickups still on the field are lost.</summary>
+    public void ReturnMemory()
+    {
+        DynamicCoinMemoryPoolManager.Instance.Reset();
+        coins.Clear();
+    }
+
+    public void DynamicCoinControllerEventHandler(DynamicCoinController sender, DynamicCoinController.Event coinEvent)
+    {
+        if (coinEvent == DynamicCoinController.Event.ReleaseMe)
+            coins.Remove(sender);
+    }
+
+    protected override void OnStart()
+    {
+        counters = [Find<UI_CoinController>(), Find<UI_GoldController>(), Find<UI_CrystalController>()];
+        zombieManager = KPSceneHelper.Director.ZombieManager_Get();
+
+        static T Find<T>()
+            where T : class => SceneObject.FindAll<T>(includeInactive: true)[0];
+    }
+
+    protected override void OnUpdate()
+    {
+        if (zombieManager.Cleared())
+            coins.ForEach(static coin => coin.MoveToUIImmediately());
+    }
+
+    static DynamicCoinController Pop(DynamicCoinController coin, bool moveHorizontal)
+    {
+        coin.State(DynamicCoinController._State.Pop);
+        if (!moveHorizontal)
+            coin.popVelocity = coin.popVelocity with { X = 0 };
+        return coin;
+    }
+}

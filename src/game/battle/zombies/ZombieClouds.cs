@@ -1,0 +1,24 @@
+namespace VornZededoz.Battle;
+
+/// <summary>The dust that a zombie rises through and the puff that it dies in. The zombie sets their pace.</summary>
+public sealed class ZombieClouds : Component
+{
+    public static readonly SpriteClip Dust = Numbered("dust", count: 5);
+    public static readonly SpriteClip Puff = Numbered("death_puff", count: 6);
+
+    internal SpriteRenderer dust = null!;
+    internal SpriteRenderer puff = null!;
+
+    public void ShowRise(float progress, Vector2 ground)
+    {
+        dust.Sprite = Dust.FrameAt(progress);
+        dust.Transform.Position = ground.WithZ();
+    }
+
+    public void ShowDeath(float progress) => puff.Sprite = Puff.FrameAt(progress);
+
+    public void Hide() => dust.Sprite = puff.Sprite = null;
+
+    static SpriteClip Numbered(string name, int count) =>
+        new(0.4f, [.. Enumerable.Range(0, count).Select(frame => Sprite.Load($"{name}_{frame}"))]);
+}

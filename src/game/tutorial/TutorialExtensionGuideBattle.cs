@@ -1,0 +1,7 @@
+namespace VornZededoz.Tutorial;
+
+// TODO(tutorial)
+public sealed class TutorialExtensionGuideBattle : CvSingleton<TutorialExtensionGuideBattle>
+{
+    public bool Valid() => false;
+}
