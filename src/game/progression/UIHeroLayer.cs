@@ -1,0 +1,12 @@
+namespace VornZededoz.Progression;
+
+// TODO(progression)
+public sealed class UIHeroLayer
+{
+    public enum UpgradeState
+    {
+        Upgrade,
+        Unlock,
+        SkillUp,
+    }
+}

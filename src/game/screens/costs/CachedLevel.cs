@@ -1,0 +1,35 @@
+namespace VornZededoz.Screens;
+
+/// <summary>The table rows and the prices of something's present level and of its next.</summary>
+public abstract class CachedLevel<TRecord> : GNBDataInterface
+    where TRecord : class
+{
+    public TRecord data { get; private set; } = null!;
+
+    /// <summary>Null at the highest level.</summary>
+    public TRecord? nextData { get; private set; }
+
+    public int maxLevel { get; private set; } = -1;
+
+    /// <summary>What the present level costs.</summary>
+    public double totalRequiredCurrency { get; private set; }
+
+    public double totalRequiredCurrencyNext { get; private set; }
+
+    protected static GameSaveDataManager Save => GameSaveDataManager.Instance;
+
+    public bool IsMaxLevel(int level) => level >= maxLevel;
+
+    /// <summary>The share of a price that is left after an implant's discount.</summary>
+    protected static double ShareAfter(GNBDataTableImplant.Category discount) => 1 - Save.gnb_implant.Value(discount);
+
+    protected void Load(int level, int highestLevel, Func<int, TRecord> rowAt, Func<TRecord, double> priceOf)
+    {
+        maxLevel = highestLevel;
+        // Only research starts at level 0, and an awakening takes it back there.
+        data = level > 0 ? rowAt(Math.Min(level, maxLevel)) : null!;
+        nextData = level < maxLevel ? rowAt(level + 1) : null;
+        totalRequiredCurrency = data is null ? 0 : priceOf(data);
+        totalRequiredCurrencyNext = nextData is null ? 0 : priceOf(nextData);
+    }
+}
