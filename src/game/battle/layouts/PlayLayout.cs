@@ -37,21 +37,25 @@ static class PlayLayout
 
     /// <summary>Back to front.</summary>
     static SceneObject Interface(ScenePlayManager director) =>
-        Placeholder("Canvas")
-            .With(new Canvas())
-            .Containing(
+        PlayCanvas.Lay(
+            battle:
+            [
                 Placeholder("FeverMode"),
                 Placeholder("ZombieWaveInfo"),
                 Placeholder("InfoBottom"),
                 Placeholder("DynamicMessages"),
-                // TODO(ui): the enzyme, gold and crystal counters.
-                Placeholder("Counters"),
-                // TODO(screens): the shared screen background and the screens.
-                Placeholder("Screens"),
+            ],
+            screens:
+            [
+                // TODO(screens): the screens.
+            ],
+            bar:
+            [
                 Placeholder("IconBackground"),
                 // TODO(screens): the navigation bar.
-                Placeholder("GMB")
-            );
+                Placeholder("GMB"),
+            ]
+        );
 
     static SceneObject Placeholder(string name) => SceneObject.Dormant(name, new LayoutRect { Size = default });
 }

@@ -45,7 +45,7 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
     public double Amount { get; set; }
 
     /// <summary>The counter of its currency.</summary>
-    public CurrencyCounter counter { get; set; } = null!;
+    public ResourceCounter counter { get; set; } = null!;
     public Vector2 popVelocity { get; set; }
     public SpriteRenderer spriteRenderer { get; private set; } = null!;
 

@@ -8,7 +8,7 @@ public sealed class DynamicCoinManager : CvBehaviourObject
     readonly List<DynamicCoinController> coins = [];
 
     /// <summary>By <see cref="CoinType"/>.</summary>
-    CurrencyCounter[] counters = [];
+    ResourceCounter[] counters = [];
     ZombieManager zombieManager = null!;
 
     /// <summary>By <see cref="CoinType"/>.</summary>

@@ -1,6 +1,6 @@
 namespace VornZededoz.UI;
 
-// TODO(ui): the rest of the helper.
+/// <summary>Switches the pointer on and off for an object and everything below it.</summary>
 public static class CvUIObjectHelper
 {
     public static CanvasGroup AddCanvasGroup(SceneObject target) =>

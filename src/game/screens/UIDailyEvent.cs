@@ -1,0 +1,14 @@
+namespace VornZededoz.Screens;
+
+// TODO(screens)
+public sealed class UIDailyEvent : Component
+{
+    public enum DailyEventType
+    {
+        None,
+        DailyDiamond,
+        DailyReward,
+        DailyChallenge,
+        DailyAD,
+    }
+}

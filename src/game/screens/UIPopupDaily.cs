@@ -1,0 +1,7 @@
+namespace VornZededoz.Screens;
+
+// TODO(screens)
+public sealed class UIPopupDaily : UIPopup
+{
+    public void InitializeDaily() { }
+}

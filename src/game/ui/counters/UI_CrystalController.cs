@@ -1,0 +1,112 @@
+namespace VornZededoz.UI;
+
+/// <summary>The crystal counter. It shows only around a reward, and saves the game when it has faded away again.</summary>
+public sealed class UI_CrystalController : ResourceCounter
+{
+    const float FadeSeconds = 1;
+    const float ShowSeconds = 5;
+
+    Image? bodyImage;
+    Image? iconImage;
+    float opacityAnimationPlayTime;
+
+    public delegate void OnChangeStateCallback(OpacityState state);
+
+    public enum OpacityState
+    {
+        Hide,
+        FadeIn,
+        Show,
+        FadeOut,
+    }
+
+    public OpacityState opacityState { get; private set; }
+
+    public OnChangeStateCallback? changeStateCallback { get; set; }
+
+    protected override double Amount => Resource.crystal.Get();
+
+    /// <summary>Credits the whole part of an amount of at least 1.</summary>
+    public override void Add(double amount)
+    {
+        if (amount >= 1)
+        {
+            StatisticsDataManager.Instance.itemStatistics.SetAcquiredCrystal(amount);
+            Resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, (int)amount);
+        }
+        TextAmount_Update(forceUpdateWhenDataIsNotChanged: true);
+    }
+
+    /// <summary>Brings the counter into view, or keeps it there for its full time again.</summary>
+    public void FadeIn()
+    {
+        if (opacityState == OpacityState.Show)
+            opacityAnimationPlayTime = 0;
+        else if (opacityState != OpacityState.FadeIn)
+            SetState(OpacityState.FadeIn);
+    }
+
+    public void FadeOut() => SetState(OpacityState.FadeOut);
+
+    public void Show()
+    {
+        SetOpacity(1);
+        SetState(OpacityState.Show);
+    }
+
+    public void Hide()
+    {
+        SetOpacity(0);
+        SetState(OpacityState.Hide);
+    }
+
+    public void SetState(OpacityState newState)
+    {
+        (opacityState, opacityAnimationPlayTime) = (newState, 0);
+        changeStateCallback?.Invoke(newState);
+    }
+
+    public void SetOpacity(float opacity)
+    {
+        bodyImage?.Alpha = opacity;
+        iconImage?.Alpha = opacity;
+        glowEffectImage?.Alpha = opacity;
+        TextAmount_SetOpacity(opacity);
+    }
+
+    public void TextAmount_SetOpacity(float opacity) => stringPanel?.ApplyColor(stringPanel.color.WithAlpha(opacity));
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        bodyImage = SceneObject.Get<Image>();
+        iconImage = SceneObject.FindChild("Icon")?.Get<Image>();
+        Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var time = opacityAnimationPlayTime += CvBehaviourObjectManager.deltaTime;
+        switch (opacityState)
+        {
+            case OpacityState.FadeIn when time < FadeSeconds:
+                SetOpacity(time / FadeSeconds);
+                break;
+            case OpacityState.FadeIn:
+                Show();
+                break;
+            case OpacityState.Show when time >= ShowSeconds:
+                FadeOut();
+                break;
+            case OpacityState.FadeOut when time < FadeSeconds:
+                SetOpacity(1 - time / FadeSeconds);
+                break;
+            case OpacityState.FadeOut:
+                Hide();
+                GameSaveDataManager.Instance.FileSave();
+                StatisticsDataManager.Instance.FileSave();
+                break;
+        }
+    }
+}

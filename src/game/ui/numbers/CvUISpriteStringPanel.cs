@@ -1,0 +1,175 @@
+namespace VornZededoz.UI;
+
+/// <summary>
+/// Draws a short string with one sprite for each character, on a canvas or in the world. It keeps a child for each
+/// place and reuses them. A character without a glyph draws nothing.
+/// </summary>
+public sealed class CvUISpriteStringPanel : Component
+{
+    public readonly List<SceneObject> dataUnitList = [];
+    public bool parentIsCanvas;
+    public string spriteSortingLayer = "Default";
+    public int spriteSortingOrder;
+    public AlignmentHorizontal alignmentHorizontal;
+
+    /// <summary>Only x counts: a share of each glyph's width on a canvas, units in the world.</summary>
+    public Vector2 intervalBetweenSprites;
+
+    /// <summary>The characters that have glyphs, in the order of <see cref="spriteArray"/>.</summary>
+    public string spriteCharDataArray = "";
+    public IReadOnlyList<Sprite> spriteArray = [];
+
+    /// <summary>The glyphs of the lowest character codes: see <see cref="GetSpecialChar"/>.</summary>
+    public IReadOnlyList<Sprite> specialSpriteArray = [];
+    public Color color = Color.White;
+    public bool hidden;
+
+    public enum AlignmentHorizontal
+    {
+        Left,
+        Center,
+        Right,
+    }
+
+    /// <summary>The critical mark and the penetration mark. Each has three glyphs, one for each language.</summary>
+    public enum SpeicalCharEnum
+    {
+        BAOJI = 0,
+        CHUANTOU = 3,
+    }
+
+    public Transform panelTransform => Transform;
+
+    public string data
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateData();
+        }
+    } = "";
+
+    public int maxLength => data.Length;
+
+    /// <summary>In world units, as scaled now.</summary>
+    public float Height => data.Length == 0 ? 0 : (GetSprite(data[0])?.Bounds.Height ?? 0) * Transform.WorldScale.Y;
+
+    public float PanelWidth => data.Length == 0 ? 0 : GlyphWidths + intervalBetweenSprites.X * (data.Length - 1);
+
+    float GlyphWidths
+    {
+        get
+        {
+            var total = 0f;
+            foreach (var character in data)
+                total += WidthOf(character);
+            return total;
+        }
+    }
+
+    public static char GetSpecialChar(SpeicalCharEnum mark)
+    {
+        var variant = GameSaveDataManager.Instance.gnb_setting.language switch
+        {
+            "ChineseSimplified" => 0,
+            "ChineseTraditional" => 1,
+            _ => 2,
+        };
+        return (char)((int)mark + variant);
+    }
+
+    public Sprite? GetSprite(char character)
+    {
+        if (character < specialSpriteArray.Count)
+            return specialSpriteArray[character];
+        var index = spriteCharDataArray.IndexOf(character);
+        return index < 0 ? null : spriteArray[index];
+    }
+
+    public void ApplyColor(Color tint)
+    {
+        color = tint;
+        UpdateData();
+    }
+
+    public void Show() => SetHidden(false);
+
+    public void Hide() => SetHidden(true);
+
+    public void Reset()
+    {
+        data = "";
+        foreach (var unit in dataUnitList)
+        {
+            unit.SetParent(null);
+            unit.Destroy();
+        }
+        dataUnitList.Clear();
+    }
+
+    public void UpdateData()
+    {
+        while (dataUnitList.Count < data.Length)
+            dataUnitList.Add(MakeUnit());
+        for (var i = 0; i < dataUnitList.Count; i++)
+        {
+            dataUnitList[i].SetActive(i < data.Length);
+            Paint(dataUnitList[i], i < data.Length ? GetSprite(data[i]) : null);
+        }
+        UpdatePosition();
+    }
+
+    public void UpdatePosition()
+    {
+        var gap = intervalBetweenSprites.X;
+        var total = GlyphWidths + gap * (parentIsCanvas ? GlyphWidths : data.Length);
+        var x = alignmentHorizontal switch
+        {
+            AlignmentHorizontal.Center => -total / 2,
+            AlignmentHorizontal.Right => -total,
+            _ => 0,
+        };
+        for (var i = 0; i < data.Length; i++)
+        {
+            // An image hangs from its left edge, a world sprite from its centre.
+            var width = WidthOf(data[i]);
+            dataUnitList[i].Transform.LocalPosition = new(parentIsCanvas ? x : x + width / 2, 0, 0);
+            x += width + (parentIsCanvas ? gap * width : gap);
+        }
+    }
+
+    float WidthOf(char character) =>
+        GetSprite(character) is not { } glyph ? 0
+        : parentIsCanvas ? glyph.Size.X
+        : glyph.Bounds.Width;
+
+    SceneObject MakeUnit()
+    {
+        var unit = parentIsCanvas
+            ? Kit.Icon(sprite: (Sprite?)null, name: "Glyph").Pivoted((0, 0.5f))
+            : SceneObject.Dormant("Glyph").With(new SpriteRenderer());
+        unit.Layer = SceneObject.Layer;
+        unit.SetParent(SceneObject);
+        return unit;
+    }
+
+    void Paint(SceneObject unit, Sprite? glyph)
+    {
+        if (unit.Get<Image>() is { } image)
+        {
+            (image.Sprite, image.Color, image.Rect.Size) = (glyph, color, glyph?.Size ?? default);
+            return;
+        }
+        var renderer = unit.Require<SpriteRenderer>();
+        (renderer.Sprite, renderer.Color) = (glyph, color);
+        (renderer.SortingLayer, renderer.SortingOrder) = (spriteSortingLayer, spriteSortingOrder);
+    }
+
+    void SetHidden(bool isHidden)
+    {
+        hidden = isHidden;
+        foreach (var unit in dataUnitList)
+            unit.SetActive(!isHidden);
+    }
+}
