@@ -11,9 +11,9 @@ public sealed class GameDriver : IDisposable
     static readonly TimeSpan tickLength = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
 
     readonly DriverOptions options;
-    readonly Func<WorldOptions, World> launch;
     readonly List<string> expectedErrors = [];
     readonly HashSet<string> metExpectations = [];
+    Func<WorldOptions, World> launch;
     int runs;
 
     GameDriver(DriverOptions? options, Func<WorldOptions, World> launch)
@@ -35,6 +35,16 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>The whole game, about to show its logo.</summary>
     public static GameDriver Start(DriverOptions? options = null) => new(options, Game.Start);
+
+    /// <summary>The whole game, started on some progress and run up to the battle.</summary>
+    public static GameDriver Start(PreparedSave save, DriverOptions? options = null)
+    {
+        var game = Empty(options).LoadTables();
+        save.Write();
+        game.launch = Game.Start;
+        game.Restart();
+        return game.EnterBattle();
+    }
 
     /// <summary>A world with no scene, for trying parts of the game on their own.</summary>
     public static GameDriver Empty(DriverOptions? options = null) => new(options, world => new World(world));

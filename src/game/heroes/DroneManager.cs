@@ -4,4 +4,12 @@ namespace VornZededoz.Heroes;
 public sealed class DroneManager : CvSingletonBehaviourObject<DroneManager>
 {
     public void RequestDeeplinkGiftDrones(DroneController.Present present, float amount, int amountExponent) { }
+
+    public void WakeUp() { }
+
+    public void ReleaseAllDrones() { }
+
+    public void ResetAdDroneNotAppearTime(bool resetAppearTime) { }
+
+    public void RequestItemDrones(DroneController.Present present, float amount, int amountExponent, int droneCount) { }
 }

@@ -6,4 +6,12 @@ public sealed class HeroSkillEffectBoard : CvSingletonBehaviourObject<HeroSkillE
     public void Remove(HeroSkill.Type type) { }
 
     public void ApplySuspendedTime(double seconds) { }
+
+    public void Reset() { }
+
+    public double GetValue(HeroSkill.Type type) => 0;
+
+    public void Add(HeroSkill.Type type, float playTime, double value) { }
+
+    public void AddInfinityEffect(HeroSkill.Type type, double value) { }
 }

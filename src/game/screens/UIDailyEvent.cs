@@ -11,4 +11,6 @@ public sealed class UIDailyEvent : Component
         DailyChallenge,
         DailyAD,
     }
+
+    public void setIconType(DailyEventType type) { }
 }

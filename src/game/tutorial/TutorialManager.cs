@@ -5,6 +5,10 @@ public sealed class TutorialManager : CvSingleton<TutorialManager>
 {
     public List<TutorialItem> totalTutorialItemList { get; } = [];
 
+    public SceneLoadingManagerResourcesForTutorial resources { get; private set; } = null!;
+
+    public void Initialize(SceneLoadingManagerResourcesForTutorial loaded) => resources = loaded;
+
     public TutorialItem? GetTutorialItem(TutorialIdentifier identifier)
     {
         foreach (var item in totalTutorialItemList)

@@ -8,14 +8,22 @@ static class PlayLayout
     [Scene(SceneNames.Play)]
     static SceneObject[] Play()
     {
-        var director = new ScenePlayManager();
+        var director = new ScenePlayManager
+        {
+            backgroundManagerTemplate = Templates.Get(BackdropLayouts.ManagerTemplate),
+        };
+        var canvas = Interface(director);
         return
         [
             MainCamera(),
             // TODO(heroes): the camera tagged "HeroCamera".
 
             Director(director),
-            Interface(director),
+            canvas,
+            BattleEffectLayouts.Snow(),
+            Node("Coupons").With(new KPDeeplinkGiftController()),
+            Node("ReviewLead").With(new KPReviewLeadController()),
+            Node("Wallet").With(new KPDataSaveManager { dataController = canvas.GetInChildren<UI_DataController>()! }),
         ];
     }
 
@@ -30,9 +38,9 @@ static class PlayLayout
                 ZombieLayouts.Manager(),
                 PickupLayouts.Manager(),
                 // TODO(heroes): the roster.
-                Node("HeroManager"),
+                Node("HeroManager").With(new HeroManager()),
                 // TODO(heroes): the skill icon strip.
-                Node("SkillIconManager")
+                Node("SkillIconManager").With(new SkillIconManager())
             );
 
     /// <summary>Back to front.</summary>
@@ -40,10 +48,10 @@ static class PlayLayout
         PlayCanvas.Lay(
             battle:
             [
-                Placeholder("FeverMode"),
-                Placeholder("ZombieWaveInfo"),
-                Placeholder("InfoBottom"),
-                Placeholder("DynamicMessages"),
+                HudLayouts.FeverMode().Into(out director.feverModeController),
+                WavePanelLayout.Panel().At(0, 332).Into(out director.zombieHealthBarController),
+                HudLayouts.Readouts().At(0, -369),
+                HudLayouts.Toasts().At(0, 262).Into(out director.dynamicMessageManager),
             ],
             screens:
             [
@@ -53,7 +61,7 @@ static class PlayLayout
             [
                 Placeholder("IconBackground"),
                 // TODO(screens): the navigation bar.
-                Placeholder("GMB"),
+                Placeholder("GMB").With(new GMBController()),
             ]
         );
 

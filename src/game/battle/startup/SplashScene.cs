@@ -7,6 +7,6 @@ public sealed class SplashScene : Component
 
     public Graphic logo1 = null!;
 
-    // TODO(battle): load "SceneLoading" when the fade ends.
-    protected override void Started() => StartTween(FadeSeconds, alpha => logo1.Alpha = alpha);
+    protected override void Started() =>
+        StartTween(FadeSeconds, alpha => logo1.Alpha = alpha).Then(() => Scenes.Load(SceneNames.Loading));
 }

@@ -42,8 +42,9 @@ public static class DesignTables
         ];
 
     /// <summary>Starts every table at once, as routines of <paramref name="owner"/>, and ends when all are done.</summary>
-    public static IEnumerator Load(Component owner)
+    public static IEnumerator Load(Component owner, Action<string>? report = null)
     {
+        report?.Invoke("Waiting PatchTableDataTable\n");
         var patches = PatchTableDataTable.Instance;
         if (!patches.isDoneParsing)
             yield return null;
@@ -51,7 +52,11 @@ public static class DesignTables
 
         var tables = All();
         foreach (var table in tables)
+        {
+            report?.Invoke(FormattableString.Invariant($"{table.GetType().Name}\n{Time.RealSinceStart:F2}"));
             owner.StartRoutine(table.Init(NewestVersion));
+        }
+        report?.Invoke("Waiting CSV Parsing\n");
         while (!tables.All(table => table.isDoneParsing))
             yield return null;
     }

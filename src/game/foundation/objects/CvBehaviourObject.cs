@@ -4,7 +4,7 @@ namespace VornZededoz.Foundation;
 /// A component that stops while the battle is paused. Subclasses override the <c>On…</c> hooks; one that overrides
 /// an engine hook instead takes that step out of the pause.
 /// </summary>
-public abstract class CvBehaviourObject : Component
+public class CvBehaviourObject : Component
 {
     [NotCopied]
     CvObjectPauseProcessor? pauseProcessor;

@@ -10,4 +10,15 @@ public abstract class WeaponNewController : Component
         TargetEffectFinished,
         Hit,
     }
+
+    public static void InitializeMemoryPool() { }
+
+    public double GetDamageNormal() => 0;
+
+    public void DeliverHit(
+        ZombieController zombie,
+        WeaponNewControllerAttackInfo shot,
+        float playTime,
+        string template
+    ) { }
 }

@@ -1,7 +1,0 @@
-namespace VornZededoz.Battle;
-
-// TODO(battle)
-public sealed class FeverModeController : Component
-{
-    public void TouchedBarricade() { }
-}

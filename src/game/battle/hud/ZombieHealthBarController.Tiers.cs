@@ -1,0 +1,93 @@
+namespace VornZededoz.Battle;
+
+// The carousel of tier numbers. The digits never move: during a move, clones stand in for them.
+public sealed partial class ZombieHealthBarController
+{
+    const float stageInfoAnimationDuration = 0.5f;
+
+    float stageInfoAnimationRuntime;
+
+    public enum StageInfo
+    {
+        Prev,
+        Current,
+        Next,
+        Insert,
+        Max,
+    }
+
+    /// <summary>Indexed by <see cref="StageInfo"/>.</summary>
+    public CvUISpriteStringPanel[] Digits { get; } = new CvUISpriteStringPanel[(int)StageInfo.Max];
+
+    /// <inheritdoc cref="Digits"/>
+    public CvUISpriteStringPanel[] Clones { get; } = new CvUISpriteStringPanel[(int)StageInfo.Max];
+
+    /// <summary>The carousel is moving.</summary>
+    public bool stageInfoAnimation { get; private set; }
+
+    public void UpdateStageInfo(int currentStage)
+    {
+        SceneObject.SetActive(true);
+        for (var slot = StageInfo.Prev; slot <= StageInfo.Next; slot++)
+            Digits[(int)slot].data = TierText(currentStage + (slot - StageInfo.Current));
+    }
+
+    /// <summary>Slides the numbers on to the saved tier, from where they stood in the tier before.</summary>
+    public void StageInfoAnimation_Show()
+    {
+        for (var slot = StageInfo.Prev; slot < StageInfo.Max; slot++)
+            Clones[(int)slot].data = TierText(Stage.currentTier + (slot - StageInfo.Next));
+        stageInfoAnimationRuntime = 0;
+        SetCarouselMoving(true);
+        PoseClones(0);
+    }
+
+    static string TierText(int tier) =>
+        tier >= 1 && tier <= ZombieDataTableStage.Instance.maxStageIdentifier ? $"{tier}" : "";
+
+    void StageInfoAnimation_Initialize() => SetCarouselMoving(false);
+
+    void StageInfoAnimation_Update()
+    {
+        if (!stageInfoAnimation)
+            return;
+        stageInfoAnimationRuntime += CvBehaviourObjectManager.deltaTime;
+        if (stageInfoAnimationRuntime < stageInfoAnimationDuration)
+        {
+            PoseClones(MathF.Sin(MathF.PI / 2 * stageInfoAnimationRuntime / stageInfoAnimationDuration));
+            return;
+        }
+        UpdateStageInfo(Stage.currentTier);
+        SetCarouselMoving(false);
+    }
+
+    void SetCarouselMoving(bool moving)
+    {
+        stageInfoAnimation = moving;
+        foreach (var digit in Digits)
+            digit.SceneObject.SetActive(!moving);
+        foreach (var clone in Clones)
+            clone.SceneObject.SetActive(moving);
+    }
+
+    /// <summary>Each clone goes one slot to the left and takes that slot's size; the outer two fade.</summary>
+    void PoseClones(float progress)
+    {
+        var step =
+            Digits[(int)StageInfo.Prev].Transform.LocalPosition
+            - Digits[(int)StageInfo.Current].Transform.LocalPosition;
+        for (var slot = 0; slot < Clones.Length; slot++)
+        {
+            var (clone, from, to) = (Clones[slot], Digits[slot].Transform, Digits[Math.Max(slot - 1, 0)].Transform);
+            clone.Transform.LocalPosition = from.LocalPosition + step * progress;
+            clone.Transform.LocalScale = Vector3.Lerp(from.LocalScale, to.LocalScale, progress);
+            var alpha = (StageInfo)slot switch
+            {
+                StageInfo.Prev => 1 - progress,
+                StageInfo.Insert => progress,
+                _ => 1,
+            };
+            clone.ApplyColor(Color.White.WithAlpha(alpha));
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using static VornZededoz.UI.Kit;
+
+namespace VornZededoz.Battle;
+
+/// <summary>The small displays over the battle.</summary>
+static class HudLayouts
+{
+    public static SceneObject FeverMode()
+    {
+        var fever = new FeverModeController();
+        return Group(
+                "FeverMode",
+                Screen.Size,
+                Picture("Overlay", Sprite.Load("fever_overlay"), tint: Color.White.WithAlpha(0))
+                    .Hidden()
+                    .Into(out fever.m_feverBackgroundImage)
+            )
+            .With(fever);
+    }
+
+    public static SceneObject Readouts() =>
+        Picture("InfoBottom", Sprite.Load("hud_strip"))
+            .Containing(
+                Readout(
+                    "TapDamage",
+                    "hud_tap",
+                    x: -290,
+                    Color.White,
+                    new InfoBottomTapDamageController(),
+                    textKey: "hudTap"
+                ),
+                Readout("DPS", "hud_dps", x: -50, Palette.Highlight, new InfoBottomcDPSController(), textKey: "hudDps"),
+                Readout("SpecialAmmo", "hud_ammo", x: 196, Palette.Body, new InfoBottomSpecialBulletAmmoController())
+            );
+
+    public static SceneObject Toasts() =>
+        Group("DynamicMessages", size: default)
+            .With(new DynamicMessageManager { m_controllerTemplate = Templates.Get("DynamicMessage") });
+
+    [Template("DynamicMessage")]
+    static SceneObject Toast()
+    {
+        var toast = new DynamicMessageController { m_messageImage = new(), m_animator = new() };
+        return Picture("DynamicMessage", Sprite.Load("hud_toast"), size: (450, 48))
+            .Into(out toast.m_messageImage.image)
+            .Containing(
+                Group("Text", size: default)
+                    .Stretched(margin: 10)
+                    .With((TextStyle.Small with { Size = 22 }).ApplyTo(new() { Alignment = TextAlignment.Center }))
+                    .Into(out toast.m_messageImage.text)
+            )
+            .With(toast.m_messageImage, toast.m_animator, toast);
+    }
+
+    static SceneObject Readout(
+        string name,
+        string icon,
+        float x,
+        Color color,
+        Component controller,
+        string? textKey = null
+    )
+    {
+        var readout = Group(name, size: default, Icon(icon, size: 34)).At(x, 0);
+        if (textKey is not null)
+            readout.Containing(
+                Label("Caption", TextStyle.Caption with { Size = 16 }, at: (42, 0), width: 42, key: textKey)
+            );
+        return readout.Containing(
+            SpriteText(
+                    "Amount",
+                    SpriteFont.Counter,
+                    at: (textKey is null ? 20 : 68, 0),
+                    color,
+                    CvUISpriteStringPanel.AlignmentHorizontal.Left
+                )
+                .Scaled(0.92f)
+                .With(controller)
+        );
+    }
+}

@@ -1,0 +1,7 @@
+namespace VornZededoz.Screens;
+
+// TODO(screens)
+public interface UIItemData
+{
+    bool IsEnable { get; set; }
+}
