@@ -6,6 +6,7 @@ namespace VornZededoz.Tools;
 public static class BattlePlay
 {
     const int TicksBetweenTaps = 15;
+    const double PopupSeconds = 0.5;
 
     /// <summary>A spot on the field that no button and no hero covers.</summary>
     static readonly Vector2 field = new(320, 330);
@@ -26,6 +27,14 @@ public static class BattlePlay
         {
             game.RunUntil(() => KPSceneHelper.Scene() is not null);
             return game;
+        }
+
+        /// <summary>Dismisses the popup that greets a returning player.</summary>
+        public void Continue()
+        {
+            game.Run(PopupSeconds);
+            game.Click(UIPopupManager.oneButtonPopup!.SceneObject.GetAllInChildren<Button>().Single());
+            game.RunUntil(() => !UILayerController.Instance.IsLayerOpened, withinSeconds: 1);
         }
 
         public void Tap() => game.Click(field);

@@ -71,7 +71,7 @@ public static class ZombieLayouts
 
     [Template(ZombieMemoryPoolManagerNew.ZombieDustObjectName)]
     static SceneObject Dust() =>
-        Drawn("ZombieDust", Default).With(new Animator { States = ZombieClouds.Dust }, new Pausable());
+        Drawn("ZombieDust", Default).With(new Animator { States = ZombieClouds.Dust }, new CvBehaviourObject());
 
     [TemplateFamily]
     static IEnumerable<TemplateRecipe> Looks() =>
@@ -107,7 +107,4 @@ public static class ZombieLayouts
                     );
             }
         );
-
-    /// <summary>Makes its object's animator stop with the battle.</summary>
-    sealed class Pausable : CvBehaviourObject;
 }
