@@ -184,7 +184,6 @@ static class KitSheets
         [
             SpriteFont.Counter,
             SpriteFont.Small,
-            SpriteFont.Damage,
             SpriteFont.Large,
             SpriteFont.Critical,
             SpriteFont.Piercing,
@@ -220,7 +219,9 @@ static class KitSheets
                     text: $"你离开的时候，英雄们收集了{Palette.Good.Paint("48.2K")}酶，并守住了「最后的防线」。"
                 ),
                 .. fonts.Select((font, i) => Spelled(font, "1,096.47M 7/10 3:25 +8aW", (0, -95 - 50 * i), Color.White)),
-                .. SpriteFont.HitMarks.Select((mark, i) => Picture("Mark", mark, at: (-240 + 94 * i, -415))),
+                .. SpriteFont.HitMarks.Select(
+                    (mark, i) => Picture("Mark", mark, at: (-240 + 94 * i, -415)).Scaled(0.6f)
+                ),
             ]
         );
     }

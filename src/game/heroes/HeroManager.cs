@@ -14,4 +14,6 @@ public sealed class HeroManager : Component
     public void OnNextWave() { }
 
     public void ResetAllHeroesSkillCoolTime() { }
+
+    public WeaponEffectManager weaponeEffectManager { get; } = new();
 }

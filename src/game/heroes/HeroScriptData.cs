@@ -12,4 +12,7 @@ public sealed class HeroScriptData
         Larry,
         Max,
     }
+
+    public Identifier identifier { get; set; }
+    public HeroDataTableDefinitionRecord definitionRecord { get; set; } = null!;
 }

@@ -14,4 +14,8 @@ public sealed class HeroSkillEffectBoard : CvSingletonBehaviourObject<HeroSkillE
     public void Add(HeroSkill.Type type, float playTime, double value) { }
 
     public void AddInfinityEffect(HeroSkill.Type type, double value) { }
+
+    public double GetValue(params ReadOnlySpan<HeroSkill.Type> types) => 0;
+
+    public bool Exists(HeroSkill.Type type) => false;
 }

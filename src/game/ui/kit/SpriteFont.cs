@@ -23,7 +23,10 @@ public sealed class SpriteFont
     public static SpriteFont Counter { get; } = new(TextStyle.Price with { Size = 26 });
 
     public static SpriteFont Small { get; } = new(TextStyle.Small);
-    public static SpriteFont Damage { get; } = new(TextStyle.Heading);
+
+    /// <summary>Shown at about half its size.</summary>
+    public static SpriteFont Damage { get; } = new(TextStyle.Title with { Size = 58 });
+
     public static SpriteFont Large { get; } = new(TextStyle.Title);
     public static SpriteFont Critical { get; } = new(TextStyle.Banner with { Size = 40 });
     public static SpriteFont Piercing { get; } = new(TextStyle.Title with { Size = 32, BottomColor = Palette.Points });
@@ -46,7 +49,7 @@ public sealed class SpriteFont
 
     static Sprite[] Marks(Color color, string simplified, string traditional, string english)
     {
-        var lettering = new Lettering(24, new(color, TextStyle.Heading.Outlines) { Style = FontStyle.Italic });
+        var lettering = new Lettering(38, new(color, TextStyle.Heading.Outlines) { Style = FontStyle.Italic });
         return
         [
             lettering.Sprite(simplified),
