@@ -14,6 +14,7 @@ public static class Game
         // Read now, so that a key which the cipher cannot use stops the game before any save is touched.
         _ = CipherSettings.Current;
         _ = new CouponScheme(world.Settings);
+        world.Services.Ads.ShowCard = VideoCard.Show;
         Scenes.Load("SplashScene");
         return world;
     }

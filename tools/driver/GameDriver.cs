@@ -111,6 +111,13 @@ public sealed class GameDriver : IDisposable
         Release(to);
     }
 
+    /// <summary>Positive notches turn away from the player, which scrolls a list toward its start.</summary>
+    public void TurnWheel(Vector2 point, float notches)
+    {
+        World.InputQueue.TurnWheel(notches);
+        MoveTo(point);
+    }
+
     public void PressBack()
     {
         World.InputQueue.PressBack();

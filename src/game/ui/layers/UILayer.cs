@@ -23,7 +23,6 @@ public abstract class UILayer : Component
     Vector2 m_originLayerScale = Vector2.One;
     Routine? animation;
     AnimationCallback? afterClosing;
-    bool isClosing;
 
     public delegate void EventLayerCallback(UILayer layer, EventLayer eventLayer);
 
@@ -50,6 +49,8 @@ public abstract class UILayer : Component
 
     /// <summary>Screen pixels to one of the screen's own units.</summary>
     public float RealScale { get; private set; } = 1;
+
+    public bool IsClosing { get; private set; }
 
     /// <summary>Adds a listener.</summary>
     public EventLayerCallback LayerCallBack
@@ -78,7 +79,7 @@ public abstract class UILayer : Component
     {
         // What was to follow an interrupted close, such as handing over a purchase, must not be lost.
         RunAfterClosing();
-        isClosing = false;
+        IsClosing = false;
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
 
         m_scaleFactor.Value ??= CvCanvasManager.Instance.GetCanvas().ScaleFactor;
@@ -102,8 +103,8 @@ public abstract class UILayer : Component
     /// <param name="finishCallback">Called once the screen has shrunk away.</param>
     public void Close(AnimationCallback? finishCallback)
     {
-        var isShrinking = isClosing && animation is { IsRunning: true };
-        isClosing = true;
+        var isShrinking = IsClosing && animation is { IsRunning: true };
+        IsClosing = true;
         afterClosing += finishCallback;
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
 
@@ -191,7 +192,7 @@ public abstract class UILayer : Component
 
     void FinishClosing()
     {
-        isClosing = false;
+        IsClosing = false;
         Raise(EventLayer.Closed);
         RunAfterClosing();
     }

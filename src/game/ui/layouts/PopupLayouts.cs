@@ -5,7 +5,7 @@ namespace VornZededoz.UI;
 /// <summary>The five generic popups.</summary>
 static class PopupLayouts
 {
-    static readonly Xy MessageSize = (540, 400);
+    static readonly Xy MessageSize = (540, 356);
     static readonly Xy PictureSize = (580, 836);
     static readonly Xy ButtonSize = (224, 72);
 
@@ -57,7 +57,7 @@ static class PopupLayouts
             .With(popup);
     }
 
-    static SceneObject Message(float height = 220, float y = 18) =>
+    static SceneObject Message(float height = 176, float y = 18) =>
         Well("Well", (496, height), Paragraph("Context", TextStyle.Message, (460, height - 20))).At(0, y);
 
     static SceneObject PictureWell(PicturePopup popup) =>
