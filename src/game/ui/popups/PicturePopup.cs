@@ -5,6 +5,8 @@ public abstract class PicturePopup : ReusedPopup
 {
     public Image m_contextImage = null!;
 
+    bool buttonsClose;
+
     protected abstract UILayerButton[] Buttons { get; }
 
     /// <summary>Shrinks a size into <see cref="UIPopup.MaxImageSize"/>, keeping its proportions.</summary>
@@ -25,12 +27,15 @@ public abstract class PicturePopup : ReusedPopup
         SetContextImage(picture);
         foreach (var button in Buttons)
             ResetButton(button, Close);
+        buttonsClose = true;
     }
 
     protected override void OnStart()
     {
+        if (buttonsClose)
+            return;
         foreach (var button in Buttons)
-            AttachLast(button, Close);
+            button.m_button.Clicked += Close;
     }
 
     protected override void FrameStep()

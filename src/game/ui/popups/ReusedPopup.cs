@@ -19,13 +19,6 @@ public abstract class ReusedPopup : UIPopup
         button.m_button.Clicked += ownAction;
     }
 
-    /// <summary>Makes an action the button's last, without giving it twice.</summary>
-    protected static void AttachLast(UILayerButton button, Action action)
-    {
-        button.m_button.Clicked -= action;
-        button.m_button.Clicked += action;
-    }
-
     protected override AnimationType CloseAnimationType() => AnimationType.Scale;
 
     protected override AnimationType OpenAnimationType() => AnimationType.Scale;

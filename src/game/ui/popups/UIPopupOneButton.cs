@@ -29,14 +29,14 @@ public class UIPopupOneButton : MessagePopup
         base.OnAwake();
         m_button = SceneObject.NthInChildren<UILayerButton>(0)!;
         m_buttonClose = SceneObject.NthInChildren<UILayerButton>(1)!;
+        // It closes before the caller's action runs, which may well ask for this popup again.
+        m_button?.m_button.Clicked += OnButtonClicked_Context;
         m_buttonClose?.m_button.Clicked += Close;
     }
 
     protected override void OnStart()
     {
-        if (m_button is null)
-            return;
-        SetButtonText(m_button.m_buttonText);
-        AttachLast(m_button, OnButtonClicked_Context);
+        if (m_button is not null)
+            SetButtonText(m_button.m_buttonText);
     }
 }

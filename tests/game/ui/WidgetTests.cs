@@ -1,0 +1,143 @@
+using static VornZededoz.UI.Kit;
+
+namespace VornZededoz.Tests;
+
+public sealed class WidgetTests : CanvasFixture
+{
+    [Theory]
+    [InlineData(1.5, true)]
+    [InlineData(2.5, false)]
+    public void A_quick_second_tap_spreads_the_bulk_buttons(double gap, bool spreads)
+    {
+        var bulk = ShowSpreadButton().m_spreadButtons[0];
+        game.Click(Middle);
+        game.Run(gap);
+        game.Click(Middle);
+        Assert.Equal(spreads, bulk.IsActive);
+    }
+
+    [Fact]
+    public void A_long_press_spreads_them_and_they_fold_even_if_the_button_was_disabled_meanwhile()
+    {
+        var spread = ShowSpreadButton();
+        game.Press(Middle);
+        game.Run(1.2);
+        spread.m_targetButton!.IsInteractable = false;
+        game.Release(Middle);
+        game.Run(4.8);
+        Assert.True(spread.isOpenByPressButton && spread.m_spreadButtons[0].IsActive);
+        game.Run(0.4);
+        Assert.False(spread.m_spreadButtons[0].IsActive);
+    }
+
+    [Fact]
+    public void A_message_restarted_in_its_fade_stays_its_full_time_again()
+    {
+        var message = new UIInfoMessage();
+        Show(Plate("Message", (200, 60), Label("Text", TextStyle.Body).Into(out Text text)).With(message));
+        message.StartAnimation = true;
+        game.Run(2);
+        Assert.Equal(0.707, text.Alpha, 0.02);
+        message.StartAnimation = true;
+        game.Run(0.9);
+        Assert.Equal(1, text.Alpha);
+        game.Run(2.2);
+        Assert.False(message.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_badge_blinks_in_and_is_not_lent_again_until_it_has_faded()
+    {
+        var badges = UINotificationManager.Instance;
+        var lent = Enumerable.Range(0, 12).Select(_ => badges.GetNotificationTag()).ToList();
+        var badge = lent[0];
+        badge.SceneObject.SetActive(true);
+        badge.PlayAnimation();
+        foreach (var (seconds, alpha) in ((double, float)[])[(0.4, 1), (0.8, 0), (1, 1)])
+        {
+            game.Run(seconds);
+            Assert.Equal(alpha, badge.m_image.Alpha, 0.02);
+        }
+
+        badges.ReturnNotificationTag(badge);
+        badge.PlayDisappearAnimation();
+        Assert.DoesNotContain(badges.GetNotificationTag(), lent);
+        game.Run(1.1);
+        Assert.Same(badge, badges.GetNotificationTag());
+
+        lent[1].SceneObject.DestroyNow();
+        badges.ResetAllObject();
+        Assert.Equal(lent[2..], lent[2..].Select(_ => badges.GetNotificationTag()));
+    }
+
+    [Fact]
+    public void Crystals_fly_by_the_given_places_to_the_target_and_are_reused()
+    {
+        var flights = new UIDynamicCurrencyController();
+        Show(
+            Group(
+                    "Screen",
+                    Screen.Size,
+                    Group("Target", default).At(200, 400).Into(out flights.m_targetTM),
+                    CrystalFlights(flights)
+                )
+                .With(flights)
+        );
+        var (start, bend) = (new Vector3(500, 300, 0), new Vector2(100, 500));
+        var pool = flights.m_crystalPoolManager.m_crystalPool;
+        flights.SpawnDynamicCurrency(0, 40, start, bend, bend);
+        game.Run(0.5);
+        var centre = pool.Aggregate(Vector2.Zero, (sum, crystal) => sum + crystal.Transform.Position.XY) / pool.Count;
+        Assert.InRange(Vector2.Distance(centre, (start.XY + 6 * bend + flights.m_targetTM.Position.XY) / 8), 0, 35);
+
+        game.Run(0.6);
+        Assert.All(
+            pool,
+            crystal => Assert.InRange(Vector3.Distance(crystal.Transform.Position, flights.m_targetTM.Position), 0, 45)
+        );
+        flights.SpawnDynamicCurrency(0, 40, start, bend, bend);
+        Assert.Equal(40, pool.Count);
+    }
+
+    [Fact]
+    public void A_bar_reports_only_changes_of_its_clamped_value()
+    {
+        var bar = Bar("Bar", Faces.BarGreen, (200, 20)).Add<CvImageSlider>();
+        List<float> reported = [];
+        bar.onValueChanged += reported.Add;
+        foreach (var value in (float[])[0.5f, 0.5f, 1.5f, 2])
+            bar.Value = value;
+        Assert.Equal([0.5f, 1], reported);
+    }
+
+    [Fact]
+    public void An_image_list_resizes_on_request_and_ignores_an_index_outside_it()
+    {
+        Icon(Faces.Tick).Switching(out var list, Faces.Tick, Faces.Glow);
+        Assert.True(list.SetImage(1, bResize: true, 0.5f));
+        Assert.False(list.SetImage(2, bResize: true) || list.SetImage(-1));
+        Assert.Equal((Faces.Glow, Faces.Glow.Size / 2), (list.image.Sprite, list.rectTransform.Size));
+    }
+
+    [Fact]
+    public void A_one_shot_glow_peaks_halfway_and_hides()
+    {
+        var glow = new UIGlowEffectOnce();
+        Show(Icon(Faces.Glow).With(glow).Into(out Image image));
+        image.Alpha = 0;
+        glow.StartAnimation(1);
+        game.Run(0.5);
+        Assert.Equal(1, image.Alpha, 0.01);
+        game.Run(0.55);
+        Assert.False(glow.SceneObject.IsActive);
+    }
+
+    UISpreadButton ShowSpreadButton()
+    {
+        var spread = new UISpreadButton { m_spreadButtons = [Group("Bulk", default).Hidden()] };
+        Show(TextButton("Buy", Skins.Green).With(spread).Into(out Button button), spread.m_spreadButtons[0]);
+        spread.m_targetButton = button;
+        game.Run(3);
+        return spread;
+    }
+}
