@@ -12,4 +12,9 @@ public sealed class DroneManager : CvSingletonBehaviourObject<DroneManager>
     public void ResetAdDroneNotAppearTime(bool resetAppearTime) { }
 
     public void RequestItemDrones(DroneController.Present present, float amount, int amountExponent, int droneCount) { }
+
+    public bool isChallenging => false;
+    public float challengeLeftTime => 0;
+
+    public void BeginChallenge() { }
 }

@@ -44,8 +44,10 @@ static class PlayLayout
             );
 
     /// <summary>Back to front.</summary>
-    static SceneObject Interface(ScenePlayManager director) =>
-        PlayCanvas.Lay(
+    static SceneObject Interface(ScenePlayManager director)
+    {
+        var screens = MenuLayout.Screens();
+        return PlayCanvas.Lay(
             battle:
             [
                 HudLayouts.FeverMode().Into(out director.feverModeController),
@@ -53,17 +55,8 @@ static class PlayLayout
                 HudLayouts.Readouts().At(0, -369),
                 HudLayouts.Toasts().At(0, 262).Into(out director.dynamicMessageManager),
             ],
-            screens:
-            [
-                // TODO(screens): the screens.
-            ],
-            bar:
-            [
-                Placeholder("IconBackground"),
-                // TODO(screens): the navigation bar.
-                Placeholder("GMB").With(new GMBController()),
-            ]
+            screens,
+            bar: [BarLayout.Shelf(), BarLayout.Bar(screens)]
         );
-
-    static SceneObject Placeholder(string name) => SceneObject.Dormant(name, new LayoutRect { Size = default });
+    }
 }

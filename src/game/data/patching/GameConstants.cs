@@ -29,6 +29,8 @@ public static class GameConstants
 
     public static string AppLink => World.Current.Settings["storePage"];
 
+    public static string SocialPage => World.Current.Settings["socialPage"];
+
     public static string OfflineRewardScene => World.Current.Settings["offlineRewardPlacement"];
 
     public static string DroneADRewardScene => World.Current.Settings["droneRewardPlacement"];

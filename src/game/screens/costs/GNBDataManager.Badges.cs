@@ -6,6 +6,11 @@ public sealed partial class GNBDataManager
 {
     const float m_updateLatency = 1;
 
+    public bool enableNotificationGNBHero;
+    public bool enableNotificationGNBLab;
+    public bool enableNotificationGNBMine;
+    public bool enableNotificationGNBItem;
+
     float m_updateTimer = m_updateLatency;
 
     public bool[] enableUpgradeHero { get; } = new bool[HeroSlots];
@@ -16,11 +21,6 @@ public sealed partial class GNBDataManager
     public bool[] enableUpgradeTrophy { get; } = new bool[TrophyCount];
 
     public int ticketCountGNBItem { get; private set; }
-
-    public bool enableNotificationGNBHero { get; set; }
-    public bool enableNotificationGNBLab { get; set; }
-    public bool enableNotificationGNBMine { get; set; }
-    public bool enableNotificationGNBItem { get; set; }
 
     protected override void FrameStep()
     {
@@ -97,7 +97,7 @@ public sealed partial class GNBDataManager
         for (var trophy = 0; trophy < TrophyCount; trophy++)
         {
             if (Rises(ref enableUpgradeTrophy[trophy], IsClaimable(trophy)))
-                Log.Info("Trophy reached"); // TODO(screens): the toast.
+                KPSceneHelper.Scene()?.dynamicMessageManager.SendEvent(DynamicMessageType.AchievementTrophy);
         }
     }
 

@@ -98,7 +98,7 @@ public sealed class UIMineManager : CvSingletonNoneObject<UIMineManager>
 
     static (double PerSecond, double PerTap, double Cap) Figures(GNBDataTableFactoryGoldRecord row)
     {
-        var bonus = 0; // TODO(screens): the item bonus.
+        var bonus = HeroSkillEffectBoard.Instance.GetValue(HeroSkill.Type.Item_IncreaseGoldMining);
         var rate = row.GoldPerSecond;
         return (rate + bonus * rate, row.GoldPerTap, rate * StorageSeconds);
     }

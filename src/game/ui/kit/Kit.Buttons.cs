@@ -66,13 +66,14 @@ public static partial class Kit
         ButtonSkin skin,
         string text,
         Xy at = default,
-        Action? onClick = null
+        Action? onClick = null,
+        float width = 68
     ) =>
-        BlankButton(name, skin, (68, 68), at, onClick)
+        BlankButton(name, skin, (width, 68), at, onClick)
             .Containing(
-                Label("Text", TextStyle.Heading with { Size = 23 }, at: (0, 15), width: 54, text: text),
-                Picture("PriceWell", Sprite.Load("ui_chip"), at: (0, -11), size: (56, 21)),
-                Label("Price", TextStyle.Price with { Size = 15 }, at: (0, -11), width: 52)
+                Label("Text", TextStyle.Heading with { Size = 23 }, at: (0, 15), width: width - 14, text: text),
+                Picture("PriceWell", Sprite.Load("ui_chip"), at: (0, -11), size: (width - 12, 21)),
+                Label("Price", TextStyle.Price with { Size = 15 }, at: (0, -11), width: width - 16)
             );
 
     /// <summary>A square button with the child "Icon".</summary>

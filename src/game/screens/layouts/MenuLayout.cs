@@ -1,0 +1,44 @@
+using static VornZededoz.UI.Kit;
+
+namespace VornZededoz.Screens;
+
+/// <summary>The screens of the play scene, and the window that they share.</summary>
+public static class MenuLayout
+{
+    /// <summary>A screen fills the room between the counters and the bar.</summary>
+    public static readonly Xy ScreenSize = (620, 796);
+
+    /// <summary>In the order of <see cref="UILayerController.GNBLayer"/>.</summary>
+    public static SceneObject[] Screens() =>
+        [
+            // TODO(progression): the heroes.
+            Pending("UIHero", UILayerController.GNBLayer.Heroes),
+            LaboratoryLayout.Screen(),
+            MineLayout.Screen(),
+            // TODO(progression): the implants.
+            Pending("UIImplant", UILayerController.GNBLayer.Implant),
+            // TODO(screens): the crystal market.
+            Pending("UIItemShop", UILayerController.GNBLayer.ItemShop),
+            // TODO(progression): the trophies.
+            Pending("UITrophy", UILayerController.GNBLayer.Trophy),
+            // TODO(progression): the settings.
+            Pending("UISetting", UILayerController.GNBLayer.Setting),
+            // TODO(screens): the points market.
+            Pending("UIItemShopData", UILayerController.GNBLayer.ItemShopData),
+        ];
+
+    /// <summary>A screen's window, in its place. It has no close button: the bar and the back key close it.</summary>
+    public static SceneObject ScreenWindow(string name, string? titleKey, params ReadOnlySpan<SceneObject> children) =>
+        Window(name, ScreenSize, titleKey, children).At(0, 14);
+
+    // TODO(screens): remove once every screen is there.
+    static SceneObject Pending(string name, UILayerController.GNBLayer slot) =>
+        ScreenWindow(name, null).With(new PendingLayer { Slot = slot });
+
+    sealed class PendingLayer : MenuScreen
+    {
+        public UILayerController.GNBLayer Slot { get; init; }
+
+        public override UILayerController.GNBLayer GNBType() => Slot;
+    }
+}

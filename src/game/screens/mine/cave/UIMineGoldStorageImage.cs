@@ -1,0 +1,62 @@
+namespace VornZededoz.Screens;
+
+/// <summary>The heap of gold in the cart, which grows in three steps and glows when the storage is full.</summary>
+public sealed class UIMineGoldStorageImage : Component
+{
+    public enum SpriteIndex
+    {
+        Gold10,
+        Gold50,
+        Gold100,
+        None,
+    }
+
+    public Sprite[] m_spriteImage = [];
+
+    Image m_goldImage = null!;
+    UIMineGoldGlow m_goldGlow = null!;
+
+    public SpriteIndex m_currentState { get; private set; } = SpriteIndex.None;
+
+    public void SetGoldState(float share)
+    {
+        m_currentState = share switch
+        {
+            >= 1 => SpriteIndex.Gold100,
+            >= 0.5f => SpriteIndex.Gold50,
+            >= 0.1f => SpriteIndex.Gold10,
+            _ => SpriteIndex.None,
+        };
+        m_goldImage.IsEnabled = m_currentState != SpriteIndex.None;
+        if (m_goldImage.IsEnabled)
+            m_goldImage.Sprite = m_spriteImage[(int)m_currentState];
+        m_goldGlow.SceneObject.SetActive(m_currentState == SpriteIndex.Gold100);
+    }
+
+    protected override void Created()
+    {
+        m_goldImage = SceneObject.Require<Image>();
+        m_goldGlow = SceneObject.GetInChildren<UIMineGoldGlow>()!;
+        SetGoldState(0);
+    }
+}
+
+/// <summary>A glow that pulses for as long as it shows.</summary>
+public sealed class UIMineGoldGlow : UISpriteAnimator
+{
+    float m_startAlpha;
+    float m_endAlpha = 1;
+
+    public void PlayGlowAnimation() => PlayImageAlphaAnimation(1, m_startAlpha, m_endAlpha);
+
+    protected override void OnAwake() =>
+        Callback += (_, tween) =>
+        {
+            if (tween != EventAnimation.AnimationEnd)
+                return;
+            (m_startAlpha, m_endAlpha) = (m_endAlpha, m_startAlpha);
+            PlayGlowAnimation();
+        };
+
+    protected override void Enabled() => PlayGlowAnimation();
+}

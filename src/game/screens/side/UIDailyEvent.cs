@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace VornZededoz.Screens;
+
+/// <summary>The side icon that offers the day's rewards one at a time. It times and pays the drone challenge itself.</summary>
+public sealed class UIDailyEvent : Component
+{
+    public enum DailyEventType
+    {
+        None,
+        DailyDiamond,
+        DailyReward,
+        DailyChallenge,
+        DailyAD,
+    }
+
+    const int BestPrize = 10;
+
+    /// <summary>A challenge that ends with no more seconds left than this has run out of time.</summary>
+    const float TimeUp = 0.2f;
+
+    public UIImageList m_tagImages = null!;
+    public Text m_timer = null!;
+
+    float time;
+    bool begin;
+
+    public DailyEventType type { get; private set; }
+
+    public void setIconType(DailyEventType kind)
+    {
+        type = kind;
+        m_tagImages._SetImage(kind - DailyEventType.DailyDiamond);
+    }
+
+    public void OnClick()
+    {
+        Log.Info("UIDailyEvent click");
+        switch (type)
+        {
+            case DailyEventType.DailyDiamond:
+                UIPopupManager.CreateDailyReward(type);
+                break;
+            case DailyEventType.DailyReward:
+                UIPopupManager.CreateLoginReward();
+                break;
+            case DailyEventType.DailyChallenge when !begin:
+                Announce(Texts.Get("challengeContext"), Texts.Get("challengeBegin"), BeginChallenge);
+                break;
+        }
+    }
+
+    protected override void Created() => InfoSideController.Instance.Add(SceneObject);
+
+    protected override void FrameStep()
+    {
+        if (!begin)
+            return;
+        if (DroneManager.Instance.isChallenging)
+        {
+            time += Time.Delta;
+            m_timer.Content = time.ToString("F2", CultureInfo.InvariantCulture);
+        }
+        else
+            PayChallenge();
+    }
+
+    static void Announce(string text, string button, Action onClick) =>
+        UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
+
+    void BeginChallenge()
+    {
+        (time, begin) = (0, true);
+        DroneManager.Instance.BeginChallenge();
+    }
+
+    /// <summary>The best prize within two seconds, and one crystal less for each further second.</summary>
+    void PayChallenge()
+    {
+        begin = false;
+        var prize = Math.Clamp(BestPrize + 1 - (int)time, 1, BestPrize);
+        if (DroneManager.Instance.challengeLeftTime <= TimeUp)
+            m_timer.Content = "20";
+        var save = GameSaveDataManager.Instance;
+        save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, prize);
+        save.systemInfo.hasDailyChallenge = false;
+        save.FileSave();
+        Announce(
+            Texts.Format("challengeEndContext", time, prize),
+            Texts.Get("challengeEnd"),
+            OfflineController.Instance.RemoveUIDailyEvent
+        );
+    }
+}
