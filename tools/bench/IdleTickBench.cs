@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace VornZededoz.Tools;
 
 static class IdleTickBench
@@ -12,17 +10,7 @@ static class IdleTickBench
         for (var i = 0; i < 1000; i++)
             new SceneObject().Add<Idler>();
         game.Tick(ticks);
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var started = Stopwatch.GetTimestamp();
-        game.Tick(ticks);
-        var elapsed = Stopwatch.GetElapsedTime(started);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return
-        [
-            new("tick_idle_alloc", (double)allocated / ticks, "bytes"),
-            new("tick_idle", elapsed.TotalMicroseconds / ticks, "us"),
-        ];
+        return TickCost.Of(game, "tick_idle", ticks);
     }
 
     sealed class Idler : Component

@@ -27,7 +27,7 @@ public static class BackdropLayouts
         Speed = (0.4f, 1),
         Drag = 3,
         Lifetime = (0.45f, 0.65f),
-        Size = (0.25f, 0.45f),
+        Size = (0.35f, 0.6f),
         Angle = (0, 360),
         Spin = (-60, 60),
         SizeOverLife = [(0, 0.5f), (1, 1.4f)],

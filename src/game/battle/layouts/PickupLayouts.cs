@@ -9,11 +9,11 @@ public static class PickupLayouts
 
     static readonly ParticleEffect Tail = new()
     {
-        Sprite = Sprite.Load("particle_sparkle"),
+        Sprite = Sprite.Load("particle_glow"),
         PlaysWhenShown = false,
         Additive = true,
-        SizeOverLife = [(0, 0.7f), (1, 0.1f)],
-        ColorOverLife = [(0, Color.White), (1, Palette.Sunlight)],
+        SizeOverLife = [(0, 0.55f), (1, 0.1f)],
+        ColorOverLife = [(0, Palette.Good), (1, Palette.Gold)],
     };
 
     /// <summary>By <see cref="DynamicCoinController.CoinType"/>.</summary>
@@ -28,7 +28,7 @@ public static class PickupLayouts
         Node(
                 Template,
                 // A pickup rests at half scale.
-                BattleLayers.Drawn("Picture", BattleLayers.Coin, order: 1).Scaled(2),
+                BattleLayers.Drawn("Picture", BattleLayers.Coin, order: 1).Scaled(1.55f),
                 Node("Tail").With(new ParticleSystem { Effect = Tail, SortingLayer = BattleLayers.CoinEffect })
             )
             .With(new DynamicCoinScript { idleTime = 1, flyingTime = 0.8f }, new DynamicCoinController());

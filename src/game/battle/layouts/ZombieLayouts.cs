@@ -41,7 +41,7 @@ public static class ZombieLayouts
 
     public static SceneObject Manager()
     {
-        var zone = new ZombieWaveManagerScriptData { zombieZoneHeightMin = 0.27f, zombieZoneHeightMax = 0.34f };
+        var zone = new ZombieWaveManagerScriptData { zombieZoneHeightMin = 0.31f, zombieZoneHeightMax = 0.37f };
         var waves = Node("ZombieWaveManager").With(new ZombieWaveManagerController(), zone);
         return Node("ZombieManager")
             .With(new ZombieManager(), new ZombieManagerScriptData { zombieWaveManagerTemplate = waves });
@@ -62,7 +62,7 @@ public static class ZombieLayouts
                     Drawn("Background", Bar, Sprite.Load("health_bar")),
                     Drawn("Foreground", Bar, Sprite.Load("health_bar_fill"), order: 1)
                 ),
-                Drawn("Dust", Default).Scaled(NaturalScale).Into(out clouds.dust),
+                Drawn("Dust", Default).Scaled(NaturalScale * 1.2f).Into(out clouds.dust),
                 Drawn("Puff", Default).Scaled(NaturalScale).Into(out clouds.puff)
             )
             .Tagged(ZombieMemoryPoolManagerNew.ZombieTag)
@@ -78,7 +78,7 @@ public static class ZombieLayouts
         [
             .. ZombieLooks.Select(look => Look(look.Rig, look.Pace, NaturalScale, radius: 0.56f)),
             // Bosses are drawn at their final size, which the spawn must not enlarge again.
-            .. BossLooks.Select(look => Look(look.Rig, look.Pace, NaturalScale / BossScale, radius: 0.75f)),
+            .. BossLooks.Select(look => Look(look.Rig, look.Pace, NaturalScale / BossScale, radius: 0.85f)),
         ];
 
     static TemplateRecipe Look(string name, float pace, float artScale, float radius) =>
@@ -92,11 +92,12 @@ public static class ZombieLayouts
                     new(ZombieController.WalkAnimation, walk),
                     new(ZombieController.HitAnimation, rig.Baked("hit"))
                 );
-                var overhead = Feet + walk.Frames[0].Bounds.Top * artScale;
+                // A frame leaves room above the head for the hat to jump.
+                var overhead = Feet + walk.Frames[0].Bounds.Top * artScale * 0.95f;
                 return Node(
                         name,
                         Drawn("Body", Zombie).At(0, Feet).Scaled(artScale).With(new Animator { States = clips }),
-                        Node("Shadow").At(0, Feet).Scaled(radius * radius * 6),
+                        Node("Shadow").At(0, Feet).Scaled(radius * radius * 5.5f),
                         Node("HpBar").At(0, overhead).Scaled(NaturalScale),
                         Node("HpBar_Boss").At(0, overhead).Scaled(NaturalScale * 1.1f)
                     )

@@ -65,6 +65,9 @@ public sealed class DynamicCoinManager : CvBehaviourObject
         return coin;
     }
 
+    /// <summary>Sends every pickup off to its counter now.</summary>
+    public void CollectAll() => coins.ForEach(static coin => coin.MoveToUIImmediately());
+
     /// <summary>Releases the pool. The pickups still on the field are lost.</summary>
     public void ReturnMemory()
     {
@@ -90,7 +93,7 @@ public sealed class DynamicCoinManager : CvBehaviourObject
     protected override void OnUpdate()
     {
         if (zombieManager.Cleared())
-            coins.ForEach(static coin => coin.MoveToUIImmediately());
+            CollectAll();
     }
 
     static DynamicCoinController Pop(DynamicCoinController coin, bool moveHorizontal)

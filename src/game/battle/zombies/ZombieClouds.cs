@@ -9,10 +9,11 @@ public sealed class ZombieClouds : Component
     internal SpriteRenderer dust = null!;
     internal SpriteRenderer puff = null!;
 
-    public void ShowRise(float progress, Vector2 ground)
+    /// <summary>Covers the line at which the ground cuts the body off.</summary>
+    public void ShowRise(float progress, Vector2 cut)
     {
         dust.Sprite = Dust.FrameAt(progress);
-        dust.Transform.Position = ground.WithZ();
+        dust.Transform.Position = cut.WithZ();
     }
 
     public void ShowDeath(float progress) => puff.Sprite = Puff.FrameAt(progress);

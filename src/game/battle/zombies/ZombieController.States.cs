@@ -111,9 +111,9 @@ public sealed partial class ZombieController
     {
         CvShaderClipRectangle.SetAlpha(spriteRenderer, progress);
         CvShaderClipRectangle.SetClipRectangle(spriteRenderer, 0, 1 - progress, 1, progress);
-        var depth = (1 - progress) * spriteRenderer.Bounds.Height;
-        Transform.Position = new(Transform.Position.X, generatedPosition.Y - depth, 0);
-        clouds.ShowRise(progress, new(Transform.Position.X, FootLine));
+        var height = spriteRenderer.Bounds.Height;
+        Transform.Position = new(Transform.Position.X, generatedPosition.Y - (1 - progress) * height, 0);
+        clouds.ShowRise(progress, cut: new(Transform.Position.X, spriteRenderer.Bounds.Top - progress * height));
     }
 
     void EndRise()

@@ -1,0 +1,80 @@
+using PickupState = VornZededoz.Battle.DynamicCoinController._State;
+
+namespace VornZededoz.Tests;
+
+public sealed class PickupAndTapTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(PreparedSave.AtTier(1));
+    readonly StagedField field;
+
+    public PickupAndTapTests() => field = new(game);
+
+    static double Enzyme => GameSaveDataManager.Instance.resource.enzyme;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APickupPopsRestsFliesToItsCounterAndPaysOnlyThere()
+    {
+        var pickup = field.Pickups.Enzyme_GenerateWithPopping(new(1, 0, 0), 1.5f, 3, moveHorizontal: false);
+        game.Run(1);
+        Assert.Equal((PickupState.Idle, 1), (pickup.State(), pickup.Transform.Position.X));
+
+        game.Run(1.25);
+        Assert.Equal((PickupState.MoveToUI, 0), (pickup.State(), Enzyme));
+        game.RunUntil(() => !field.Pickups.CheckActive(), withinSeconds: 0.2);
+
+        Assert.Equal(1500, Enzyme);
+        var icon = pickup.counter.SceneObject.FindChild("Icon")!.Rect.ScreenBounds.Center;
+        Assert.InRange(Vector2.Distance(icon, pickup.Transform.Position.XY.ToScreenCoordinatePosition()), 0, 50);
+    }
+
+    [Fact]
+    public void AReusedPickupPaysOnlyItsNewCurrency()
+    {
+        var first = field.Pickups.Enzyme_Generate(default, 5, 0);
+        game.Run(3);
+        var crystals = game.Save.resource.crystal.Get();
+
+        Assert.Same(first, field.Pickups.Crystal_Generate(default, 7, 0));
+        game.Run(3);
+        Assert.Equal((5, crystals + 7), (Enzyme, game.Save.resource.crystal.Get()));
+    }
+
+    [Fact]
+    public void ClearingTheWaveSendsEveryPickupOffInFullView()
+    {
+        var popping = field.Pickups.Enzyme_GenerateWithPopping(default, 1, 0, moveHorizontal: true);
+        var appearing = field.Pickups.Enzyme_Generate(default, 1, 0);
+        field.Zombies.ReleaseAllReadyStateZombies();
+        game.Tick(3);
+
+        Assert.All([popping, appearing], pickup => Assert.Equal(PickupState.MoveToUI, pickup.State()));
+        Assert.All([popping, appearing], pickup => Assert.Equal(1, pickup.spriteRenderer.Color.A));
+    }
+
+    [Fact]
+    public void ReleasingThePoolLosesWhatLiesOnTheFieldAndTheNextPickupRebuildsIt()
+    {
+        field.Pickups.Enzyme_Generate(default, 100, 0);
+        field.Pickups.ReturnMemory();
+        field.Pickups.Enzyme_Generate(default, 3, 0);
+        game.Run(3);
+
+        Assert.Equal((3, 2), (Enzyme, DynamicCoinMemoryPoolManager.Instance.cloneCount));
+    }
+
+    [Fact]
+    public void TapEffectsShowTheirOwnPartsInTheCurrentLanguageForASecond()
+    {
+        var ring = TapEffectManager.Instance.Request(TapEffectController.Type.Ring).SceneObject;
+        game.World.Preferences.Set(LocalizeImage.LanguagePreference, "ChineseTraditional");
+        var word = TapEffectManager.Instance.Request(TapEffectController.Type.Fire).SceneObject;
+        game.Run(0.95);
+
+        Assert.Equal(2, Assert.Single(ring.GetAllInChildren<SpriteRenderer>()).Transform.LocalScale.X, 0.01f);
+        Assert.Equal("開火!", Assert.Single(word.GetAllInChildren<SpriteRenderer>()).Sprite!.Name);
+        game.Run(0.1);
+        Assert.False(ring.IsActive || word.IsActive);
+    }
+}

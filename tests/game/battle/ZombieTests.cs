@@ -1,0 +1,145 @@
+using static VornZededoz.Tools.StagedField;
+using ZombieState = VornZededoz.Battle.ZombieController.State;
+using ZombieType = VornZededoz.Battle.ZombieAttribute.ZombieType;
+
+namespace VornZededoz.Tests;
+
+public sealed class ZombieTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(PreparedSave.AtTier(1));
+    readonly StagedField field;
+
+    public ZombieTests() => field = new(game);
+
+    static StatisticsDataBattleScene Statistics => StatisticsDataManager.Instance.battleSceneStatistics;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ItRisesOutOfReachWhereItWasPlacedAndThenWalks()
+    {
+        var zombie = field.Spawn();
+        var placed = zombie.Transform.Position;
+        game.Run(0.15);
+        Assert.True(zombie.Transform.Position.Y < placed.Y);
+        Assert.Equal((false, true), (zombie.AttackPossible(), zombie.AttackPossibleEraser()));
+
+        game.RunUntil(zombie.AttackPossible, withinSeconds: 0.2);
+        Assert.Equal(placed, zombie.Transform.Position);
+        game.Tick(60);
+        Assert.Equal(
+            60 * 0.018f * zombie.attribute.moveSpeed,
+            Vector3.Distance(placed, zombie.Transform.Position),
+            1e-3f
+        );
+    }
+
+    [Theory]
+    [InlineData(30, 290, false)]
+    [InlineData(30, 310, true)]
+    [InlineData(0, 999, false)]
+    [InlineData(-5, 999, false)]
+    [InlineData(0, 1000, true)]
+    public void OnlyAHitThatCrossesAHealthStepOrKillsPushesItBack(float step, double damage, bool pushed)
+    {
+        var zombie = Risen(field.Spawn(healthStep: step));
+        var before = zombie.Transform.Position.Y;
+        Hit(zombie, damage);
+        game.Run(0.25);
+
+        Assert.Equal(pushed ? ZombieState.Attacked : ZombieState.MoveToHero, zombie.State_Get());
+        Assert.InRange(zombie.Transform.Position.Y - before, pushed ? 0.49 : -0.2, pushed ? 0.55 : 0);
+        Assert.True(zombie.SceneObject.FindChild("HpBar")!.IsActive);
+    }
+
+    [Fact]
+    public void NoPushLiftsItAboveTheScreen()
+    {
+        var zombie = Risen(field.Spawn());
+        zombie.Attacked(600, knockbackPower: 100);
+        game.Run(0.25);
+        Assert.Equal(4.8f, zombie.Transform.Position.Y, 1e-3f);
+        game.RunUntil(zombie.AttackPossible, withinSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(5000, -1000)]
+    [InlineData(999.5, -999.5)]
+    public void ALethalHitReportsWhatItTookAndLaterHitsDoNothing(double damage, double reported)
+    {
+        var zombie = Risen(field.Spawn());
+        List<(ZombieController.Event, double)> events = [];
+        zombie.Delegator += (_, kind, change) => events.Add((kind, change));
+
+        Hit(zombie, damage);
+        Hit(zombie, 10, critical: true);
+        game.Run(1);
+
+        Assert.Equal([(ZombieController.Event.HealthChanged, reported), (ZombieController.Event.ReleaseMe, 0)], events);
+        Assert.Equal(0, Statistics.totalCriticalCount);
+        Assert.Empty(field.Zombies.ZombieList());
+    }
+
+    [Theory]
+    [InlineData(ZombieType.Normal, false, 1, 1)]
+    [InlineData(ZombieType.Normal, true, 2, 2)]
+    [InlineData(ZombieType.MiddleBoss, true, 6, 10)]
+    [InlineData(ZombieType.Boss, false, 10, 15)]
+    public void AKillDropsTheRewardOnceAndIsCounted(ZombieType type, bool critical, int fewest, int most)
+    {
+        // Killed in the very tick of its spawn, as the kill-all item can.
+        Hit(field.Spawn(type: type), 1000, critical);
+        game.Run(1);
+
+        Assert.InRange(field.Pickups.coinList.Count, fewest, most);
+        Assert.Equal(60, field.Pickups.coinList.Sum(pickup => pickup.Amount), 1e-3);
+        Assert.Equal((1, type == ZombieType.Normal ? 0 : 1), (Statistics.totalKillZombies, Statistics.totalKillBoss));
+    }
+
+    [Fact]
+    public void ShotsInFlightMakeItASecondChoiceUntilTheyLand()
+    {
+        var zombie = Risen(field.Spawn());
+        zombie.DamageReserved_Add(1000);
+        Assert.Equal((false, true), (zombie.AttackPossible(), zombie.AttackImpossibleBecauseOfReservedDamage()));
+
+        var shot = WeaponNewControllerAttackInfo.Generate() with { damage = 100, penetration = true };
+        Hit(zombie, shot with { remainingPenetrationCount = 4 });
+        Hit(zombie, shot with { remainingPenetrationCount = 3 });
+        Assert.Equal((800, 1), (zombie.damageReservedTotal, Statistics.totalPenetratedCount));
+    }
+
+    [Fact]
+    public void AZombieReleasedInMidFlinchPaysNothingAndComesBackFresh()
+    {
+        var zombie = Risen(field.Spawn());
+        zombie.DamageReserved_Add(5000);
+        Hit(zombie, 1000, critical: true);
+        field.Zombies.ReleaseAllZombies();
+        game.Tick();
+        Assert.Empty(field.Pickups.coinList);
+        Assert.Equal(0, Statistics.totalKillZombies);
+
+        Assert.Same(zombie, Risen(field.Spawn()));
+        Assert.False(zombie.SceneObject.FindChild("HpBar")!.IsActive);
+        Assert.Equal(2, zombie.DelegatorList().Length);
+    }
+
+    [Fact]
+    public void ACrowdIsPennedByTheWallsAndDrawnByDepth()
+    {
+        var crowd = field.SpawnCrowd(50);
+        game.Run(20);
+        field.Zombies.UpdateZombieDrawingOrder();
+
+        Assert.All(crowd, zombie => Assert.InRange(zombie.Transform.Position.X, -2, 2));
+        Assert.Equal(-2.25f, crowd.Min(zombie => zombie.FootLine), 0.15f);
+        Assert.Equal(crowd.OrderBy(z => z.spriteRenderer.SortingOrder), crowd.OrderByDescending(z => z.FootLine));
+    }
+
+    ZombieController Risen(ZombieController zombie)
+    {
+        game.RunUntil(zombie.AttackPossible, withinSeconds: 1);
+        return zombie;
+    }
+}
