@@ -78,14 +78,15 @@ public sealed partial class ScenePlayManager
     void ScatterCrystals(int count)
     {
         dynamicMessageManager.SendEvent(DynamicMessageType.Drone_Crystal, count);
+        ScatterCrystals(count, Vector3.Zero);
+    }
+
+    /// <summary>Five pickups that add up to the count.</summary>
+    internal void ScatterCrystals(int count, Vector3 position)
+    {
         var (share, rest) = Math.DivRem(count, CrystalPickupCount);
         for (var i = 1; i <= CrystalPickupCount; i++)
-            coinManager.Crystal_GenerateWithPopping(
-                Vector3.Zero,
-                i < CrystalPickupCount ? share : share + rest,
-                0,
-                true
-            );
+            coinManager.Crystal_GenerateWithPopping(position, i < CrystalPickupCount ? share : share + rest, 0, true);
         crystalCounter.FadeIn();
     }
 }

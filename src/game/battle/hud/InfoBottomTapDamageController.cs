@@ -11,7 +11,7 @@ public sealed class InfoBottomTapDamageController : InfoBottomDamageReadout
 
     protected override void Refresh()
     {
-        if (KPSceneHelper.Director.HeroManager_Get().Hero(HeroScriptData.Identifier.Jason)?.weapon is not { } weapon)
+        if (KPSceneHelper.Director.HeroManager_Get().Hero(HeroScriptData.Identifier.Jason)?.weaponNew is not { } weapon)
             return;
         var damage = weapon.GetDamageNormal();
         Show(damage);

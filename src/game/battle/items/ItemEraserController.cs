@@ -42,7 +42,7 @@ public sealed class ItemEraserController : CvBehaviourObject
     static void ApplyDamage()
     {
         var director = KPSceneHelper.Director;
-        var weapon = director.HeroManager_Get().Hero(HeroScriptData.Identifier.Jason)!.weapon;
+        var weapon = director.HeroManager_Get().Hero(HeroScriptData.Identifier.Jason)!.weaponNew!;
         var shot = WeaponNewControllerAttackInfo.Generate() with
         {
             type = WeaponNewControllerAttackInfo.DamageType.Critical,

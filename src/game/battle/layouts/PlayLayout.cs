@@ -16,8 +16,7 @@ static class PlayLayout
         return
         [
             MainCamera(),
-            // TODO(heroes): the camera tagged "HeroCamera".
-
+            HeroLayouts.Camera(),
             Director(director),
             canvas,
             BattleEffectLayouts.Snow(),
@@ -37,10 +36,8 @@ static class PlayLayout
             .Containing(
                 ZombieLayouts.Manager(),
                 PickupLayouts.Manager(),
-                // TODO(heroes): the roster.
-                Node("HeroManager").With(new HeroManager()),
-                // TODO(heroes): the skill icon strip.
-                Node("SkillIconManager").With(new SkillIconManager())
+                HeroLayouts.Roster(),
+                SkillIconLayouts.Strip()
             );
 
     /// <summary>Back to front.</summary>
@@ -52,6 +49,7 @@ static class PlayLayout
             [
                 HudLayouts.FeverMode().Into(out director.feverModeController),
                 WavePanelLayout.Panel().At(0, 332).Into(out director.zombieHealthBarController),
+                Kit.Group(HeroSkill.SkillUIName, default),
                 HudLayouts.Readouts().At(0, -369),
                 HudLayouts.Toasts().At(0, 262).Into(out director.dynamicMessageManager),
             ],

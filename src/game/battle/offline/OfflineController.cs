@@ -19,7 +19,7 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
 
     public bool isInitialize { get; private set; }
 
-    /// <summary>The last absence, unclamped.</summary>
+    /// <summary>The absence before this run, until the skills have cooled by it. The save counts later ones.</summary>
     public float OfflineTimeSec { get; private set; }
 
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
@@ -32,6 +32,14 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         minOfflineGetTime = (int)SystemDataTable.Value(OffLineEnzymeMinimumRequiredTimeMinutes);
         maxOfflineGetTime = (int)SystemDataTable.Value(OffLineEnzymeMaxValidTimeMinutes);
         isInitialize = true;
+    }
+
+    /// <summary>Gives each absence once, so that a new play scene does not cool the skills by it again.</summary>
+    public float TakeOfflineTimeSec()
+    {
+        var seconds = OfflineTimeSec;
+        OfflineTimeSec = 0;
+        return seconds;
     }
 
     public void SaveCurrentTime()
@@ -96,6 +104,7 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         if (IsInBattle && !UILayerController.Instance.IsLayerOpened)
             PausePopup.Show();
         CheckOfflineEnzyme();
+        OfflineTimeSec = 0;
         StartRoutine(GetNetWorkTime());
     }
 

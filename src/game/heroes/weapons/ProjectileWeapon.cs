@@ -40,7 +40,7 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         var capsule = NewCapsule();
         var flash = AddMuzzleEffects(capsule, source);
         Dress(flash);
-        flash.At(muzzle.X, muzzle.Y).Turned(-heroController.rotationAngle);
+        flash.At(muzzle.X, muzzle.Y).Turned(-heroController.figure.BarrelAngle);
         AddEvent(capsule, 1, Event.FireEffectFinished, flash);
         if (SoundActive())
             PlayShotSound(source);

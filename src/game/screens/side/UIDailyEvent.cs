@@ -56,7 +56,7 @@ public sealed class UIDailyEvent : Component
     {
         if (!begin)
             return;
-        if (DroneManager.Instance.isChallenging)
+        if (DroneManager.Instance.IsChallenging)
         {
             time += Time.Delta;
             m_timer.Content = time.ToString("F2", CultureInfo.InvariantCulture);
@@ -79,7 +79,7 @@ public sealed class UIDailyEvent : Component
     {
         begin = false;
         var prize = Math.Clamp(BestPrize + 1 - (int)time, 1, BestPrize);
-        if (DroneManager.Instance.challengeLeftTime <= TimeUp)
+        if (DroneManager.Instance.ChallengeLeftTime <= TimeUp)
             m_timer.Content = "20";
         var save = GameSaveDataManager.Instance;
         save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, prize);

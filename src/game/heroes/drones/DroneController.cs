@@ -1,0 +1,192 @@
+namespace VornZededoz.Heroes;
+
+/// <summary>
+/// One reward drone. It wanders until it is tapped, or flies straight to its spot; then it drops its box and leaves.
+/// <see cref="DroneManager"/> steps and pauses it.
+/// </summary>
+public partial class DroneController : Component
+{
+    // In seconds, whatever the game's speed.
+    const float appearPlayTime = 3;
+    const float standByTime = 1;
+
+    const float TouchSize = 1.4f;
+
+    static readonly Vector3 ExitPoint = new(5, 7, 0);
+
+    [NotCopied]
+    CvObjectPauseProcessor? pauseProcessor;
+
+    [NotCopied]
+    readonly CvBezierCurve bezierCurve = new(default, default, default, default);
+    int bezierCurveIndex;
+    Vector3 appearPosition;
+    Vector3 targetPosition;
+
+    /// <summary>Since the launch.</summary>
+    float playFlowTime;
+
+    /// <summary>In the present state.</summary>
+    float playTime;
+
+    /// <summary>A straight drone's delay, or the free drone's life time.</summary>
+    float waitingForAppearanceTime;
+
+    public State state { get; private set; }
+    public Source source { get; private set; }
+    public Present present { get; private set; }
+    public PresentAmount Amount { get; private set; }
+    public bool hasPresent { get; private set; }
+
+    bool Wanders => source is Source.Play or Source.Challenge;
+    int bezierCurveTotalCycleCount => source == Source.Challenge ? 6 : 10;
+
+    /// <summary>Readies a drone that has just come from its pool.</summary>
+    public virtual void OnStart()
+    {
+        SceneObject.Get<Animator>()?.IsEnabled = true;
+        LoadBox();
+        (state, playTime, hasPresent) = (State.None, 0, true);
+    }
+
+    public void Activate(Source launchedBy, Vector3 from, Vector3 target) =>
+        (source, appearPosition, targetPosition) = (launchedBy, from, target);
+
+    public void Appear(
+        Source launchedBy,
+        Vector3 from,
+        Vector3 target,
+        float waitingTime,
+        Present carried,
+        PresentAmount amount
+    )
+    {
+        Activate(launchedBy, from, target);
+        (present, Amount) = (carried, amount);
+        (waitingForAppearanceTime, playFlowTime, bezierCurveIndex) = (waitingTime, 0, -1);
+        Transform.Position = from;
+        State_Set(Wanders ? State.AppearWithBezierCurve : State.WaitingForAppearance);
+    }
+
+    public void OnUpdate()
+    {
+        if (Wanders && hasPresent && KPSceneHelper.Director.BattleInputValid() && WasTapped())
+            TakeTap();
+        playTime += Time.Delta;
+        playFlowTime += Time.Delta;
+        switch (state)
+        {
+            case State.WaitingForAppearance when playTime >= waitingForAppearanceTime:
+                State_Set(State.AppearWithLinearMove);
+                break;
+            case State.AppearWithBezierCurve:
+                Wander();
+                break;
+            case State.AppearWithLinearMove:
+                Transform.Position = Vector3.Lerp(appearPosition, targetPosition, Progress(appearPlayTime));
+                if (playTime >= appearPlayTime)
+                    State_Set(State.StandBy);
+                break;
+            case State.StandBy when playTime >= standByTime:
+                State_Set(State.DropBox);
+                break;
+            case State.DropBox:
+                StepDrop();
+                break;
+            case State.OpenBox:
+                StepOpening();
+                break;
+            case State.OutOfScreen:
+                FollowCurve();
+                FadeBox();
+                if (playTime >= appearPlayTime)
+                    State_Set(State.Finished);
+                break;
+        }
+    }
+
+    public void State_Set(State newState)
+    {
+        (state, playTime) = (newState, 0);
+        if (state == State.AppearWithBezierCurve)
+            BeginSegment();
+        else if (state == State.DropBox)
+            ReleaseBox();
+    }
+
+    public CvRect2D TouchRect() => new(Transform.Position.XY - new Vector2(TouchSize / 2), new(TouchSize));
+
+    /// <summary>A drone that leaves with its box can still be tapped.</summary>
+    public void Disappear()
+    {
+        targetPosition = ExitPoint;
+        SetCourse(ScreenSpots.Anywhere(), ScreenSpots.Anywhere(), ExitPoint);
+        State_Set(State.OutOfScreen);
+    }
+
+    public void SendPresent() => DronePresents.Deliver(present, Amount, Transform.Position);
+
+    public virtual void ReturnMemory()
+    {
+        CollectBox();
+        DroneManager.Instance.DroneReturn(SceneObject);
+    }
+
+    public void OnUpdatePause() => pauseProcessor?.OnUpdatePause();
+
+    public void OnUpdateResume() => pauseProcessor?.OnUpdateResume();
+
+    protected override void Created() => pauseProcessor = new(SceneObject);
+
+    /// <summary>Clear of the side edges, of the panels above and of the heroes below.</summary>
+    static Vector3 Waypoint() => ScreenSpots.Random(across: (0.1f, 0.9f), up: (0.4f, 0.8f));
+
+    float Progress(float duration) => MathF.Min(playTime / duration, 1);
+
+    bool WasTapped()
+    {
+        foreach (var touch in NewTouches.All)
+        {
+            if (TouchRect().Include(touch.RecordCurrent.PositionWorldCoordinate))
+                return true;
+        }
+        return false;
+    }
+
+    void TakeTap()
+    {
+        Log.Info("drone clicked!");
+        State_Set(State.DropBox);
+        if (source == Source.Challenge)
+            Log.Info($"click drone! {++DroneManager.Instance.challengeCounter}");
+    }
+
+    void BeginSegment()
+    {
+        if (++bezierCurveIndex >= bezierCurveTotalCycleCount)
+            Disappear();
+        else
+            SetCourse(Waypoint(), Waypoint(), Waypoint());
+    }
+
+    void Wander()
+    {
+        FollowCurve();
+        if (source == Source.Play && playFlowTime >= waitingForAppearanceTime)
+        {
+            DroneManager.Instance.ResetDroneAppearTime();
+            Disappear();
+        }
+        else if (playTime >= appearPlayTime)
+            State_Set(State.AppearWithBezierCurve);
+    }
+
+    /// <summary>The curve wants its two inner points as handles, each measured from the nearer end.</summary>
+    void SetCourse(Vector3 first, Vector3 second, Vector3 end)
+    {
+        var start = Transform.Position;
+        (bezierCurve.p0, bezierCurve.p1, bezierCurve.p2, bezierCurve.p3) = (start, first - start, second - end, end);
+    }
+
+    void FollowCurve() => Transform.Position = bezierCurve.Position(1, Progress(appearPlayTime));
+}

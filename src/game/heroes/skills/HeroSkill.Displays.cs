@@ -1,0 +1,107 @@
+namespace VornZededoz.Heroes;
+
+// What a skill shows around its hero.
+public abstract partial class HeroSkill
+{
+    public const string ReadyTemplate = "Skill_selection";
+    public const string ResetTemplate = "Skill_reset";
+    public const string AuraTemplate = "Skill_on_kurt";
+    public const string SkillUIName = "InfoBottomSkillCoolTime";
+
+    SkillTimerPanel coolTimePanel = null!;
+    SceneObject? skillResetObject;
+
+    public SceneObject? skillUI { get; private set; }
+    public SceneObject? activeIndicator { get; private set; }
+
+    /// <summary>What a subclass shows at the hero while the skill is in use.</summary>
+    protected SceneObject? skillActiveObject { get; set; }
+
+    public void EnableSkillCursor()
+    {
+        if (state == State.Ready)
+            Indicator().SetActive(true);
+    }
+
+    public void DisableSkillCursor() => activeIndicator?.SetActive(false);
+
+    public void PositionUpdated()
+    {
+        EnableSkillCursor();
+        MoveToHero(activeIndicator);
+        coolTimePanel.PlaceUnder(heroController.PositionInMainCamera());
+        OnPositionUpdated();
+    }
+
+    public virtual void OnUpdatePause() => FreezeOwnEffects(true);
+
+    public virtual void OnUpdateResume() => FreezeOwnEffects(false);
+
+    protected static void Freeze(SceneObject? effect, bool frozen)
+    {
+        if (!effect.IsAlive())
+            return;
+        foreach (var animator in effect.GetAllInChildren<Animator>())
+            animator.IsEnabled = !frozen;
+        foreach (var particles in effect.GetAllInChildren<ParticleSystem>())
+        {
+            if (frozen && particles.IsPlaying)
+                particles.Pause();
+            else if (!frozen && particles.IsPaused)
+                particles.Play();
+        }
+    }
+
+    protected virtual void OnPositionUpdated() { }
+
+    protected SceneObject ShowAtHero(string template)
+    {
+        var effect = Templates.Get(template).Instantiate();
+        MoveToHero(effect);
+        return effect;
+    }
+
+    protected void MoveToHero(SceneObject? effect) =>
+        effect?.Transform.Position = heroController.modelTransform.Position;
+
+    void MakeDisplays()
+    {
+        skillUI ??= SceneObject.Find(SkillUIName)?.Instantiate(SceneObject.Find("Canvas"));
+        coolTimePanel = heroController.heroManager.skillCoolTimePanelTemplate.Instantiate().Require<SkillTimerPanel>();
+        coolTimePanel.PlaceUnder(heroController.PositionInMainCamera());
+        coolTimePanel.Hide();
+    }
+
+    SceneObject Indicator()
+    {
+        if (activeIndicator is null)
+        {
+            activeIndicator = ShowAtHero(ReadyTemplate);
+            activeIndicator.FindChild(SkillLayouts.BadgeIconPath)!.Require<SpriteRenderer>().Sprite =
+                SkillIconLayouts.IconOf(Hero);
+        }
+        return activeIndicator;
+    }
+
+    void ShowTime()
+    {
+        if (state == State.WaitingCoolTime)
+            coolTimePanel.ShowCoolTime(Saved.skillRemainingCoolTime);
+        else if (state == State.UsingSkill && ShowRemainingSkillTime())
+            coolTimePanel.ShowPlayTime(RemainingSkillTime());
+    }
+
+    void ShowResetEffect() => skillResetObject = ShowAtHero(ResetTemplate);
+
+    void RemoveResetEffect()
+    {
+        skillResetObject?.Destroy();
+        skillResetObject = null;
+    }
+
+    void FreezeOwnEffects(bool frozen)
+    {
+        Freeze(activeIndicator, frozen);
+        Freeze(skillActiveObject, frozen);
+    }
+}
