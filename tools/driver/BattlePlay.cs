@@ -6,7 +6,6 @@ namespace VornZededoz.Tools;
 public static class BattlePlay
 {
     const int TicksBetweenTaps = 15;
-    const double PopupSeconds = 0.5;
 
     /// <summary>A spot on the field that no button and no hero covers.</summary>
     static readonly Vector2 field = new(320, 330);
@@ -32,8 +31,7 @@ public static class BattlePlay
         /// <summary>Dismisses the popup that greets a returning player.</summary>
         public void Continue()
         {
-            game.Run(PopupSeconds);
-            game.Click(UIPopupManager.oneButtonPopup!.SceneObject.GetAllInChildren<Button>().Single());
+            game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
             game.RunUntil(() => !UILayerController.Instance.IsLayerOpened, withinSeconds: 1);
         }
 

@@ -51,7 +51,7 @@ public sealed class ItemEraserController : CvBehaviourObject
         foreach (var zombie in director.ZombieManager_Get().totalZombieControllerList.ToArray())
         {
             if (zombie.AttackPossibleEraser())
-                weapon.DeliverHit(zombie, shot with { damage = zombie.health }, HitSeconds, "Damage_general");
+                weapon.DeliverHit(zombie, shot with { damage = zombie.health }, HitSeconds, WeaponTemplates.HitNormal);
         }
     }
 }

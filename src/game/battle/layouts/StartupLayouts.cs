@@ -17,6 +17,7 @@ static class StartupLayouts
                     Picture("Logo", Sprite.Load("logo"), tint: Color.White.WithAlpha(0)).Into(out splash.logo1)
                 )
                 .With(splash),
+            MainCamera(),
             Node("Analytics").With(new AnalyticsManager()),
             Node("Attribution").With(new AttributionManager()),
             Node("Publisher").With(new NativSDK()),
@@ -39,7 +40,7 @@ static class StartupLayouts
         };
         return
         [
-            Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag).With(new Camera()),
+            MainCamera(),
             TitlePicture()
                 .Containing(
                     Bar("Progress", Faces.BarGreen, (440, 24), at: (0, -442))
@@ -52,6 +53,9 @@ static class StartupLayouts
 
     [Scene(SceneNames.ReloadData)]
     static SceneObject[] ReloadData() => [TitlePicture().With(new SceneDataAsync())];
+
+    static SceneObject MainCamera() =>
+        Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag).With(new Camera { Background = Palette.Well });
 
     static SceneObject TitlePicture() =>
         ScreenCanvas(

@@ -1,0 +1,72 @@
+namespace VornZededoz.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void Toasts_take_turns_and_stand_below_the_crystal_counter_while_it_shows()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        var toasts = game.Director.dynamicMessageManager;
+        toasts.SendEvent(DynamicMessageType.OfflineEnzyme, 12.345, 3);
+        toasts.SendEvent(DynamicMessageType.Drone_Buff, 7);
+        toasts.SendEvent(DynamicMessageType.Max);
+
+        game.Run(1);
+        Assert.Contains(ExpMarkDataTable.Instance.ValueToStringWithExponent(12345), Toast().data.message);
+        Assert.Equal(0, Toast().Transform.LocalPosition.Y);
+        SceneObject.FindAll<UI_CrystalController>().Single().FadeIn();
+        Assert.Equal(-70, Toast().Transform.LocalPosition.Y);
+
+        game.Run(2.5);
+        Assert.Equal(Texts.Get("unkonwnMsg"), Toast().data.message);
+        game.Run(2.5);
+        Assert.Equal("Unknown Message", Toast().data.message);
+        game.Run(3);
+        Assert.Empty(SceneObject.FindAll<DynamicMessageController>());
+
+        static DynamicMessageController Toast() => Assert.Single(SceneObject.FindAll<DynamicMessageController>());
+    }
+
+    [Fact]
+    public void The_side_column_stacks_its_icons_and_closes_gaps()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        var column = InfoSideController.Instance;
+        SceneObject[] icons = [Kit.Group("A", (80, 80)), Kit.Group("B", (60, 60)), Kit.Group("C", (40, 40))];
+
+        Array.ForEach(icons, column.Add);
+        Assert.Equal([0, -80, -150], icons.Select(icon => icon.Transform.LocalPosition.Y));
+
+        column.Remove("A");
+        game.Tick();
+        Assert.False(icons[0].IsAlive());
+        Assert.Equal([0, -70], icons[1..].Select(icon => icon.Transform.LocalPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void A_button_swallows_touches_only_while_it_is_shown(int wave, bool isSwallowed)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1, wave));
+        var button = game.Director.GetZombieHealthBarController().uiFleeButtonObject;
+
+        Assert.Equal(isSwallowed, game.Director.TouchInputBlockedByBattleUI(button.Rect.ScreenBounds.Center));
+    }
+
+    [Fact]
+    public void The_readouts_follow_the_fight()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(30));
+        var damage = game
+            .Director.HeroManager_Get()
+            .Hero(HeroScriptData.Identifier.Jason)!
+            .weaponNew!.GetDamageNormal();
+
+        game.FightUntil(() => Shown("DPS") != "0");
+        Assert.Equal(ExpMarkDataTable.Instance.ValueToStringWithExponent(damage), Shown("TapDamage"));
+        game.RunUntil(() => Shown("DPS") == "0", withinSeconds: 5);
+
+        string? Shown(string readout) => game.Find($"{readout}/Amount").Require<CvUISpriteStringPanel>().data;
+    }
+}

@@ -1,0 +1,77 @@
+namespace VornZededoz.Tests;
+
+public class MainRoadTests
+{
+    [Fact]
+    public void A_new_player_shoots_a_zombie_and_still_has_its_enzyme_after_a_restart()
+    {
+        using var game = GameDriver.Start();
+        game.RunUntil(() => Scenes.Current == SceneNames.Loading, withinSeconds: 1.1);
+        game.EnterBattle();
+        game.RunUntil(() => game.Zombies.Count > 0);
+        var zombie = game.Zombies[0];
+        var (height, health) = (zombie.Transform.Position.Y, zombie.health);
+
+        game.Run(3);
+        Assert.True(zombie.Transform.Position.Y < height);
+        Assert.Equal(health, zombie.health);
+
+        var start = game.Save.resource.enzyme;
+        game.FightUntil(() => game.Save.resource.enzyme > start);
+        var earned = game.Save.resource.enzyme;
+        game.Restart();
+
+        Assert.Equal(earned, game.EnterBattle().Save.resource.enzyme);
+    }
+
+    [Fact]
+    public void A_reload_during_fever_leaves_nothing_of_the_old_battle_and_plays_on_in_the_new_language()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(8, wave: 5));
+        game.RunUntil(() => game.Director.feverModeController.m_bFeverMode);
+        var oldDirector = game.Director;
+
+        game.Save.gnb_setting.language = "ChineseSimplified";
+        oldDirector.ReleaseMemoryForSceneReLoad();
+        Scenes.Load(SceneNames.ReloadData);
+        game.RunUntil(() => !oldDirector.IsAlive());
+        Assert.Null(KPSceneHelper.Scene());
+        game.EnterBattle();
+
+        Assert.Equal((8, 5), game.Position);
+        Assert.Equal(1, CvBehaviourObjectManager.timeScale);
+        Assert.Empty(SceneObject.FindAll<ZombieController>());
+        Assert.Equal("撤退", game.Find("BossFleeButton/Text").Require<Text>().Content);
+        game.FightUntil(() => game.Position == (8, 6));
+    }
+
+    [Fact]
+    public void Clearing_the_account_starts_a_new_game_on_the_pools_that_are_there()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(8) with { Enzyme = 500 });
+        game.Restart();
+        game.RunUntil(() => SceneObject.FindAll<OfflineController>().Count > 0);
+        var zombies = ZombieMemoryPoolManagerNew.Instance.CloneCount();
+
+        SceneObject.FindAll<KPLoginProcess>().Single().OnClearAccount();
+        game.EnterBattle();
+
+        Assert.Equal((1, 1), game.Position);
+        Assert.Equal(zombies, ZombieMemoryPoolManagerNew.Instance.CloneCount());
+    }
+
+    [Theory]
+    [InlineData(7, 56)]
+    [InlineData(0, 50)]
+    public void Pools_are_filled_in_whole_chunks_of_at_least_one(int chunk, int clones)
+    {
+        using var game = GameDriver.Start();
+        game.RunUntil(() => SystemDataTable.Instance.isDoneParsing);
+        var constants = SystemDataTable.Instance.recordList;
+        constants[(int)SystemDataTableRecord.Type.SceneLoadingMemoryPoolCreatingPerFrame] = new(0, chunk);
+
+        game.EnterBattle();
+
+        Assert.Equal(clones, TapEffectManager.Instance.CloneCount());
+    }
+}

@@ -1,0 +1,116 @@
+namespace VornZededoz.Tests;
+
+public class OfflineTests
+{
+    const double IconDelay = 5.1;
+
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(90.5, 90)]
+    [InlineData(3000, 480)]
+    public void Time_away_pays_by_the_whole_minute_up_to_a_limit(double minutesAway, int minutesPaid)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+
+        game.Minimise(TimeSpan.FromMinutes(minutesAway));
+        game.Run(IconDelay);
+
+        var icon = Icon<UIOfflineEnzyme>()!;
+        var waves = game.Director.ZombieManager_Get().waveManager;
+        var perZombie = waves.minimumRewardEnzymeValue * Math.Pow(10, waves.minimumRewardExponent);
+        var mine = UIMineManager.Instance;
+        var mined = Math.Min(mine.generateTotalGoldPerSecond * minutesAway * 60, mine.maxGoldNum);
+        Assert.Equal(1, icon.m_enzyme / (perZombie * 4 * minutesPaid), tolerance: 1e-6);
+        Assert.Equal(1, icon.m_gold / mined, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(2.9)]
+    [InlineData(-3 * 24 * 60)]
+    public void A_short_absence_or_a_clock_set_back_gives_nothing_and_the_battle_goes_on(double minutesAway)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+
+        game.Minimise(TimeSpan.FromMinutes(minutesAway));
+        game.Continue();
+        game.FightUntil(() => game.Position == (12, 2));
+        game.Run(IconDelay);
+
+        Assert.Null(Icon<UIOfflineEnzyme>());
+        Assert.Null(Icon<UIDailyEvent>());
+    }
+
+    [Fact]
+    public void Gold_is_offered_only_from_an_explained_mine_with_room()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+        var offline = OfflineController.Instance;
+
+        game.Save.resource.gold = UIMineManager.Instance.maxGoldNum + 10;
+        Assert.Equal(0, offline.GetOfflineCoin(60));
+        game.Save.resource.gold = 0;
+        game.Save.tutorial.Complete(TutorialIdentifier.GuideGNB_GoldMine, false);
+        Assert.Equal(0, offline.GetOfflineCoin(60));
+    }
+
+    [Fact]
+    public void A_reward_outlives_scene_changes_until_it_is_taken()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+        game.Restart(away: TimeSpan.FromHours(2));
+        game.EnterBattle();
+
+        ReloadScene(game, secondsOutside: IconDelay);
+        Assert.NotNull(Icon<UIOfflineEnzyme>());
+        ReloadScene(game);
+        Assert.Equal(new Vector2(50, 750), Icon<UIOfflineEnzyme>()!.Transform.Position.XY);
+
+        OfflineController.Instance.RemoveUIOfflineEnzyme();
+        ReloadScene(game);
+        Assert.Null(Icon<UIOfflineEnzyme>());
+    }
+
+    [Fact]
+    public void The_daily_flags_rise_once_on_each_new_day()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+        var info = game.Save.systemInfo;
+        info.leftDiamondDays = 1;
+
+        Assert.Equal((false, false, false), FlagsAfter(hours: 11));
+        Assert.Equal((true, true, true), FlagsAfter(hours: 2));
+        Assert.NotNull(Icon<UIDailyEvent>());
+
+        (info.hasLoginReward, info.hasDailyChallenge, info.hasDailyDiamond) = (false, false, false);
+        info.leftDiamondDays = 0;
+        OfflineController.Instance.RemoveUIDailyEvent();
+        Assert.Equal((false, false, false), FlagsAfter(hours: 22));
+        Assert.Null(Icon<UIDailyEvent>());
+        Assert.Equal((true, true, false), FlagsAfter(hours: 2));
+
+        game.Restart(crash: true);
+        Assert.True(game.EnterBattle().Save.systemInfo.hasLoginReward);
+
+        (bool, bool, bool) FlagsAfter(double hours)
+        {
+            game.Minimise(TimeSpan.FromHours(hours));
+            game.Run(IconDelay);
+            return (info.hasLoginReward, info.hasDailyChallenge, info.hasDailyDiamond);
+        }
+    }
+
+    static T? Icon<T>()
+        where T : class => SceneObject.FindAll<T>().SingleOrDefault();
+
+    static void ReloadScene(GameDriver game, double secondsOutside = 0)
+    {
+        game.Director.ReleaseMemoryForSceneReLoad();
+        Scenes.Load(SceneNames.ReloadData);
+        game.Tick();
+        // Keeps the reload scene from going back at once.
+        var reload = Icon<SceneDataAsync>()!;
+        reload.StopAllRoutines();
+        reload.CallLater((float)secondsOutside + 1, () => Scenes.Load(SceneNames.Play));
+        game.EnterBattle().Run(IconDelay);
+    }
+}
