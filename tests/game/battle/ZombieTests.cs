@@ -137,6 +137,24 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal(crowd.OrderBy(z => z.spriteRenderer.SortingOrder), crowd.OrderByDescending(z => z.FootLine));
     }
 
+    [Fact]
+    public void AWaveWaitsTwentyIntervalsAndThenSpawnsItsWholeQueue()
+    {
+        var wave = field.Zombies.waveManager.generationInfo!;
+        var start = Time.SinceStart;
+        field.Zombies.EnableZombieSpawn(true);
+
+        game.RunUntil(() => game.Zombies.Count > 0);
+        Assert.InRange(
+            Time.SinceStart - start,
+            19 * wave.generationTimeIntervalMin,
+            21 * wave.generationTimeIntervalMax
+        );
+        game.RunUntil(field.Zombies.waveManager.AllZombiesCreated, withinSeconds: 1);
+        Assert.Equal(wave.totalZombieCount, game.Zombies.Count);
+        Assert.False(field.Zombies.Cleared());
+    }
+
     ZombieController Risen(ZombieController zombie)
     {
         game.RunUntil(zombie.AttackPossible, withinSeconds: 1);

@@ -108,10 +108,11 @@ public static class BackdropLayouts
     {
         Curve slam = [(0, Open), (0.18f, Shut), (0.22f, Shut + 34), (0.27f, Shut)];
         Curve pop = [(0.24f, 0), (0.33f, 1.12f), (0.38f, 1), (0.9f, 1), (0.94f, 1.1f), (1, 0)];
-        Curve part = [(0.05f, Shut), (1, Open)];
+        // They are gone early, to uncover the wave panel while its tiers still slide.
+        Curve part = [(0, Shut), (0.5f, Open)];
         return new(
             new(NewLevelAnimationScriptData.CloseAnimation, Doors(1.9f, slam.Eased(Ease.In), pop)),
-            new(NewLevelAnimationScriptData.OpenAnimation, Doors(0.6f, part, [(0, 0)]))
+            new(NewLevelAnimationScriptData.OpenAnimation, Doors(0.9f, part, [(0, 0)]))
         );
     }
 
