@@ -8,7 +8,7 @@ public static class BattlePlay
     const int TicksBetweenTaps = 15;
 
     /// <summary>A spot on the field that no button and no hero covers.</summary>
-    static readonly Vector2 field = new(320, 330);
+    static readonly Vector2 field = new(440, 620);
 
     extension(GameDriver game)
     {

@@ -32,6 +32,21 @@ static class BattleShots
     }
 
     [Shot]
+    static void ChristmasSnow(Album album)
+    {
+        if (!album.IsFirstLanguage)
+            return;
+        const int key = (int)SystemDataTableRecord.Type.ChristmasEvent;
+        using var game = GameDriver.Start(PreparedSave.AtTier(1), album.Options);
+        game.Restart();
+        game.RunUntil(() => SystemDataTable.Instance.isDoneParsing);
+        SystemDataTable.Instance.recordList[key] = new(key + 1, value: 1);
+        ChristmasEventManager.CheckEventAvailable();
+        game.EnterBattle().Run(7);
+        album.Take(game, "battle-snow");
+    }
+
+    [Shot]
     static void BossFight(Album album)
     {
         using var game = GameDriver.Start(Outmatched(tier: 21, wave: 10), album.Options);

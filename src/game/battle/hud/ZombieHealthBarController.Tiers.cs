@@ -5,6 +5,8 @@ public sealed partial class ZombieHealthBarController
 {
     const float stageInfoAnimationDuration = 0.5f;
 
+    public SceneObject previousTierPlate = null!;
+
     float stageInfoAnimationRuntime;
 
     public enum StageInfo
@@ -28,6 +30,7 @@ public sealed partial class ZombieHealthBarController
     public void UpdateStageInfo(int currentStage)
     {
         SceneObject.SetActive(true);
+        previousTierPlate.SetActive(currentStage > 1);
         for (var slot = StageInfo.Prev; slot <= StageInfo.Next; slot++)
             Digits[(int)slot].data = TierText(currentStage + (slot - StageInfo.Current));
     }

@@ -55,6 +55,8 @@ static class WavePanelLayout
                     .Into(out panel.uiRetryButtonObject),
                 Label("RetryHint", TextStyle.Caption.In(Palette.Highlight), at: (24, RowY - 1), key: "hudRetryHint")
                     .Into(out panel.uiRetryHintObject),
+                Picture("PreviousTier", Sprite.Load("hud_tier_previous"), at: (0, TierY))
+                    .Into(out panel.previousTierPlate),
                 Picture("Tiers", Sprite.Load("hud_tiers"), at: (0, TierY))
             )
             .Containing([.. TierNumbers(panel.Digits, suffix: ""), .. TierNumbers(panel.Clones, suffix: "_Clone")]);
