@@ -8,7 +8,7 @@ public static class TapLayouts
     public const string Template = "TapEffect";
 
     static readonly Lettering Letters = new(
-        28,
+        20,
         new(Palette.Sunlight, TextStyle.Heading.Outlines) { BottomColor = Palette.Ember, Style = FontStyle.Italic }
     );
 
@@ -27,7 +27,8 @@ public static class TapLayouts
         return Layout
             .Node(
                 Template,
-                Drawn("Fire", BattleLayers.Text, order: 1).Into(out effect.spriteFireRenderer),
+                // Behind the muzzle flashes, which a stream of taps would otherwise hide.
+                Drawn("Fire", BattleLayers.Hero, order: 20).Into(out effect.spriteFireRenderer),
                 Drawn("Ring", BattleLayers.Text, Sprite.Load("tap_ring")).Into(out effect.spriteRingRenderer)
             )
             .With(effect);

@@ -68,6 +68,13 @@ public sealed class DynamicCoinManager : CvBehaviourObject
     /// <summary>Sends every pickup off to its counter now.</summary>
     public void CollectAll() => coins.ForEach(static coin => coin.MoveToUIImmediately());
 
+    /// <summary>Credits every pickup without its flight, for when the game is about to end.</summary>
+    public void CreditAll()
+    {
+        coins.ForEach(static coin => coin.counter.Add(coin.Amount));
+        ReturnMemory();
+    }
+
     /// <summary>Releases the pool. The pickups still on the field are lost.</summary>
     public void ReturnMemory()
     {

@@ -24,6 +24,8 @@ public sealed partial class SceneLoadingManager : Component
         Log.Info(GameConstants.LOG_MSG);
         World.Current.Services.Device.SleepTimeout = null;
         CvDeviceInfo.Initialize();
+        // Being older than its readers, it samples a tap in time for them to answer in the same frame.
+        CvInputManager.Instance.WakeUp();
         StartRoutine(InitGame());
     }
 

@@ -38,7 +38,8 @@ public partial class DroneController : Component
     public PresentAmount Amount { get; private set; }
     public bool hasPresent { get; private set; }
 
-    bool Wanders => source is Source.Play or Source.Challenge;
+    /// <summary>The others bring what the player has bought or been given, and need no tap.</summary>
+    public bool Wanders => source is Source.Play or Source.Challenge;
     int bezierCurveTotalCycleCount => source == Source.Challenge ? 6 : 10;
 
     /// <summary>Readies a drone that has just come from its pool.</summary>

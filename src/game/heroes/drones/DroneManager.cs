@@ -150,6 +150,18 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
             EndChallenge();
     }
 
+    /// <summary>What has been paid for must not be lost in the air.</summary>
+    protected override void ApplicationQuitting()
+    {
+        var couriers = droneControllerList.FindAll(drone => !drone.Wanders);
+        if (couriers.Count == 0)
+            return;
+        foreach (var drone in couriers.Where(drone => drone.state < DroneController.State.OutOfScreen))
+            drone.SendPresent();
+        KPSceneHelper.Director.coinManager.CreditAll();
+        GameSaveDataManager.SaveWithStatistics();
+    }
+
     protected override void OnUpdatePause() => droneControllerList.ForEach(drone => drone.OnUpdatePause());
 
     protected override void OnUpdateResume() => droneControllerList.ForEach(drone => drone.OnUpdateResume());

@@ -130,7 +130,7 @@ public sealed partial class HeroManager : Component
         weaponeEffectManager.OnUpdate();
     }
 
-    /// <summary>The figure on display and behind offline earnings: an estimate, in which Jason's taps have no part.</summary>
+    /// <summary>An estimate for the statistics, in which Jason's taps have no part.</summary>
     static double DamagePerSecond(HeroScriptData hero, double damage)
     {
         var row = hero.definitionRecord;

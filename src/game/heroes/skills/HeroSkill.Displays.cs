@@ -33,24 +33,12 @@ public abstract partial class HeroSkill
         OnPositionUpdated();
     }
 
-    public virtual void OnUpdatePause() => FreezeOwnEffects(true);
+    /// <summary>The ready indicator keeps moving, since a guide pauses the battle to point at it.</summary>
+    public virtual void OnUpdatePause() => Freeze(skillActiveObject, true);
 
-    public virtual void OnUpdateResume() => FreezeOwnEffects(false);
+    public virtual void OnUpdateResume() => Freeze(skillActiveObject, false);
 
-    protected static void Freeze(SceneObject? effect, bool frozen)
-    {
-        if (!effect.IsAlive())
-            return;
-        foreach (var animator in effect.GetAllInChildren<Animator>())
-            animator.IsEnabled = !frozen;
-        foreach (var particles in effect.GetAllInChildren<ParticleSystem>())
-        {
-            if (frozen && particles.IsPlaying)
-                particles.Pause();
-            else if (!frozen && particles.IsPaused)
-                particles.Play();
-        }
-    }
+    protected static void Freeze(SceneObject? effect, bool frozen) => effect?.Require<Animator>().IsEnabled = !frozen;
 
     protected virtual void OnPositionUpdated() { }
 
@@ -97,11 +85,5 @@ public abstract partial class HeroSkill
     {
         skillResetObject?.Destroy();
         skillResetObject = null;
-    }
-
-    void FreezeOwnEffects(bool frozen)
-    {
-        Freeze(activeIndicator, frozen);
-        Freeze(skillActiveObject, frozen);
     }
 }
