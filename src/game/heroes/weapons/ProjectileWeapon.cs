@@ -32,11 +32,11 @@ public abstract partial class ProjectileWeapon : WeaponNewController
 
     protected abstract void PlayShotSound(Source source);
 
-    /// <summary>All that happens at the gun. Gives the muzzle's position.</summary>
+    /// <summary>All that happens at the gun. Gives the point from which the bullet sets out.</summary>
     protected Vector2 Discharge(Source source)
     {
         BulletUsed();
-        var muzzle = heroController.WeaponPosition().XY;
+        var muzzle = heroController.figure.Muzzle;
         var capsule = NewCapsule();
         var flash = AddMuzzleEffects(capsule, source);
         Dress(flash);
@@ -44,7 +44,7 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         AddEvent(capsule, 1, Event.FireEffectFinished, flash);
         if (SoundActive())
             PlayShotSound(source);
-        return muzzle;
+        return heroController.WeaponPosition().XY;
     }
 
     /// <summary>Takes the flash, and fills the capsule's first group with what it does.</summary>

@@ -17,7 +17,7 @@ public abstract partial class WeaponNewController
         MarkProlongation = 3;
 
     /// <summary>For automatic shots, tapped shots and critical hits.</summary>
-    public static IReadOnlyList<Color> NumberColors { get; } = [Palette.Frost, Color.White, Palette.Gold];
+    public static IReadOnlyList<Color> NumberColors { get; } = [Palette.Sunlight, Color.White, Palette.Gold];
 
     public IReadOnlyList<Color> numberPanelColorArray { get; set; } = NumberColors;
 
@@ -64,8 +64,16 @@ public abstract partial class WeaponNewController
         var floor = target.HPBar_Position().Y + target.HPBar_Height() / 2;
 
         var number = ExpMarkDataTable.Instance.ValueToStringWithExponent(shot.damage);
-        Raise(TakePanel(number, look.Color, NumberOrder), playTime, look.BeginScale);
-        if (!shot.IsCritical && !shot.penetration)
+        var hasMark = shot.IsCritical || shot.penetration;
+        // Both panels go back together, so a number with a word must vanish by itself.
+        Raise(
+            TakePanel(number, look.Color, NumberOrder),
+            playTime,
+            look.BeginScale,
+            hasMark ? 0 : LastOpacity,
+            FadeLate
+        );
+        if (!hasMark)
             return;
 
         var mark = CvUISpriteStringPanel.GetSpecialChar(
@@ -76,10 +84,18 @@ public abstract partial class WeaponNewController
         Raise(
             TakePanel(mark.ToString(), shot.penetration ? Color.White : look.Color, MarkOrder),
             playTime * MarkProlongation,
-            look.BeginScale * MarkEnlargement
+            look.BeginScale * MarkEnlargement,
+            LastOpacity,
+            Ease.In
         );
 
-        void Raise(CvUISpriteStringPanel panel, float time, float firstScale)
+        void Raise(
+            CvUISpriteStringPanel panel,
+            float time,
+            float firstScale,
+            float lastOpacity,
+            Func<float, float> fade
+        )
         {
             var transform = panel.panelTransform;
             transform.LocalScale = new(look.BeginScale, look.BeginScale, 0);
@@ -92,12 +108,15 @@ public abstract partial class WeaponNewController
                 .Initialize(time, transform, direction * look.Speed, target.Transform);
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionChangeOpacity>(groupIndex)
-                .Initialize(time, transform, FirstOpacity, LastOpacity);
+                .Initialize(time, transform, FirstOpacity, lastOpacity, fade);
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionScaleTo>(groupIndex)
                 .Initialize(time, transform, new(firstScale), new(look.EndScale));
         }
     }
+
+    /// <summary>A figure that is half faded cannot be read against a crowd.</summary>
+    static float FadeLate(float progress) => MathF.Pow(progress, 5);
 
     CvUISpriteStringPanel TakePanel(string text, Color color, int sortingOrder)
     {

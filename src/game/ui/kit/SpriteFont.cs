@@ -25,7 +25,7 @@ public sealed class SpriteFont
     public static SpriteFont Small { get; } = new(TextStyle.Small);
 
     /// <summary>Shown at about half its size.</summary>
-    public static SpriteFont Damage { get; } = new(TextStyle.Title with { Size = 58 });
+    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 });
 
     public static SpriteFont Large { get; } = new(TextStyle.Title);
     public static SpriteFont Critical { get; } = new(TextStyle.Banner with { Size = 40 });
@@ -33,7 +33,7 @@ public sealed class SpriteFont
 
     /// <summary>The critical mark and then the piercing mark, each in Simplified, Traditional and English.</summary>
     public static IReadOnlyList<Sprite> HitMarks { get; } =
-    [.. Marks(Palette.Alert, "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
+    [.. Marks(Palette.Bad, "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
 
     /// <summary>In the order of <see cref="Characters"/>.</summary>
     public IReadOnlyList<Sprite> Glyphs { get; }

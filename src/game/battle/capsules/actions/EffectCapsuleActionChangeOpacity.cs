@@ -6,10 +6,11 @@ public sealed class EffectCapsuleActionChangeOpacity : EffectCapsuleAction
     readonly List<SpriteRenderer> spriteRendererList = [];
     float opacityBegin;
     float opacityEnd;
+    Func<float, float> ease = Ease.Linear;
 
-    public void Initialize(float playTime, Transform target, float begin, float end)
+    public void Initialize(float playTime, Transform target, float begin, float end, Func<float, float>? easing = null)
     {
-        (opacityBegin, opacityEnd) = (begin, end);
+        (opacityBegin, opacityEnd, ease) = (begin, end, easing ?? Ease.Linear);
         spriteRendererList.Clear();
         target.SceneObject.CollectInChildren(spriteRendererList);
         Prepare(playTime, target);
@@ -18,7 +19,7 @@ public sealed class EffectCapsuleActionChangeOpacity : EffectCapsuleAction
 
     public override void OnBegin() => Apply(opacityBegin);
 
-    public override void OnUpdate() => Apply(float.Lerp(opacityBegin, opacityEnd, PlayRate));
+    public override void OnUpdate() => Apply(float.Lerp(opacityBegin, opacityEnd, ease(PlayRate)));
 
     public override void OnEnd() => Apply(opacityEnd);
 

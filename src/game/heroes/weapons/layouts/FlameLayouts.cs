@@ -32,15 +32,28 @@ static class FlameLayouts
             // A burst is taken away once it is lit, and should be all but spent by then.
             Duration = Thrower.LightingTime - FlightTime / 2,
             Loops = lasts,
-            Rate = 130,
-            Spread = 7,
+            Rate = 75,
+            Spread = 10,
             Speed = (0.85f, 1),
-            Lifetime = (FlightTime, FlightTime * 1.15f),
+            OtherColor = new(1, 0.7f, 0.6f),
+            ColorOverLife = [(0.4f, Color.White), (1, new Color(1, 0.45f, 0.4f))],
+            Lifetime = (FlightTime * 1.15f, FlightTime * 1.3f),
             Size = (width * 0.8f, width),
             Angle = (-20, 20),
             FacesMotion = true,
             SizeOverLife = [(0, 0.25f), (0.5f, 0.85f), (1, 1.3f)],
             AlphaOverLife = [(0.7f, 1), (1, 0)],
+        };
+        var core = fire with
+        {
+            Sprite = Sprite.Load("particle_glow"),
+            Additive = true,
+            Rate = 90,
+            Spread = 4,
+            Color = Palette.Sunlight,
+            OtherColor = Palette.Gold,
+            Size = (width * 0.6f, width * 0.8f),
+            AlphaOverLife = [(0, 0.9f), (0.5f, 0.5f), (0.9f, 0)],
         };
         var embers = fire with
         {
@@ -54,6 +67,7 @@ static class FlameLayouts
         return Node(
             name,
             Particles("Fire", order: 5, fire).Scaled(scale),
+            Particles("Core", order: 6, core).Scaled(scale),
             Particles("Embers", order: 6, embers).Scaled(scale)
         );
     }

@@ -1,0 +1,69 @@
+using Hero = VornZededoz.Heroes.HeroScriptData.Identifier;
+
+namespace VornZededoz.Tests;
+
+/// <summary>The weapons in their heroes' hands, against the shipped waves.</summary>
+public sealed class WeaponFightTests
+{
+    [Theory]
+    [InlineData(Hero.Jason, false)]
+    [InlineData(Hero.Amy, true)]
+    [InlineData(Hero.Kurt, false)]
+    [InlineData(Hero.Ed, true)]
+    [InlineData(Hero.Larry, true)]
+    public void EachWeaponClearsAWaveAlone(Hero identifier, bool reloads)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(32) with { Heroes = 5, ShotsPerWave = 100 });
+        game.Tick(2);
+        var weapon = game.HoldFire().WeaponOf(identifier);
+        var hero = weapon.heroController;
+        hero.IsEnabled = true;
+        var (left, refills) = (weapon.remainingBulletCount, 0);
+
+        game.FightUntil(
+            () =>
+            {
+                if (weapon.remainingBulletCount > left)
+                {
+                    Assert.Equal(HeroController._State.ReloadBullet, hero.State);
+                    Assert.Equal(
+                        (0, hero.scriptData.definitionRecord.bulletAmount),
+                        (left, weapon.remainingBulletCount)
+                    );
+                    refills++;
+                }
+                left = weapon.remainingBulletCount;
+                return game.Position.Wave > 1;
+            },
+            withinSeconds: 400
+        );
+
+        Assert.Equal(reloads, refills > 0);
+    }
+
+    [Fact]
+    public void PoolsStopGrowingInALongFight()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(30) with { Heroes = 5, ShotsPerWave = 60 });
+        HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.Item_AutoTapping, value: 0.1);
+        HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.IncreaseHeroPenetrationChance, 50);
+
+        game.Run(10 * 60);
+        var settled = CountObjects();
+        game.Run(5 * 60);
+
+        // A new record for effects in use at once can still add one or two. A leak adds one for each shot.
+        Assert.All(
+            CountObjects(),
+            kind => Assert.InRange(kind.Value - settled.GetValueOrDefault(kind.Key), int.MinValue, 3)
+        );
+        Assert.InRange(EffectCapsuleManager.CurrentActiveEffectCapsuleManager.Count, 0, 100);
+    }
+
+    static Dictionary<string, int> CountObjects() =>
+        SceneObject
+            .FindAll<Transform>(includeInactive: true)
+            .Where(transform => transform.Parent is null)
+            .CountBy(transform => transform.SceneObject.Name.TrimEnd("0123456789".ToCharArray()))
+            .ToDictionary();
+}

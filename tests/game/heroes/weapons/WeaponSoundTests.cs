@@ -1,0 +1,101 @@
+using Hero = VornZededoz.Heroes.HeroScriptData.Identifier;
+using Source = VornZededoz.Heroes.WeaponNewControllerAttackInfo.Source;
+
+namespace VornZededoz.Tests;
+
+/// <summary>The battle with no sounds but the weapons', each a second long.</summary>
+public sealed class WeaponSoundTests : IDisposable
+{
+    const string Shot = "machinegun_fire_notap3.wav";
+    const string Roar = "flamethrower2.ogg";
+    const string Ready = "gatling_ready.wav";
+    const string Firing = "gatling_fire_loop1.wav";
+    const string Idling = "gatling_idling_loop.wav";
+    const string Finish = "gatling_finish.wav";
+
+    readonly ScratchContent content = new();
+    readonly GameDriver game;
+    readonly ZombieController zombie;
+
+    public WeaponSoundTests()
+    {
+        foreach (var clip in new[] { Shot, Roar, Ready, Firing, Idling, Finish })
+            content.AddClip($"sound/{Path.ChangeExtension(clip, "wav")}");
+        content.WriteLists();
+        content.AddPackaged("ScriptData");
+        game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 }, new() { ContentFolder = content.Folder });
+        zombie = game.HoldWave().HoldFire().Raise(health: 1e30, [Vector2.Zero])[0];
+    }
+
+    static IEnumerable<string?> Heard =>
+        CvSoundManager
+            .Instance.AudioSources.Where(channel => channel.isPlaying)
+            .Select(channel => channel.ClipName)
+            .Order();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void ClickIsAnsweredWithSoundAndFlashWithinTwoTicks()
+    {
+        game.WeaponOf(Hero.Jason).heroController.IsEnabled = true;
+
+        game.Press(new(320, 600));
+        game.Tick(2);
+
+        Assert.Contains(Shot, Heard);
+        Assert.NotNull(SceneObject.Find(WeaponTemplates.BigMuzzle));
+    }
+
+    [Fact]
+    public void GatlingSpinsUpRoarsOnceAndWindsDown()
+    {
+        game.WeaponOf(Hero.Larry).heroController.IsEnabled = true;
+
+        game.Tap();
+        Assert.Equal([Ready], Heard);
+        game.Fight(2);
+        Assert.Equal([Firing, Idling], Heard);
+
+        game.RunUntil(() => !Heard.Contains(Firing), withinSeconds: 1.1);
+        Assert.Equal([Finish], Heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FlameRoarsUntilItsBeamEndsOrTheWaveIsClearedAway(bool clearedAway)
+    {
+        var thrower = game.WeaponOf(Hero.Ed);
+        thrower.Fire(Source.Tapping, zombie);
+        game.Run(1.2);
+        Assert.Equal([Roar], Heard);
+
+        if (clearedAway)
+            game.Director.PrepareNextWave(cleanCurrentMemory: true);
+        else
+        {
+            thrower.StopTappingAttack();
+            game.Run(1);
+        }
+
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void CapsulePlaysItsSoundWhenItsGroupStarts()
+    {
+        var capsule = EffectCapsuleManager.CurrentActiveEffectCapsuleManager.Generate();
+        capsule.CommandGenerator_Add<EffectCapsuleActionPlaySound>(0).Initialize("missing.wav");
+        capsule.CommandGenerator_Add<EffectCapsuleActionPlaySound>(1).Initialize(Shot, loudness: 0.4f);
+
+        game.Tick();
+        Assert.Empty(Heard);
+        game.Tick();
+        Assert.Equal(0.4f, CvSoundManager.Instance.GetVolume(Shot));
+    }
+}
