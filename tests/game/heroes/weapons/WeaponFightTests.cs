@@ -49,10 +49,12 @@ public sealed class WeaponFightTests
         HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.IncreaseHeroPenetrationChance, 50);
 
         game.Run(10 * 60);
-        var settled = CountObjects();
+        var statistics = StatisticsDataManager.Instance.battleSceneStatistics;
+        var (settled, kills) = (CountObjects(), statistics.currentKillZombies);
         game.Run(5 * 60);
 
-        // A new record for effects in use at once can still add one or two. A leak adds one for each shot.
+        Assert.InRange(statistics.currentKillZombies - kills, 100, double.MaxValue);
+        // A new record for effects in use at once can still add a few. A leak adds hundreds.
         Assert.All(
             CountObjects(),
             kind => Assert.InRange(kind.Value - settled.GetValueOrDefault(kind.Key), int.MinValue, 3)
