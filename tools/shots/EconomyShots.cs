@@ -63,6 +63,9 @@ static class EconomyShots
         game.EnterBattle();
         game.Run(7);
         album.Take(game, "side-icons");
+        game.Choose("IconMine");
+        album.Take(game, "side-icons-under-screen");
+        game.Choose("IconMine");
         game.Click(SceneObject.FindAll<UIDailyEvent>().Single());
         game.WaitFor<UIPopupDaily>();
         album.Take(game, "side-month-card");
@@ -80,25 +83,17 @@ static class EconomyShots
     {
         using var game = GameDriver.Start(save, album.Options);
         game.Click("GMB/IconMine");
-        game.Run(2);
+        game.Run(2.2);
         album.Take(game, $"mine-{age}");
-        Hold(game, MineButton);
+        game.Hold(MineButton);
         album.Take(game, $"mine-{age}-bulk");
 
         game.Click("GMB/IconResearch");
         game.Settle();
         album.Take(game, $"laboratory-{age}");
-        Hold(game, "Canvas/UILaboratory/LaboratoryCellList/WeaponsCell/Button");
+        game.Hold("Canvas/UILaboratory/LaboratoryCellList/WeaponsCell/Button");
         game.Click("Canvas/UILaboratory/LaboratoryCellList/EnzymesCell/Button");
         game.Run(0.3);
         album.Take(game, $"laboratory-{age}-bulk");
-    }
-
-    static void Hold(GameDriver game, string button)
-    {
-        var place = ScreenPlace.Of(game.Find(button));
-        game.Press(place);
-        game.Run(1.5);
-        game.Release(place);
     }
 }

@@ -22,7 +22,7 @@ public sealed class UILaboratoryLevelUpEffect : Component
     }
 }
 
-/// <summary>The mark that glows while it rises beside the research icon.</summary>
+/// <summary>The mark that glows while it rises over the research icon.</summary>
 public sealed class UILaboratoryLevelUpLabelEffect : UIGlowMoveEffectOnce
 {
     protected override Vector3 StartPosition() => new(-190, -30, 0);

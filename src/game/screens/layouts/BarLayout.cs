@@ -12,6 +12,9 @@ static class BarLayout
     static readonly Xy ButtonSize = (102, 84);
     static readonly Xy EntrySize = (104, 88);
 
+    /// <summary>A badge is placed from its button's pivot. Moving that keeps the badge off the icon.</summary>
+    static readonly Vector2 BadgeShift = new(9, 8);
+
     /// <summary>What the bar stands on. A press there is no shot.</summary>
     public static SceneObject Shelf() =>
         Surface("IconBackground", Sprite.Load("ui_plate"), (Screen.Width + 60, Height + 30)).At(0, Middle - 11);
@@ -71,7 +74,9 @@ static class BarLayout
         var mark = canLock
             ? Icon(Faces.Lock, at: (0, 10), size: 34, "Mark")
             : Icon("icon_bar_back", at: (0, 11), size: 56, "Mark");
-        return Tab(name, ButtonSize, at: (ButtonX(slot), -1), Sprite.Load(icon), onClick, key)
+        return Tab(name, ButtonSize, icon: Sprite.Load(icon), onClick: onClick, key: key)
+            .Pivoted(new Vector2(0.5f) + BadgeShift / ButtonSize)
+            .At(ButtonX(slot) + BadgeShift.X, BadgeShift.Y - 1)
             .Into("Icon", out dressing.icon)
             .Into("Text", out dressing.word)
             .Containing(mark.Into(out dressing.mark))
@@ -112,11 +117,10 @@ static class BarLayout
     }
 
     static SceneObject LockMessage(string name, int slot, GNBRequireMessage message) =>
-        Picture(name, Sprite.Load("ui_plate"), at: (ButtonX(slot), 88), size: (284, 58))
+        Picture(name, Sprite.Load("ui_plate"), at: (ButtonX(slot), 76), size: (284, 58))
             .Containing(
                 Icon(Faces.Lock, at: (-112, 1), size: 32),
-                Label("Text", TextStyle.Message.In(Palette.Highlight), at: (16, 1), width: 216),
-                Icon(Faces.Arrow, at: (0, -33), size: 22, "Pointer").Turned(-90)
+                Label("Text", TextStyle.Message.In(Palette.Highlight), at: (16, 1), width: 216)
             )
             .With(message)
             .Hidden();

@@ -6,7 +6,7 @@ namespace VornZededoz.Screens;
 static class LaboratoryLayout
 {
     const float RowHeight = 122;
-    const float TextLeft = -176;
+    const float TextLeft = -170;
 
     public static SceneObject Screen()
     {
@@ -28,7 +28,7 @@ static class LaboratoryLayout
                 Label("Explain", TextStyle.Body, at: (-290, 315), width: 410, TextAlignment.Left)
                     .Into(out screen.m_explainText),
                 AmountChip("Gold", CurrencyLook.Gold, at: (220, 315), width: 148).Into("Text", out screen.m_goldText),
-                Picture("Picture", Sprite.Load("picture_laboratory"), at: (0, 206)),
+                LaboratoryPictureLayout.Laboratory().At(0, 206),
                 Group("LaboratoryCellList", (592, 496), rows).At(0, -134).With(new UILaboratoryCellController())
             )
             .With(screen);
@@ -41,9 +41,10 @@ static class LaboratoryLayout
                 (RowSize.X, RowHeight),
                 IconFrame("Frame", frame, Sprite.Load(icon), at: (-235, 2), size: 98),
                 Picture("LevelChip", Sprite.Load("ui_chip"), at: (TextLeft + 38, 32), size: (88, 28)),
-                Label("Title", TextStyle.Heading, at: (TextLeft + 92, 32), width: 206, TextAlignment.Left)
+                Label("Title", TextStyle.Heading, at: (TextLeft + 92, 32), width: 200, TextAlignment.Left)
                     .Into(out cell.m_titleText),
-                Paragraph("Ability", TextStyle.Message, (300, 96), at: (TextLeft + 150, -3), TextAlignment.TopLeft)
+                Paragraph("Ability", TextStyle.Message, (294, 104), at: (TextLeft + 147, -6), TextAlignment.TopLeft)
+                    .Spaced(1.17f)
                     .Into(out cell.m_abilityText),
                 LevelUpEffect()
             )
@@ -62,9 +63,10 @@ static class LaboratoryLayout
         Group(
                 "LevelUpEffect",
                 default,
-                Picture("Glow", Faces.Glow, at: (-235, 2), size: (190, 190), Palette.Sunlight)
+                Picture("Glow", Faces.Glow, at: (-190, 2), size: (190, 190), Palette.Sunlight)
                     .With(new UIGlowEffectOnce()),
                 Icon("icon_upgrade_level", size: 56, name: "Label").With(new UILaboratoryLevelUpLabelEffect())
             )
-            .With(new UILaboratoryLevelUpEffect());
+            .With(new UILaboratoryLevelUpEffect())
+            .At(-45, 0);
 }

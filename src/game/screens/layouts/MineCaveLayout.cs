@@ -2,13 +2,13 @@ using static VornZededoz.UI.Kit;
 
 namespace VornZededoz.Screens;
 
-/// <summary>The mine's picture: the winch turns, the pick strikes the vein and the cart fills up.</summary>
+/// <summary>The mine's picture: the winch turns, tamed zombies hack at the vein and the cart fills up.</summary>
 static class MineCaveLayout
 {
     /// <summary>A little longer than the coins' flight.</summary>
     const float ShiftSeconds = 2.2f;
 
-    static readonly Xy Vein = (232, 6);
+    static readonly Xy Vein = (258, -48);
 
     public static SceneObject Cave(UIMineFactoryLayer screen, Xy coinsTo)
     {
@@ -24,7 +24,9 @@ static class MineCaveLayout
                     Picture("Body", Sprite.Load("picture_mine_cart"), at: (10, -80))
                 ),
                 Glint().Into(out works.glint),
-                Picture("Pick", Sprite.Load("picture_mine_pick"), at: (148, -58)).Pivoted((0.25f, 0.1f)),
+                Picture("Pick", Sprite.Load("picture_mine_pick"), at: (174, -90)).Pivoted((0.25f, 0.1f)),
+                Worker("zombie_hazmat").At(134, -126),
+                Worker("zombie_miner").At(-160, -130),
                 Sparks().Into(out works.sparks),
                 Coins().At((Vector2)coinsTo - UIMineTapEffectManager.StoragePlace.XY).Into(out works.coins)
             )
@@ -66,6 +68,16 @@ static class MineCaveLayout
             }
         );
 
+    static SceneObject Worker(string look)
+    {
+        var plodding = Rig.Load(look).Baked("walk");
+        var pose = plodding.Frames[0];
+        return Picture("Worker", pose)
+            .Pivoted(pose.Pivot / pose.Size)
+            .Scaled(1.2f)
+            .With(new Animator { States = plodding });
+    }
+
     static SceneObject Heap()
     {
         var heap = new UIMineGoldStorageImage
@@ -85,7 +97,7 @@ static class MineCaveLayout
     }
 
     static SceneObject Glint() =>
-        Picture("Glint", Sprite.Load("particle_sparkle"), at: (Vein.X + 22, Vein.Y + 52), size: (26, 26))
+        Picture("Glint", Sprite.Load("particle_sparkle"), at: (236, 58), size: (26, 26))
             .Containing(Picture("Point", Faces.Glow, size: (44, 44)).With(new UIMineTapCursorPoint()).Hidden())
             .With(new UIMineTapCursor());
 

@@ -6,7 +6,7 @@ namespace VornZededoz.Screens;
 static class MineLayout
 {
     const float StorageY = 306;
-    const float TextLeft = -176;
+    const float TextLeft = -160;
 
     public static SceneObject Screen()
     {
@@ -61,7 +61,7 @@ static class MineLayout
                 Label(
                         "Maximum",
                         TextStyle.Heading,
-                        at: (TextLeft + 14, 2),
+                        at: (TextLeft, 2),
                         width: 280,
                         TextAlignment.Left,
                         key: "minMaximum"
@@ -86,8 +86,9 @@ static class MineLayout
             name,
             (RowSize.X, 148),
             IconFrame("Frame", frame, Sprite.Load(icon), at: (-228, 2), size: 110),
-            Label("Level", TextStyle.Heading, at: (TextLeft + 14, 36), width: 280, TextAlignment.Left).Into(out level),
-            Paragraph("Ability", TextStyle.Body, (286, 84), at: (TextLeft + 157, -28), TextAlignment.TopLeft)
+            Label("Level", TextStyle.Heading, at: (TextLeft, 36), width: 280, TextAlignment.Left).Into(out level),
+            Paragraph("Ability", TextStyle.Body, (286, 96), at: (TextLeft + 143, -32), TextAlignment.TopLeft)
+                .Spaced(1.25f)
                 .Into(out ability)
         );
 }

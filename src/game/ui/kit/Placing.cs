@@ -26,6 +26,13 @@ public static class Placing
         return node;
     }
 
+    /// <summary>Sets a paragraph's lines so many times their usual distance apart.</summary>
+    public static SceneObject Spaced(this SceneObject paragraph, float lineSpacing)
+    {
+        paragraph.Require<Text>().LineSpacing = lineSpacing;
+        return paragraph;
+    }
+
     /// <summary>Makes a button of anything that has an image.</summary>
     public static SceneObject Clickable(this SceneObject node, Action? onClick = null, bool showsState = true)
     {

@@ -1,0 +1,61 @@
+namespace VornZededoz.Tests;
+
+public class GoldMineTests
+{
+    static UIMineManager Mine => UIMineManager.Instance;
+
+    [Fact]
+    public void ItFillsToItsCapWhileItsScreenPausesTheBattle()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11) with { Gold = 14400 / 4 });
+        game.Choose("IconMine");
+        var screen = game.Opened<UIMineFactoryLayer>();
+        Assert.Matches(@"^Full in: (03H:00M|02H:59M)$", screen.m_timeText.Content);
+        Assert.Equal(85, screen.m_slider.Rect.Width, 0.1f);
+
+        game.Save.resource.gold = 14390;
+        game.Run(5);
+        Assert.InRange(game.Save.resource.gold, 14394, 14396);
+        game.Run(10);
+        Assert.Equal(14400, game.Save.resource.gold);
+        Assert.Equal(("100 %", 280), (screen.m_goldText.Content, screen.m_slider.Rect.Width));
+        Assert.Equal(Texts.Get("goldMineFull"), screen.m_timeText.Content);
+        Assert.Empty(SceneObject.FindAll<UIMineGoldFlyEffect>());
+    }
+
+    [Fact]
+    public void ALockedMineProducesNothing()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(3));
+        game.Run(1.5);
+        Mine.OnMineTapButtonClicked();
+
+        Assert.Equal(0, game.Save.resource.gold);
+    }
+
+    [Fact]
+    public void ALongGapPaysEveryWholeSecondAndASurplusFallsToTheCap()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        game.RunUntil(() => game.Save.resource.gold == 1);
+        UIMineFactoryManager.Instance.OfflineTimeTerm(3.9);
+        game.Tick();
+        Assert.Equal(4, game.Save.resource.gold);
+
+        game.Save.resource.gold = 1e6;
+        game.Run(1.1);
+        Assert.Equal(Mine.maxGoldNum, game.Save.resource.gold);
+    }
+
+    [Fact]
+    public void TheMiningItemRaisesTheRateAndNotTheCap()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        ItemManager.Instance.Activate(HeroSkill.Type.Item_IncreaseGoldMining);
+        game.Choose("IconMine");
+
+        var bonus = SystemDataTable.Value(SystemDataTableRecord.Type.Item_IncreaseGoldMining_Value);
+        Assert.Equal(1 + bonus, Mine.generateTotalGoldPerSecond, 1e-6);
+        Assert.Equal(14400, Mine.maxGoldNum);
+    }
+}

@@ -1,0 +1,61 @@
+namespace VornZededoz.Tests;
+
+public class SideIconTests
+{
+    [Fact]
+    public void TheMonthCardPaysOnceAndMakesWayForTheNextReward()
+    {
+        using var game = StartNextDay(monthCardDays: 5);
+        var crystals = game.Save.resource.crystal.Get();
+        game.Click(WaitForIcon(game, UIDailyEvent.DailyEventType.DailyDiamond));
+        Assert.Contains(": 4<", game.WaitFor<UIPopupDaily>().m_rewardText.Content);
+
+        game.PressBack();
+        game.PressBack();
+        Assert.Equal((crystals + 30, 4), (game.Save.resource.crystal.Get(), game.Save.systemInfo.leftDiamondDays));
+
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(crystals + 30, game.Save.resource.crystal.Get());
+        WaitForIcon(game, UIDailyEvent.DailyEventType.DailyReward);
+    }
+
+    [Fact]
+    public void AChallengeThatRunsOutPaysOneCrystal()
+    {
+        using var game = StartNextDay(monthCardDays: 0);
+        game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
+        game.Save.systemInfo.hasLoginReward = false;
+        var crystals = game.Save.resource.crystal.Get();
+        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyChallenge);
+        game.Click(icon);
+        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        game.Run(1);
+        game.Click(icon);
+        Assert.False(game.IsOpen<UIPopupOneButton>());
+
+        var result = game.WaitFor<UIPopupOneButton>();
+        Assert.Equal(("20", crystals + 1), (icon.m_timer.Content, game.Save.resource.crystal.Get()));
+        game.Click(result, "Button");
+        game.Run(6);
+        Assert.Empty(SceneObject.FindAll<UIDailyEvent>());
+    }
+
+    static GameDriver StartNextDay(int monthCardDays)
+    {
+        var game = GameDriver.Start(
+            PreparedSave.AtTier(11) with
+            {
+                Edit = save => save.systemInfo.leftDiamondDays = monthCardDays,
+            }
+        );
+        game.Restart(TimeSpan.FromDays(1));
+        return game.EnterBattle();
+    }
+
+    static UIDailyEvent WaitForIcon(GameDriver game, UIDailyEvent.DailyEventType kind)
+    {
+        game.RunUntil(() => SceneObject.FindAll<UIDailyEvent>().Exists(icon => icon.type == kind));
+        return SceneObject.FindAll<UIDailyEvent>().Single();
+    }
+}
