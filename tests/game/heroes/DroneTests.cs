@@ -32,6 +32,23 @@ public sealed class DroneTests
     }
 
     [Fact]
+    public void OneHumLastsFromTheFirstLaunchUntilTheLastDroneHasLeft()
+    {
+        using var content = new ScratchContent();
+        content.AddClip($"sound/{DroneManager.HumSound}");
+        content.WriteLists();
+        content.AddPackaged("ScriptData");
+        using var game = GameDriver.Start(Stalemate, new() { ContentFolder = content.Folder });
+        static int Hums() => KPSoundManager.Instance.GetPlayingAudioCount(KPSoundType.Drone);
+
+        Drones.RequestItemDrones(Present.Gold, 1, 0, 10);
+        game.RunUntil(() => Drones.DroneCount() == 1);
+        Assert.Equal(1, Hums());
+        game.RunUntil(() => !Drones.CheckActive());
+        Assert.Equal(0, Hums());
+    }
+
+    [Fact]
     public void TheFreeDroneComesAfterTheIntervalStaysOnScreenAndGivesUp()
     {
         using var game = GameDriver.Start(Stalemate);
