@@ -1,0 +1,61 @@
+namespace VornZededoz.Progression;
+
+/// <summary>Asks whether the player enjoys the game and, on a second yes, opens its store page.</summary>
+public sealed class UIPopupUpvote : UIPopup
+{
+    public Image m_iconImage = null!;
+    public Image m_upvoteImage = null!;
+    public Text m_confirmButtonText = null!;
+    public Text m_cancelButtonText = null!;
+    public Text m_contextText = null!;
+
+    int step;
+
+    public void InitializeDaily() => SetPopUpContextText();
+
+    public void SetPopUpContextText() => Ask("enjoyingVaviZareroz", "notReally", "loveIt");
+
+    public void OnCancelButtonClicked() => Close();
+
+    public void OnConfirmButtonClicked()
+    {
+        if (IsClosing)
+            return;
+        if (step == 0)
+        {
+            nextStep();
+            return;
+        }
+        Close();
+        World.Current.Services.Links.Open(GameConstants.AppLink);
+    }
+
+    protected override AnimationType OpenAnimationType() => AnimationType.Scale;
+
+    protected override AnimationType CloseAnimationType() => AnimationType.Scale;
+
+    protected override void SetPopupTitleText(Text title) => title.Content = Texts.Sized("rateUs", FontSizeType.Big_A);
+
+    protected override void FrameStep()
+    {
+        if (Input.BackPressed)
+            Close();
+    }
+
+    protected override void OnFinishClosedAnimation() => SceneObject.Destroy();
+
+    void nextStep()
+    {
+        step = 1;
+        m_iconImage.SceneObject.SetActive(false);
+        m_upvoteImage.SceneObject.SetActive(true);
+        Ask("rateUs5StarsOnGooglePlay", "nextTime", "sure");
+    }
+
+    void Ask(string questionTextKey, string cancelTextKey, string confirmTextKey)
+    {
+        m_contextText.Content = Texts.Sized(questionTextKey, FontSizeType.Mid_A);
+        m_cancelButtonText.Content = Texts.Sized(cancelTextKey, FontSizeType.Mid_A);
+        m_confirmButtonText.Content = Texts.Sized(confirmTextKey, FontSizeType.Mid_A);
+    }
+}
