@@ -1,6 +1,6 @@
 namespace VornZededoz.Progression;
 
-// TODO(progression)
+/// <summary>What a drone can offer for a watched video.</summary>
 public enum DroneAdRewardType
 {
     Enzyme,

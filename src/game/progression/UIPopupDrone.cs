@@ -1,7 +1,0 @@
-namespace VornZededoz.Progression;
-
-// TODO(progression)
-public sealed class UIPopupDrone : UIPopup
-{
-    public void InitializeDrone(DroneAdRewardType rewardType, double rewardTotalAmount) { }
-}

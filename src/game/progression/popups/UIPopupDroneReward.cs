@@ -1,0 +1,27 @@
+namespace VornZededoz.Progression;
+
+/// <summary>Hands over the reward that a drone's video has earned.</summary>
+public sealed class UIPopupDroneReward : DronePopup
+{
+    public void InitializeDrone(DroneAdRewardType rewardType, double rewardTotalAmount)
+    {
+        m_contextText.Content = Texts.Sized("bat012", FontSizeType.Mid_A);
+        SetRewardContext(rewardType, rewardTotalAmount);
+    }
+
+    public void OnRewardButtonClicked()
+    {
+        if (IsClosing)
+            return;
+        KPSceneHelper.Director.AdEventHandler_DronePopup_SendReward(m_rewardType, m_rewardTotal);
+        Close();
+    }
+
+    protected override void OnStart() => m_confirmButton.ButtonText.Content = Texts.Sized("bat007", FontSizeType.Mid_A);
+
+    protected override void FrameStep()
+    {
+        if (Input.BackPressed)
+            OnRewardButtonClicked();
+    }
+}

@@ -1,0 +1,25 @@
+namespace VornZededoz.Tests;
+
+public class DronePopupTests
+{
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void OnlyAWatchedVideoPaysAndSoundAndTimeComeBack(bool watches, int paid)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        var crystals = game.Save.resource.crystal.Get();
+        UIPopupManager.CreateRewardPopup(DroneAdRewardType.Crystal, 5);
+        game.Click(game.WaitFor<UIPopupDrone>(), "Button");
+        if (watches)
+            game.Click(game.WaitFor<UIPopupDroneReward>(), "Button");
+        else
+            game.Click("VideoCard/Leave");
+        game.Settle();
+        game.Fight(4);
+
+        Assert.Equal(crystals + paid, game.Save.resource.crystal.Get());
+        Assert.Equal((1f, 1f), (CvSoundManager.Instance.MasterVolume, Time.Scale));
+        Assert.False(game.IsBattlePaused());
+    }
+}
