@@ -61,6 +61,9 @@ sealed unsafe class EventPump(GameWindow window, World world) : IDisposable
             case SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
                 input.PressBack();
                 break;
+            case SDL_EVENT_KEY_DOWN when e.key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z && !e.key.repeat:
+                input.PressLetter((char)e.key.key);
+                break;
         }
     }
 

@@ -59,6 +59,19 @@ public sealed class Camera : Component
     public float NaturalScaleAt(Vector3 point) =>
         Screen.PixelsPerUnit / new Lens(this).PixelsPerUnit(WorldToScreen(point).Z);
 
+    /// <summary>Draws what it sees into a texture, now and without image effects.</summary>
+    public void Render(RenderTexture target)
+    {
+        var stage = Stage.Current;
+        stage.SortBackToFront();
+        if (stage.Cameras.FirstOrDefault() == this)
+            target.Clear(Background.WithAlpha(1));
+
+        using var frame = new Frame(waitsForArt: true);
+        frame.Begin(target.Canvas, target.Viewport, stage.ArtScale);
+        new CameraPass().Draw(frame, [this], stage.Renderers);
+    }
+
     internal bool Sees(Renderer renderer) => (Layers & (1 << renderer.SceneObject.Layer)) != 0;
 
     protected override void Enabled() => Stage.Current.Cameras.Add(this);

@@ -17,6 +17,10 @@ public class Material(string shader = "")
     public const string SpriteWeight = "_OpacityForTexture",
         AddedColor = "_PremultipliedBlendingColor";
 
+    /// <summary>A colour, and how far from 0 to 1 the sprite is blended towards it.</summary>
+    public const string TintColor = "_TintColor",
+        TintLerp = "_TintLerp";
+
     readonly Dictionary<string, Vector4> values = [];
     Shading? shading;
 
@@ -25,12 +29,21 @@ public class Material(string shader = "")
     {
         values = new(original.values);
         (Texture, Tint, Additive) = (original.Texture, original.Tint, original.Additive);
+        (Name, TextureOffset, TextureScale) = (original.Name, original.TextureOffset, original.TextureScale);
     }
 
     public string Shader { get; } = shader;
 
+    public string Name { get; set; } = shader;
+
     /// <summary>What trails and lines stretch along their length, left to right.</summary>
     public Sprite? Texture { get; set; }
+
+    /// <summary>Where the shown part of a sprite or texture begins, in fractions from its bottom-left corner.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>The size of that part, which is stretched over the whole. At zero nothing shows.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
 
     public Color Tint
     {
@@ -48,8 +61,8 @@ public class Material(string shader = "")
     internal Shading Shading =>
         shading ??= new(
             Tint.WithAlpha(Tint.A * GetFloat(Alpha) * GetFloat(Opacity)),
-            GetFloat(SpriteWeight),
-            GetColor(AddedColor),
+            GetFloat(SpriteWeight) * (1 - GetFloat(TintLerp)),
+            Color.Lerp(GetColor(AddedColor), GetColor(TintColor), GetFloat(TintLerp)),
             Additive
         );
 
@@ -62,6 +75,8 @@ public class Material(string shader = "")
             return new(min, max - min);
         }
     }
+
+    internal Rect InTexture(Rect part) => new(TextureOffset + part.Min * TextureScale, part.Size * TextureScale);
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -79,6 +94,8 @@ public class Material(string shader = "")
         values.TryGetValue(name, out var value) ? value
         : name is ClipRight or ClipTop or Alpha or Opacity or SpriteWeight ? Vector4.UnitX
         : Vector4.Zero;
+
+    public bool Has(string name) => values.ContainsKey(name);
 
     public void SetVector(string name, Vector4 value)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace VornZededoz.Engine;
 
 /// <summary>What a world has to draw. Components sign in while they are running.</summary>
@@ -10,6 +12,13 @@ sealed class Stage
     public List<Camera> Cameras { get; } = [];
     public HashSet<Renderer> Renderers { get; } = [];
     public List<IOverlay> Overlays { get; } = [];
+    public List<ImageEffect> ImageEffects { get; } = [];
+
+    /// <summary>The scale at which the world was last painted.</summary>
+    public float ArtScale { get; set; } = 1;
+
+    /// <summary>The window's graphics context, while image effects run in it.</summary>
+    public GRRecordingContext? Gpu { get; set; }
 
     /// <summary>Art that the next painter should start on.</summary>
     public HashSet<Artwork> Preloads { get; } = [];

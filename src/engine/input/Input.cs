@@ -33,6 +33,9 @@ public static class Input
 
     public static bool BackPressed => Queue.BackPressed;
 
+    /// <summary>The letter key pressed this tick, in lower case.</summary>
+    public static char? Letter => Queue.Letter;
+
     static InputQueue Queue => World.Current.InputQueue;
 
     public static bool WasPressed(MouseButton button) => Queue[button] is { Changed: true, IsHeld: true };

@@ -8,6 +8,7 @@ public sealed class InputQueue
     readonly ButtonState[] buttons = [new(), new(), new()];
     readonly List<Touch> queuedTouches = [];
     readonly List<Touch> touches = [];
+    readonly Queue<char> queuedLetters = [];
     Vector2 latestPosition = new(-1, -1);
     float queuedWheel;
     int queuedBacks;
@@ -15,6 +16,7 @@ public sealed class InputQueue
     internal Vector2 MousePosition { get; private set; } = new(-1, -1);
     internal float Wheel { get; private set; }
     internal bool BackPressed { get; private set; }
+    internal char? Letter { get; private set; }
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     internal ButtonState this[MouseButton button] => buttons[(int)button];
@@ -32,6 +34,8 @@ public sealed class InputQueue
     public void AddTouch(Touch touch) => queuedTouches.Add(touch);
 
     public void PressBack() => queuedBacks++;
+
+    public void PressLetter(char letter) => queuedLetters.Enqueue(letter);
 
     /// <summary>The window will not hear of releases that happen while it is away.</summary>
     internal void ReleaseAll()
@@ -51,6 +55,7 @@ public sealed class InputQueue
         (Wheel, queuedWheel) = (queuedWheel, 0);
         BackPressed = queuedBacks > 0;
         queuedBacks = Math.Max(0, queuedBacks - 1);
+        Letter = queuedLetters.TryDequeue(out var letter) ? letter : null;
         SampleTouches();
     }
 

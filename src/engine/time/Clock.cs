@@ -7,6 +7,7 @@ sealed class Clock(TimeProvider wall)
     DateTime leftAt;
 
     public float Scale { get; set; } = 1;
+    public int FrameRate { get; set; } = Time.TicksPerSecond;
     public float Delta { get; private set; }
     public long Frame { get; private set; }
     public double SinceStart { get; private set; }
@@ -23,8 +24,8 @@ sealed class Clock(TimeProvider wall)
     public void Advance()
     {
         Frame++;
-        Delta = Time.FixedDelta * Scale;
-        SinceStart += (double)Scale / Time.TicksPerSecond;
+        Delta = 1f / FrameRate * Scale;
+        SinceStart += (double)Scale / FrameRate;
     }
 
     public void MarkSceneStart() => SceneStart = SinceStart;

@@ -17,6 +17,13 @@ public static class Time
         set => Clock.Scale = value;
     }
 
+    /// <summary>For filming: each frame then counts as one over this many seconds. The fixed step stays as it is.</summary>
+    public static int CaptureFrameRate
+    {
+        get => Clock.FrameRate;
+        set => Clock.FrameRate = value > 0 ? value : TicksPerSecond;
+    }
+
     /// <summary>This tick's scaled frame time.</summary>
     public static float Delta => Clock.Delta;
 

@@ -38,6 +38,15 @@ sealed class Artwork(Func<SKPicture> record)
 
     public void Preload(float windowScale) => Prepare(NaturalLevel, windowScale);
 
+    /// <summary>An area counted from the top-left corner, as a picture of its own.</summary>
+    public Artwork Cropped(Rect area) =>
+        new(() =>
+            SvgPictures.Record(
+                SKRect.Create(area.Width, area.Height),
+                canvas => canvas.DrawPicture(Picture, -area.X, -area.Y)
+            )
+        );
+
     static float Detail(int level) => MathF.ScaleB(1, level - NaturalLevel);
 
     int LevelFor(float zoom)

@@ -16,6 +16,12 @@ public sealed record Sprite
         Artwork = artwork;
     }
 
+    Sprite(Sprite sheet, Rect area)
+    {
+        (Name, Size, Pivot, Sheet) = (sheet.Name, area.Size, area.Size / 2, sheet);
+        Artwork = sheet.Artwork.Cropped(area with { Y = sheet.Size.Y - area.Top });
+    }
+
     /// <summary>A plain white square of one world unit.</summary>
     public static Sprite White { get; } =
         FromSvg(
@@ -46,6 +52,9 @@ public sealed record Sprite
     /// <summary>The extent around the pivot, in world units at scale 1.</summary>
     public Rect Bounds => new(-Pivot / PixelsPerUnit, Size / PixelsPerUnit);
 
+    /// <summary>The picture that this one was cut from, if any.</summary>
+    public Sprite? Sheet { get; }
+
     internal Artwork Artwork { get; }
 
     /// <summary>The packaged picture of that name, which must exist.</summary>
@@ -66,6 +75,9 @@ public sealed record Sprite
     /// <summary>Does the work of a preload here and now, for a window of that scale.</summary>
     public static void Rasterise(IEnumerable<Sprite> sprites, float scale) =>
         Parallel.ForEach(sprites, sprite => sprite.Artwork.Exact(scale));
+
+    /// <summary>An area, in logical pixels from the bottom-left corner, as a sprite with its pivot in the middle.</summary>
+    public Sprite Cut(Rect area) => new(this, area);
 
     public override string ToString() => Name;
 

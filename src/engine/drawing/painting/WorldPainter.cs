@@ -36,8 +36,12 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
         if (background != Color.Black)
             canvas.Clear(background.ToSkia());
 
+        stage.ArtScale = artScale;
+        if (stage.ImageEffects.Count > 0)
+            DrawThroughEffects(stage, canvas, viewport, background);
         frame.Begin(canvas, viewport, artScale);
-        DrawCameras(stage);
+        if (stage.ImageEffects.Count == 0)
+            DrawCameras(stage, image: null);
         foreach (var overlay in stage.Overlays)
             overlay.Draw(frame);
     }
@@ -59,7 +63,20 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
         preloads.Clear();
     }
 
-    void DrawCameras(Stage stage)
+    void DrawThroughEffects(Stage stage, SKCanvas canvas, Viewport viewport, Color background)
+    {
+        stage.Gpu = canvas.Context;
+        using var image = RenderTexture.Temporary(viewport.Width, viewport.Height);
+        image.Clear(background);
+        frame.Begin(image.Canvas, image.Viewport, artScale);
+        DrawCameras(stage, image);
+        stage.Gpu = null;
+
+        using var pixels = image.Snapshot();
+        canvas.DrawImage(pixels, viewport.Left, viewport.Top, SKSamplingOptions.Default);
+    }
+
+    void DrawCameras(Stage stage, RenderTexture? image)
     {
         var cameras = CollectionsMarshal.AsSpan(stage.Cameras);
         while (!cameras.IsEmpty)
@@ -68,6 +85,8 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
             while (together < cameras.Length && cameras[together].Depth == cameras[0].Depth)
                 together++;
             pass.Draw(frame, cameras[..together], stage.Renderers);
+            if (image is not null)
+                ImageEffect.ApplyAll(cameras[..together], image);
             cameras = cameras[together..];
         }
     }

@@ -23,6 +23,20 @@ public abstract class Renderer : Component
         set => SharedMaterial = value;
     }
 
+    public LightmapSlot Lightmap { get; set; } = LightmapSlot.None;
+
+    /// <summary>How many cameras draw it at present.</summary>
+    public int CameraCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var camera in Stage.Current.Cameras)
+                count += IsRunning && camera.Sees(this) ? 1 : 0;
+            return count;
+        }
+    }
+
     internal abstract void Draw(Frame frame, in Lens lens);
 
     protected override void Enabled() => Stage.Current.Renderers.Add(this);

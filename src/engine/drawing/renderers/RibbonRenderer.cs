@@ -42,7 +42,15 @@ public abstract class RibbonRenderer : Renderer
             var target = new Rect(step / steps, -width / 2, 1 / steps, width);
             var part = new Rect(float.Lerp(from, to, step / steps), 0, (to - from) / steps, 1);
             var shading = Shading.Of(Color.Lerp(StartColor, EndColor, along), SharedMaterial);
-            frame.Draw(texture.Artwork, zoom: 1, toScreen, target, part, shading, tiled: true);
+            frame.Draw(
+                texture.Artwork,
+                zoom: 1,
+                toScreen,
+                target,
+                SharedMaterial?.InTexture(part) ?? part,
+                shading,
+                tiled: true
+            );
         }
     }
 }

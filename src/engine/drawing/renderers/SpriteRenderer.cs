@@ -39,7 +39,7 @@ public sealed class SpriteRenderer : Renderer, ISpriteView, ITinted
             ZoomOf(toScreen),
             toScreen,
             target,
-            part,
+            SharedMaterial?.InTexture(part) ?? part,
             Shading.Of(Color, SharedMaterial, Additive)
         );
     }
