@@ -9,9 +9,6 @@ public sealed class LevelUpButtons : Component
     /// <summary>The click that ends a long press has spread the buttons, and buys nothing.</summary>
     public bool IsEndOfLongPress => spread.isOpenByPressButton;
 
-    public static void PlaySound() =>
-        CvSoundManager.Instance.Play(CvAudioSource.Type.Effect, "UI_levelup_common(-3d).wav");
-
     public void ShowCaptions(string firstTextKey)
     {
         buttons[0].SecondText.Content = Texts.Sized(firstTextKey, FontSizeType.Mid_B);

@@ -159,6 +159,7 @@ public sealed class SaveFormatTests : StoreFixture
         expected[12] = Bytes(3, Now.Ticks, 0.0, 1, List(1, 6));
 
         Save.AwakenFileInitialize();
+        Save.FileSave();
 
         Assert.Equal(SaveFile(108, expected), Disk.Read(SaveFileName));
     }

@@ -62,6 +62,7 @@ public sealed class StatisticsTests : StoreFixture
         var pair = Bytes(0.0, 7.0);
 
         Statistics.AwakenFileInitialize();
+        Statistics.FileSave();
 
         Assert.Equal(
             Bytes(

@@ -50,6 +50,7 @@ static class PlayLayout
                 HudLayouts.FeverMode().Into(out director.feverModeController),
                 WavePanelLayout.Panel().At(0, 332).Into(out director.zombieHealthBarController),
                 Kit.Group(HeroSkill.SkillUIName, default),
+                HeroTagLayout.Column().At(-284, 120),
                 HudLayouts.Readouts().At(0, -369),
                 HudLayouts.Toasts().At(0, 262).Into(out director.dynamicMessageManager),
             ],

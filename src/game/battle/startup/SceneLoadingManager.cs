@@ -100,7 +100,7 @@ public sealed partial class SceneLoadingManager : Component
 
     static IEnumerator LoadScene()
     {
-        // TODO(progression): load SceneNames.Awaken instead while the save's awaken.introSceneWatch is not set.
-        yield return Scenes.Load(SceneNames.Play);
+        var hasSeenIntro = GameSaveDataManager.Instance.awaken.introSceneWatch;
+        yield return Scenes.Load(hasSeenIntro ? SceneNames.Play : SceneNames.Awaken);
     }
 }

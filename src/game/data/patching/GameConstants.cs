@@ -38,4 +38,10 @@ public static class GameConstants
     public static string EnzymeBuffScene => World.Current.Settings["enzymeBuffPlacement"];
 
     public static string Every3waveintoad => World.Current.Settings["interstitialPlacement"];
+
+    public static string AllHeroesAchievement => World.Current.Settings["achievementAllHeroes"];
+
+    public static string FirstAwakeningAchievement => World.Current.Settings["achievementFirstAwakening"];
+
+    public static string TenthAwakeningAchievement => World.Current.Settings["achievementTenthAwakening"];
 }

@@ -14,4 +14,7 @@ public static class Texts
     /// <summary>The text, with any placeholders filled, in a size class of the current language.</summary>
     public static string Sized(string key, FontSizeType size, params ReadOnlySpan<object?> values) =>
         LanguageFontSizeDataTable.SetFontSize(size, values.IsEmpty ? Get(key) : Format(key, values));
+
+    /// <summary>Any text in this size class of the current language.</summary>
+    public static string Wrap(this FontSizeType size, string text) => LanguageFontSizeDataTable.SetFontSize(size, text);
 }

@@ -38,8 +38,13 @@ public sealed partial class GMBController
     {
         if (!Accepts(GNBButtonOrder.Implant) || !Admits(GNBButtonOrder.Implant, Unlocks.Implants))
             return;
-        // TODO(progression): close the implant's information popup, or else the awakening screen, instead.
-        ToggleTab(GNBLayer.Implant);
+        var screen = (UIImplantLayer)Layers.GetLayer(GNBLayer.Implant)!;
+        if (screen.popupImplantInfo is { IsOpening: true } popup)
+            popup.Close();
+        else if (screen.IsAwakenLayerOpened)
+            screen.OnCloseAwakenLayer();
+        else
+            ToggleTab(GNBLayer.Implant);
     }
 
     public void OnMarketClicked()
@@ -129,8 +134,7 @@ public sealed partial class GMBController
     static bool GuideAllows(GNBButtonOrder button) =>
         TutorialExtensionGuideEtc.Instance.UserActionValid(TutorialSubStepUserAction.Type.GNB_Select, button);
 
-    static void PlayButtonClickSound() =>
-        CvSoundManager.Instance.Play(CvAudioSource.Type.Effect, "UI_button_touch(-3d).wav");
+    static void PlayButtonClickSound() => MenuSounds.Touch();
 
     static void AskToQuit() =>
         UIPopupManager.CreateTwoButtonPopup(

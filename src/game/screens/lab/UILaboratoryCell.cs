@@ -58,7 +58,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
             return;
         if (!CheckRequireCurrency(requiredCurrency) || CheckMaxLevel())
             return;
-        LevelUpButtons.PlaySound();
+        MenuSounds.LevelUp();
         Save.resource.gold -= requiredCurrency;
         Level = Math.Min(Level + levelUp, Costs.maxLevel);
         Costs.LoadData((int)line, Level);

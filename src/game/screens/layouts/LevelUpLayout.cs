@@ -35,20 +35,10 @@ static class LevelUpLayout
             BulkWidth
         );
         var tray = Plate("Bulk", (2 * BulkWidth + 20, 86), ten, fifty).At(22, y).Hidden();
-        spread.m_targetButton = one.Require<Button>();
-        spread.m_spreadButtons = [tray];
-        buttons = new() { buttons = [Labelled(one), Labelled(ten), Labelled(fifty)], spread = spread };
-        return [tray, one.With(spread, buttons)];
-    }
-
-    static UIDoubleTextButton Labelled(SceneObject button)
-    {
-        var labels = new UIDoubleTextButton();
-        button
-            .Into(out labels.m_button)
-            .Into("Price", out labels.m_buttonText)
-            .Into("Text", out labels.m_secondText)
-            .With(labels);
-        return labels;
+        buttons = new() { buttons = new UIDoubleTextButton[3], spread = spread };
+        one.Priced(out buttons.buttons[0]);
+        ten.Priced(out buttons.buttons[1]);
+        fifty.Priced(out buttons.buttons[2]);
+        return [tray, one.Spreading(spread, tray).With(buttons)];
     }
 }

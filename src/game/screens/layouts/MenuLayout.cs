@@ -11,12 +11,10 @@ public static class MenuLayout
     /// <summary>In the order of <see cref="UILayerController.GNBLayer"/>.</summary>
     public static SceneObject[] Screens() =>
         [
-            // TODO(progression): the heroes.
-            Pending("UIHero", UILayerController.GNBLayer.Heroes),
+            HeroLayout.Screen(),
             LaboratoryLayout.Screen(),
             MineLayout.Screen(),
-            // TODO(progression): the implants.
-            Pending("UIImplant", UILayerController.GNBLayer.Implant),
+            ImplantLayout.Screen(),
             // TODO(screens): the crystal market.
             Pending("UIItemShop", UILayerController.GNBLayer.ItemShop),
             // TODO(progression): the trophies.

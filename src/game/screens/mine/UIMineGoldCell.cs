@@ -59,7 +59,7 @@ public sealed class UIMineGoldCell : Component
     void LevelUp(int levels, double price)
     {
         Mine.OnLevelUpButtonClicked(levels, price);
-        LevelUpButtons.PlaySound();
+        MenuSounds.LevelUp();
         Refresh();
     }
 

@@ -87,11 +87,8 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         FileSave();
     }
 
-    public void AwakenFileInitialize()
-    {
-        saveDataBlock.AwakenInitialize();
-        FileSave();
-    }
+    /// <summary>Writes nothing: the awakening saves once it has paid its biochips.</summary>
+    public void AwakenFileInitialize() => saveDataBlock.AwakenInitialize();
 
     public void OnSuspend()
     {

@@ -67,11 +67,8 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         FileSave();
     }
 
-    public void AwakenFileInitialize()
-    {
-        statisticDataBlock.AwakenFileInitialize();
-        FileSave();
-    }
+    /// <inheritdoc cref="GameSaveDataManager.AwakenFileInitialize"/>
+    public void AwakenFileInitialize() => statisticDataBlock.AwakenFileInitialize();
 
     /// <summary>Resets the statistics of a save that was lost, keeping their files in case it is ever mended.</summary>
     internal void StartOver()

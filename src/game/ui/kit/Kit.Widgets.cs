@@ -75,6 +75,17 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Wraps a price or bulk button, with its price as first label and its caption as second.</summary>
+    public static SceneObject Priced(this SceneObject button, out UIDoubleTextButton labels) =>
+        button.Wrapped(out labels).Into("Price", out labels.m_buttonText).Into("Text", out labels.m_secondText);
+
+    /// <summary>Makes a long press or a second tap on a button bring out its hidden bulk buttons.</summary>
+    public static SceneObject Spreading(this SceneObject button, UISpreadButton spread, SceneObject bulk)
+    {
+        (spread.m_targetButton, spread.m_spreadButtons) = (button.Require<Button>(), [bulk]);
+        return button.With(spread);
+    }
+
     /// <summary>Gives an image the pictures among which it switches, and shows the first.</summary>
     public static SceneObject Switching(this SceneObject image, out UIImageList list, params Sprite[] pictures)
     {

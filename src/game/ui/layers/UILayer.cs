@@ -8,8 +8,6 @@ namespace VornZededoz.UI;
 /// </summary>
 public abstract class UILayer : Component
 {
-    const string ButtonSound = "UI_button_touch(-3d).wav";
-
     /// <summary>The canvas's scale factor when the first screen opened.</summary>
     static readonly PerWorld<float?> m_scaleFactor = new();
 
@@ -120,7 +118,7 @@ public abstract class UILayer : Component
 
     public void CloseButtonClicked()
     {
-        CvSoundManager.Instance.Play(CvAudioSource.Type.Effect, ButtonSound, volume: 1);
+        MenuSounds.Touch();
         Close(null);
     }
 

@@ -33,6 +33,9 @@ public sealed class GameSaveDataGNBImplant() : SaveRecord(latestVersion: 1, olde
     public bool GNB_Implant_Opened(int currentTier) =>
         openedInGNB |= currentTier >= GNB_Awaken_MinimumTierIdentifierToOpen();
 
+    /// <summary>Stops at the most that the balance can hold.</summary>
+    public void AddBioChips(int amount) => bioChip = int.CreateSaturating((long)bioChip + amount);
+
     /// <summary>The implant's effect at its level; 0 while it is not opened.</summary>
     public double Value(GNBDataTableImplant.Category category) =>
         openList[(int)category] ? Row((int)category).value : 0;

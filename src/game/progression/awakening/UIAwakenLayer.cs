@@ -1,0 +1,116 @@
+namespace VornZededoz.Progression;
+
+/// <summary>The awakening screen, inside the implant screen: it trades the present run for biochips.</summary>
+public sealed partial class UIAwakenLayer : MenuScreen
+{
+    HeroDataTableImplantChipRecord? m_nextBiochipRecord;
+    BiochipPayout payout;
+    int m_nextStageBiochip;
+    bool m_bInitialize;
+    bool hasAwakened;
+
+    static GameSaveDataManager Save => GameSaveDataManager.Instance;
+
+    static StatisticsDataManager Statistics => StatisticsDataManager.Instance;
+
+    static int SuperAwakenCrystal => (int)SystemDataTable.Value(SystemDataTableRecord.Type.SuperAwakenRequireCrystal);
+
+    static bool CanPayForSuper => Save.resource.crystal.Get() >= SuperAwakenCrystal;
+
+    public static bool CheckMinimumAwakenTier() =>
+        Save.stage.currentTier >= GameSaveDataGNBImplant.GNB_Awaken_MinimumTierIdentifierToOpen();
+
+    public override UILayerController.GNBLayer GNBType() => UILayerController.GNBLayer.Implant;
+
+    public void OnAwakenClicked() => ProcessAwaken(isSuper: false);
+
+    public void OnSuperAwakenClicked()
+    {
+        if (CanPayForSuper)
+            ProcessAwaken(isSuper: true);
+    }
+
+    public void GetData()
+    {
+        if (CheckMinimumAwakenTier() && HeroDataTableImplantChip.Instance.Get(Save.stage.currentTier) is { } step)
+            payout = BiochipPayout.At(step);
+    }
+
+    public void GetNextData()
+    {
+        if (!CheckMinimumAwakenTier())
+            return;
+        m_nextBiochipRecord = HeroDataTableImplantChip.Instance.GetNext(Save.stage.currentTier);
+        if (m_nextBiochipRecord is { } step)
+            m_nextStageBiochip = BiochipPayout.At(step).Total;
+    }
+
+    /// <summary>Nothing is written until the biochips are paid, so an interruption costs neither them nor the run.</summary>
+    public void ProcessAwaken(bool isSuper)
+    {
+        if (hasAwakened)
+            return;
+        hasAwakened = true;
+
+        ReportAchievement();
+        PreAwakenEvent();
+        Save.AwakenFileInitialize();
+        Statistics.AwakenFileInitialize();
+        PostAwakenEvent(isSuper);
+    }
+
+    protected override void OnStart()
+    {
+        m_bInitialize = true;
+        Enable();
+    }
+
+    protected override void Enable()
+    {
+        if (!m_bInitialize)
+            return;
+        GetData();
+        GetNextData();
+        RefreshAllText();
+    }
+
+    static void ReportAchievement()
+    {
+        var achievement = Statistics.implantStatistics.totalAwakenCount switch
+        {
+            < 1 => GameConstants.FirstAwakeningAchievement,
+            9 => GameConstants.TenthAwakeningAchievement,
+            _ => null,
+        };
+        if (achievement is not null)
+            KPGameCenterManager.Instance.SetAchievementData(achievement, progress: 100);
+    }
+
+    static void PreAwakenEvent() => Awakening.StopBattle();
+
+    static void PostAwakenItemEffect()
+    {
+        if (UIItemAwakenWarpData.getCurrentAwakenWarpValue() is > 0 and var tier)
+            Awakening.Warp(tier);
+    }
+
+    void PostAwakenEvent(bool isSuper)
+    {
+        KPSceneHelper.Director.AwakenWillBeOccured();
+        if (isSuper)
+        {
+            Save.resource.crystal.Use(SuperAwakenCrystal);
+            Statistics.itemStatistics.SetUsedCrystal(SuperAwakenCrystal);
+        }
+
+        var biochips = isSuper ? payout.Super : payout.Total;
+        Save.gnb_implant.AddBioChips(biochips);
+        Statistics.implantStatistics.SetAcquiredBiochip(biochips);
+        Statistics.implantStatistics.SetAwakenCount(1);
+        PostAwakenItemEffect();
+        GameSaveDataManager.SaveWithStatistics();
+
+        Awakening.Restart();
+        CvSoundManager.Instance.Play(CvAudioSource.Type.Effect, "UI_implant_awaken(-4d).wav");
+    }
+}

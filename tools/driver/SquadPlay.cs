@@ -1,0 +1,22 @@
+namespace VornZededoz.Tools;
+
+/// <summary>Finding one's way around the hero and implant screens.</summary>
+public static class SquadPlay
+{
+    /// <summary>For a prepared save.</summary>
+    public static void OwnImplant(this GameSaveDataManager save, GNBDataTableImplant.Category kind, int level)
+    {
+        save.gnb_implant.openList[(int)kind] = true;
+        save.gnb_implant.levelList[(int)kind] = level;
+        save.gnb_implant.openImplant.Add((int)kind);
+    }
+
+    extension(GameDriver game)
+    {
+        public void SelectHero(HeroScriptData.Identifier hero) => game.Click($"UIHero/HeroTabs/{hero}/Button");
+
+        /// <summary>The rows in view, from the top.</summary>
+        public List<UIImplantCellData> ImplantRows() =>
+            [.. SceneObject.FindAll<UIImplantCellData>().OrderByDescending(row => row.Transform.Position.Y)];
+    }
+}
