@@ -8,12 +8,16 @@ static class GameSource
         string kind,
         Func<string, IEnumerable<string>> namesIn,
         Func<string, bool> exists
-    )
+    ) => from use in Uses(namesIn) where !exists(use.Name) select $"src/{use.Path}: there is no {kind} {use.Name}";
+
+    public static IEnumerable<string> Names(Func<string, IEnumerable<string>> namesIn) =>
+        Uses(namesIn).Select(use => use.Name);
+
+    static IEnumerable<(string Path, string Name)> Uses(Func<string, IEnumerable<string>> namesIn)
     {
         var source = new Content(Path.Combine(Repository.Root, "src"));
         return from path in source.List("game", "*.cs")
             from name in namesIn(source.ReadText(path)!).Distinct()
-            where !exists(name)
-            select $"src/{path}: there is no {kind} {name}";
+            select (path, name);
     }
 }

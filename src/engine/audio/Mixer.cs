@@ -13,9 +13,11 @@ public sealed class Mixer
     const float Recovery = 4f / Rate;
 
     readonly List<Voice> voices = [];
-    float limiterGain = 1;
 
     public bool IsOn { get; set; }
+
+    /// <summary>Below 1 while the limiter holds the mix down.</summary>
+    public float LimiterGain { get; private set; } = 1;
 
     /// <summary>Fills interleaved stereo samples with what comes next.</summary>
     public void Mix(Span<float> output)
@@ -52,9 +54,9 @@ public sealed class Mixer
         for (var i = 0; i < output.Length; i += Channels)
         {
             var peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
-            limiterGain = Math.Min(limiterGain + (1 - limiterGain) * Recovery, Ceiling / Math.Max(peak, Ceiling));
-            output[i] *= limiterGain;
-            output[i + 1] *= limiterGain;
+            LimiterGain = Math.Min(LimiterGain + (1 - LimiterGain) * Recovery, Ceiling / Math.Max(peak, Ceiling));
+            output[i] *= LimiterGain;
+            output[i + 1] *= LimiterGain;
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace VornZededoz.Engine;
 
 /// <summary>The header of a WAV file of 16-bit samples, mono or stereo.</summary>
-readonly record struct WaveFormat(int Channels, int Rate, int Frames, long DataStart)
+public readonly record struct WaveFormat(int Channels, int Rate, int Frames, long DataStart)
 {
     public static WaveFormat Read(Stream stream)
     {

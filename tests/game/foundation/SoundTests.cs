@@ -58,10 +58,11 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Unpausing_goes_on_from_the_pause_and_starts_nothing_that_is_switched_off()
+    public void Unpausing_goes_on_from_the_pause_and_starts_nothing_that_had_ended_or_is_switched_off()
     {
         Sound.Play(None, Music, bLoop: true);
         Sound.Play(None, Shot);
+        var ended = Sound.Play(None, Shot);
         Sound.IsEnableEffectPlay = false;
         game.Run(1.5);
         var silenced = Sound.Play(Effect, Shot);
@@ -70,7 +71,7 @@ public sealed class SoundTests : IDisposable
         game.Run(0.2);
         Sound.UnPauseAll();
 
-        Assert.Equal((true, false), (Sound.IsPlaying(Music), Sound.IsPlaying(silenced)));
+        Assert.Equal((true, false, false), (Sound.IsPlaying(Music), Sound.IsPlaying(ended), Sound.IsPlaying(silenced)));
         Assert.Equal(0.5, Sound.GetAudioTime(Music), 0.02);
     }
 

@@ -106,11 +106,11 @@ public sealed class CvAudioSource(AudioSource m_audioSource)
 
     public void Pause() => m_audioSource.Pause();
 
-    /// <summary>Starts any idle channel that was not stopped: where it was paused, or anew if its clip had ended.</summary>
+    /// <summary>Goes on from where it was paused. A clip that was stopped, or had ended, stays silent.</summary>
     public void UnPause()
     {
-        if (!isPlaying && !m_bStop)
-            m_audioSource.Play();
+        if (!m_bStop)
+            m_audioSource.Resume();
     }
 
     public void DestroyAudioSource()
