@@ -15,6 +15,14 @@ public static class MenuPlay
             }
         }
 
+        /// <summary>Clicks something that turns a page of the settings, which shrink and grow again.</summary>
+        public void TurnTo(string path)
+        {
+            game.Click(path);
+            game.Settle();
+            game.Settle();
+        }
+
         /// <summary>Holds a button long enough to spread its bulk buttons.</summary>
         public void Hold(string path)
         {

@@ -28,4 +28,6 @@ public sealed class TutorialManager : CvSingleton<TutorialManager>
 
     /// <summary>Whether any guide is waiting for the player.</summary>
     public bool Activated() => totalTutorialItemList.Exists(item => item.state == TutorialItem.State.Processing);
+
+    public void Reset() => totalTutorialItemList.Clear();
 }

@@ -86,7 +86,9 @@ public sealed partial class GMBController
             case OpenPicture:
                 FoldExtraMenu();
                 break;
-            // TODO(progression): BackPicture goes back a page in the settings.
+            case BackPicture when Layers.CurrentLayer is UISettingLayer settings:
+                settings.OnCloseButtonClickedAtContext();
+                break;
         }
     }
 

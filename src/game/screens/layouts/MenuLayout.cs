@@ -19,8 +19,7 @@ public static class MenuLayout
             Pending("UIItemShop", UILayerController.GNBLayer.ItemShop),
             // TODO(progression): the trophies.
             Pending("UITrophy", UILayerController.GNBLayer.Trophy),
-            // TODO(progression): the settings.
-            Pending("UISetting", UILayerController.GNBLayer.Setting),
+            SettingsLayout.Screen(),
             // TODO(screens): the points market.
             Pending("UIItemShopData", UILayerController.GNBLayer.ItemShopData),
         ];

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace VornZededoz.Progression;
+
+/// <summary>Lets the player choose between the save on this device and one from the cloud.</summary>
+public sealed class UIPopupSynchronize : UIPopup
+{
+    public UILayerButton m_clientButton = null!;
+    public UILayerButton m_cloudButton = null!;
+    public Text m_explainText = null!;
+    public Text m_warningText = null!;
+    public UIDoubleText m_clientText = null!;
+    public UIDoubleText m_cloudText = null!;
+
+    public void Initialize(
+        GameSaveDataBlock? clientGameData,
+        GameSaveDataBlock? cloudGameData,
+        StatisticsDataBlock? clientStatisticsData,
+        StatisticsDataBlock? cloudStatisticsData,
+        Action? onClient,
+        Action? onCloud
+    )
+    {
+        var isFresh =
+            clientGameData?.stage is { currentTier: 1, currentWave: 1 }
+            && clientStatisticsData?.implantStatistics.totalAwakenCount is null or 0;
+
+        Offer(m_clientButton, clientGameData is not null, onClient, textKey: isFresh ? "cld018" : "cld013");
+        Offer(m_cloudButton, cloudGameData is not null, onCloud, textKey: isFresh ? "cld017" : "cld014");
+        Describe(m_clientText, clientGameData, clientStatisticsData, textKey: "cld003");
+        Describe(m_cloudText, cloudGameData, cloudStatisticsData, textKey: isFresh ? "cld017" : "cld004");
+        m_clientText.SceneObject.SetActive(!isFresh);
+        if (isFresh)
+            m_cloudText.Transform.LocalPosition = Vector3.Zero;
+        m_explainText.Content = Texts.Sized(isFresh ? "cld016" : "cld002", FontSizeType.Mid_B);
+        m_warningText.Content = Texts.Sized("cld012", FontSizeType.Mid_B);
+    }
+
+    protected override AnimationType OpenAnimationType() => AnimationType.Scale;
+
+    protected override AnimationType CloseAnimationType() => AnimationType.Scale;
+
+    protected override void SetPopupTitleText(Text title) => title.Content = Texts.Sized("cld001", FontSizeType.Big_A);
+
+    protected override void OnFinishClosedAnimation() => SceneObject.Destroy();
+
+    static void Describe(UIDoubleText panel, GameSaveDataBlock? save, StatisticsDataBlock? statistics, string textKey)
+    {
+        panel.UIText.Content = Texts.Sized(textKey, FontSizeType.Mid_A);
+        Write(
+            panel.UISecondText,
+            FontSizeType.Mid_B,
+            save is null ? "" : Summary(save.systemInfo, statistics ?? new())
+        );
+    }
+
+    static string Summary(GameSaveDataSystemInfo info, StatisticsDataBlock statistics) =>
+        string.Join(
+            '\n',
+            Line(textKey: "cld005", Moment(info.firstSaveTime)),
+            Line(textKey: "cld006", Moment(info.lastPlayTime)),
+            Line(textKey: "cld007", Figures.Plain(statistics.battleSceneStatistics.totalMaxReachedTier)),
+            Line(textKey: "cld008", Figures.Plain(statistics.implantStatistics.totalAcquiredBiochip)),
+            Line(textKey: "cld009", Figures.Plain(statistics.itemStatistics.totalAcquiredCrystal))
+        );
+
+    static string Line(string textKey, string value) => $"{Texts.Get(textKey)} : <color=#FFFFFFFF>{value}</color>";
+
+    static string Moment(DateTime utc) => Time.ToLocal(utc).ToString("yyyy/M/d  HH:mm", CultureInfo.InvariantCulture);
+
+    void Offer(UILayerButton button, bool exists, Action? action, string textKey)
+    {
+        button.ButtonText.Content = Texts.Sized(textKey, FontSizeType.Mid_A);
+        button.UIButton.Clicked += Close;
+        button.UIButton.Clicked += action;
+        button.SetButtonInteractable(exists);
+    }
+}

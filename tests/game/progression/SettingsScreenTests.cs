@@ -1,0 +1,121 @@
+namespace VornZededoz.Tests;
+
+public sealed class SettingsScreenTests
+{
+    [Fact]
+    public void The_back_key_walks_back_through_the_pages_and_out_into_a_running_battle()
+    {
+        using var game = OpenSettings();
+        Assert.Null(SceneObject.Find("General/Developer"));
+        game.TurnTo("General/Statistics");
+        game.TurnTo("Figures/Help");
+
+        foreach (var page in new[] { "HelpPages", "Figures", "General" })
+        {
+            Assert.True(game.Find($"UISetting/{page}").IsAlive() && game.IsBattlePaused());
+            game.PressBack();
+            game.Run(1);
+        }
+
+        Assert.False(game.IsOpen<UISettingLayer>() || game.IsBattlePaused());
+    }
+
+    [Fact]
+    public void A_screen_opened_while_a_page_turns_stays_the_only_one()
+    {
+        using var game = OpenSettings();
+        game.Click("General/Language");
+        game.Click("GMB/IconMine");
+        game.Run(1);
+        Assert.True(game.IsOpen<UIMineFactoryLayer>());
+        Assert.False(game.IsOpen<UISettingLayer>());
+    }
+
+    [Fact]
+    public void A_switch_applies_at_once_and_survives_a_restart()
+    {
+        using var game = OpenSettings();
+        game.Click("General/Music");
+        Assert.False(CvSoundManager.Instance.IsEnableBGMPlay);
+
+        game.Restart();
+        game.EnterBattle();
+        Assert.Equal(
+            (false, true),
+            (CvSoundManager.Instance.IsEnableBGMPlay, CvSoundManager.Instance.IsEnableEffectPlay)
+        );
+    }
+
+    [Fact]
+    public void Changing_language_in_mid_battle_three_times_leaves_a_working_battle()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 });
+        foreach (
+            var (language, title) in new[]
+            {
+                ("ChineseSimplified", "设置"),
+                ("ChineseTraditional", "設定"),
+                ("English", "SETTINGS"),
+            }
+        )
+        {
+            game.Fight(4);
+            game.Choose("IconExtra", "IconSetting");
+            game.TurnTo("General/Language");
+            game.Click($"Languages/{language}");
+            game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+            game.EnterBattle();
+            Assert.Equal(title, Texts.Get("settingTitle"));
+
+            var enzyme = game.Save.resource.enzyme;
+            game.FightUntil(() => game.Save.resource.enzyme > enzyme);
+        }
+    }
+
+    [Fact]
+    public void Statistics_are_read_anew_at_each_visit()
+    {
+        using var game = OpenSettings();
+        game.TurnTo("General/Statistics");
+        game.TurnTo("UISetting/CloseButton");
+        StatisticsDataManager.Instance.battleSceneStatistics.SetKillZombies(2300);
+        StatisticsDataManager.Instance.userInfoStatistics.currentPlayTime = 100 * 3600 + 125;
+        game.TurnTo("General/Statistics");
+
+        var values = game.Opened<UIAnalyticsCurrent>().m_valueText.Content;
+        Assert.Contains("100:02:05\n12\n2.30K\n", values);
+    }
+
+    [Fact]
+    public void The_developer_panel_moves_the_battle_and_saturates_biochips()
+    {
+        using var game = OpenSettings(new() { IsDeveloper = true });
+        game.TurnTo("General/Developer");
+        game.Save.gnb_implant.bioChip = int.MaxValue - 5;
+        game.Click("Biochips/Choice");
+        game.Click("Biochips/Act");
+        game.Click("Skip tiers/Act");
+        Assert.Equal((int.MaxValue, (23, 1)), (game.Save.gnb_implant.bioChip, game.Position));
+    }
+
+    [Fact]
+    public void A_wipe_starts_over_at_the_intro_and_is_saved()
+    {
+        using var game = OpenSettings(new() { IsDeveloper = true });
+        game.TurnTo("General/Developer");
+        game.Click("Wipe save, keeping cloud id/Act");
+        game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        game.EnterBattle().Run(1);
+
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal((1, 1), game.Position);
+    }
+
+    static GameDriver OpenSettings(DriverOptions? options = null)
+    {
+        var game = GameDriver.Start(PreparedSave.AtTier(12), options);
+        game.Choose("IconExtra", "IconSetting");
+        return game;
+    }
+}
