@@ -42,7 +42,7 @@ static class AmbienceRecipes
 
     static Signal Machines() =>
         Saw(Seconds, 73.5).Looped(hum => hum.LowPass(260)) * Wobble(0.25, 0.25) * 0.14
-        + Wind(700, seed: 4) * 0.45
+        + Wind(520, seed: 4) * 0.3
         + Distant((4, Series(2, 0.25, _ => Ping(0.2, 880) * 0.25)), (10, Whoosh(1.8, 2400, 1400) * 0.4));
 
     static Signal Horde() =>

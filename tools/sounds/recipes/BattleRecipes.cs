@@ -9,7 +9,7 @@ static class BattleRecipes
 {
     public static Recipe[] All =>
         [
-            new("skill_hero_jason", -15, AirStrike),
+            new("skill_hero_jason", -15, Barrage),
             new("skill_hero_other", -19, PowerUp),
             new("UI_item_eraser", -14, Eraser),
             new("UI_item_reset", -20, Rewind),
@@ -26,8 +26,7 @@ static class BattleRecipes
         ).Drive(2.5)
         + Crackle(seconds, 90, seed).BandPass(1700, 1.5).Fade(seconds / 6, seconds * 0.7) * 1.2;
 
-    static Signal AirStrike() =>
-        Whoosh(0.35, 3500, 1500, 700) * 0.4 + Series(5, 0.3, i => Explosion(0.8, i) * (i % 2 == 0 ? 1 : 0.75)).At(0.05);
+    static Signal Barrage() => Series(5, 0.115, i => Explosion(i == 4 ? 1.2 : 0.4, i));
 
     static Signal PowerUp() =>
         (
@@ -55,13 +54,14 @@ static class BattleRecipes
             * 0.6;
     }
 
-    /// <summary>The doors slide and slam, and the new tier's name rings in.</summary>
+    /// <summary>The doors slide, slam and bounce, and the new tier's name rings in.</summary>
     static Signal Doors() =>
         (
-            Whoosh(0.5, 250, 500, 1100) * 0.5
-            + Saw(0.45, Line(0.45, 60, 110)).LowPass(700).Fade(0.1, 0.05) * 0.15
-            + (Thump(0.5, 150, 48) + Burst(0.25, 600) * 0.7 + Clang(0.8, 147) * 0.3).At(0.42)
-            + Score.Run(Bell, "D5 A5 D6", 0.11, 0.5).At(0.7) * 0.25
+            Whoosh(0.42, 250, 500, 1100) * 0.5
+            + Saw(0.36, Line(0.36, 60, 110)).LowPass(700).Fade(0.1, 0.05) * 0.15
+            + (Thump(0.5, 150, 48) + Burst(0.25, 600) * 0.7 + Clang(0.8, 147) * 0.3).At(0.34)
+            + (Thump(0.25, 130, 55) + Clang(0.3, 165) * 0.3).At(0.51) * 0.4
+            + Score.Run(Bell, "D5 A5 D6", 0.11, 0.5).At(0.6) * 0.25
         ).Room(0.6, 0.2);
 
     // Fever starts it at 0.8 of this speed. The overdrive lets small speakers carry it.
