@@ -36,7 +36,7 @@ static class IntroLayout
             "Canvas",
             Group("Story", Screen.Size, [.. pages.Index().Select(page => Page(page.Index))])
                 .Containing(
-                    Label("SkipHint", TextStyle.Body.In(Palette.Muted), at: (0, -458), width: 560, key: "story005")
+                    Label("SkipHint", TextStyle.Small, at: (300, 454), width: 240, TextAlignment.Right, key: "story005")
                         .Into(out scene.m_skipHint),
                     Picture("Flash", sprite: null, size: Screen.Size, tint: Palette.Sunlight),
                     Picture("Curtain", sprite: null, size: Screen.Size, tint: Palette.Night)
@@ -60,7 +60,7 @@ static class IntroLayout
                         (590, 58),
                         Label("Text", TextStyle.Heading, at: (0, 2), width: 556, key: pages[index].CaptionTextKey)
                     )
-                    .At(0, -410)
+                    .At(0, -438)
                     .With(new CanvasGroup())
             )
             .With(new CanvasGroup());
@@ -73,8 +73,8 @@ static class IntroLayout
         [
             Track.Shown(page, (start - FadeSeconds) / Seconds, (end + FadeSeconds) / Seconds),
             Track.Fade(page, Timed((start - FadeSeconds, 0), (start, 1))),
-            Track.Scale($"{page}/Back", Timed((start - FadeSeconds, 1.02f), (end, 1.06f)).Linear),
-            Track.Scale($"{page}/Front", Timed((start - FadeSeconds, 1.02f), (end, 1.11f)).Linear),
+            Track.Scale($"{page}/Back", Timed((start - FadeSeconds, 1.02f), (end, 1.045f)).Linear),
+            Track.Scale($"{page}/Front", Timed((start - FadeSeconds, 1.02f), (end, 1.08f)).Linear),
             Track.Fade(
                 $"{page}/Caption",
                 Timed((start, 0), (start + 0.25f, 1), (end - FadeSeconds, 1), (end - 0.2f, 0))
