@@ -3,7 +3,7 @@ using System.Globalization;
 namespace VornZededoz.Progression;
 
 /// <summary>Lets the player choose between the save on this device and one from the cloud.</summary>
-public sealed class UIPopupSynchronize : UIPopup
+public sealed class UIPopupSynchronize : PassingPopup
 {
     public UILayerButton m_clientButton = null!;
     public UILayerButton m_cloudButton = null!;
@@ -36,13 +36,7 @@ public sealed class UIPopupSynchronize : UIPopup
         m_warningText.Content = Texts.Sized("cld012", FontSizeType.Mid_B);
     }
 
-    protected override AnimationType OpenAnimationType() => AnimationType.Scale;
-
-    protected override AnimationType CloseAnimationType() => AnimationType.Scale;
-
-    protected override void SetPopupTitleText(Text title) => title.Content = Texts.Sized("cld001", FontSizeType.Big_A);
-
-    protected override void OnFinishClosedAnimation() => SceneObject.Destroy();
+    protected override string TitleTextKey => "cld001";
 
     static void Describe(UIDoubleText panel, GameSaveDataBlock? save, StatisticsDataBlock? statistics, string textKey)
     {

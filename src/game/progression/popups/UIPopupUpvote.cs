@@ -1,7 +1,7 @@
 namespace VornZededoz.Progression;
 
 /// <summary>Asks whether the player enjoys the game and, on a second yes, opens its store page.</summary>
-public sealed class UIPopupUpvote : UIPopup
+public sealed class UIPopupUpvote : PassingPopup
 {
     public Image m_iconImage = null!;
     public Image m_upvoteImage = null!;
@@ -30,19 +30,13 @@ public sealed class UIPopupUpvote : UIPopup
         World.Current.Services.Links.Open(GameConstants.AppLink);
     }
 
-    protected override AnimationType OpenAnimationType() => AnimationType.Scale;
-
-    protected override AnimationType CloseAnimationType() => AnimationType.Scale;
-
-    protected override void SetPopupTitleText(Text title) => title.Content = Texts.Sized("rateUs", FontSizeType.Big_A);
+    protected override string TitleTextKey => "rateUs";
 
     protected override void FrameStep()
     {
         if (Input.BackPressed)
             Close();
     }
-
-    protected override void OnFinishClosedAnimation() => SceneObject.Destroy();
 
     void nextStep()
     {

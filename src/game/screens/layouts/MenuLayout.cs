@@ -17,8 +17,7 @@ public static class MenuLayout
             ImplantLayout.Screen(),
             // TODO(screens): the crystal market.
             Pending("UIItemShop", UILayerController.GNBLayer.ItemShop),
-            // TODO(progression): the trophies.
-            Pending("UITrophy", UILayerController.GNBLayer.Trophy),
+            TrophyLayout.Screen(),
             SettingsLayout.Screen(),
             // TODO(screens): the points market.
             Pending("UIItemShopData", UILayerController.GNBLayer.ItemShopData),

@@ -1,7 +1,0 @@
-namespace VornZededoz.Progression;
-
-// TODO(progression)
-public sealed class UIPopupOfflineReward : UIPopup
-{
-    public void InitializeOffline(double EnzymeNum, double GoldNum) { }
-}

@@ -1,0 +1,93 @@
+namespace VornZededoz.Tests;
+
+public sealed class RewardTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(PreparedSave.AtTier(12));
+
+    int Crystals => game.Save.resource.crystal.Get();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_trophy_exactly_at_its_goal_is_claimed_once_and_stays_claimed()
+    {
+        var goal = GNBDataManager.Instance.trophyData[0];
+        var expected = Crystals + goal.data.rewardFactor;
+        game.Save.gnb_trophy.itemValueArray[0].value = goal.totalRequiredCurrency;
+        game.Choose("IconExtra", "IconTrophy");
+
+        var button = ScreenPlace.Of(game.Find("TrophyCell/Claim"));
+        game.Click(button);
+        game.Click(button);
+        game.Restart(crash: true);
+        game.EnterBattle();
+
+        Assert.Equal(
+            (expected, 1, 2),
+            (Crystals, game.Save.gnb_trophy.rewardedLevelArray[0], game.Save.gnb_trophy.levelArray[0])
+        );
+    }
+
+    [Fact]
+    public void The_roulette_pays_one_spin_and_another_only_for_a_whole_video()
+    {
+        game.Restart(TimeSpan.FromDays(1));
+        game.EnterBattle().RunUntil(() => SceneObject.FindAll<UIDailyEvent>().Count > 0);
+        game.Click(SceneObject.FindAll<UIDailyEvent>().Single());
+        Spin(game.WaitFor<UIPopupLoginReward>());
+        Assert.False(game.Save.systemInfo.hasLoginReward);
+
+        var offer = game.WaitFor<UIPopupLoginReward>();
+        WatchVideo(offer, whole: false);
+        Assert.Equal(UIPopupLoginReward.RewardState.ViewAD, offer.m_state);
+        WatchVideo(offer, whole: true);
+        Spin(offer);
+
+        game.Run(1);
+        Assert.False(game.IsBattlePaused());
+    }
+
+    [Theory]
+    [InlineData(true, 2e9)]
+    [InlineData(false, 1e9)]
+    public void Offline_earnings_double_only_for_a_whole_video(bool whole, double paid)
+    {
+        UIPopupManager.CreateOfflineReward(1e9, 0);
+        var popup = game.WaitFor<UIPopupOfflineReward>();
+        WatchVideo(popup, whole);
+
+        game.Click(popup, whole ? "Button" : "CloseButton");
+        game.Click(popup, "Button");
+        game.Run(3);
+
+        Assert.Equal(paid, game.Save.resource.enzyme, paid * 1e-4);
+    }
+
+    void WatchVideo(UIPopup popup, bool whole)
+    {
+        game.Click(popup, "Button");
+        game.Run(whole ? 6 : 1);
+        game.World.Services.Ads.Video?.Leave();
+        game.Run(1);
+    }
+
+    void Spin(UIPopupLoginReward popup)
+    {
+        var save = game.Save;
+        double[] Holdings() =>
+            [
+                save.resource.enzyme,
+                Math.Floor(save.resource.gold / 60),
+                save.gnb_itemShop.freeTicket.GetTicketCount(),
+                Crystals,
+            ];
+        var before = Holdings();
+
+        game.Click(popup, "Button");
+        game.RunUntil(() => popup.m_state == UIPopupLoginReward.RewardState.OpenFinish, withinSeconds: 5);
+
+        var currencyShown = (popup.m_imageList.currentImageIndex - 1) / 2;
+        Assert.True(Holdings()[currencyShown] > before[currencyShown]);
+        game.Click(popup, "Button");
+    }
+}
