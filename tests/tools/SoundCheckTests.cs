@@ -24,6 +24,7 @@ public sealed class SoundCheckTests
 
     [Theory]
     [InlineData("ClipsNamedInCode", "there is no clip sound/flamethrower2.wav")]
+    [InlineData("ClipsAreUsed", "sound/stray.wav is never played")]
     public void AMissingOrStrayClipIsCaught(string rule, string breach)
     {
         using var content = new ScratchContent();

@@ -18,6 +18,10 @@ static partial class SoundRules
         GameSource.Unknown("clip", ClipsIn, Clips(game).Contains);
 
     [Check]
+    static IEnumerable<string> ClipsAreUsed(GameDriver game) =>
+        Clips(game).Except(GameSource.Names(ClipsIn)).Select(path => $"{path} is never played");
+
+    [Check]
     static IEnumerable<string> ClipsAreSmall(GameDriver game)
     {
         var bytes = Clips(game).Sum(path => new FileInfo(game.World.Content.PathOf(path)).Length);
