@@ -46,14 +46,14 @@ public sealed class InputQueue
         queuedTouches.AddRange(touches.Select(touch => touch with { Phase = TouchPhase.Canceled }));
     }
 
-    internal void Sample()
+    internal void Sample(bool hearsBack)
     {
         MousePosition = latestPosition;
         // The left button goes last: on a shared tick its edge decides the position.
         for (var i = buttons.Length - 1; i >= 0; i--)
             MousePosition = buttons[i].Sample() ?? MousePosition;
         (Wheel, queuedWheel) = (queuedWheel, 0);
-        BackPressed = queuedBacks > 0;
+        BackPressed = hearsBack && queuedBacks > 0;
         queuedBacks = Math.Max(0, queuedBacks - 1);
         Letter = queuedLetters.TryDequeue(out var letter) ? letter : null;
         SampleTouches();

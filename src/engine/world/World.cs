@@ -58,7 +58,8 @@ public sealed class World : IDisposable
         Clock.Advance();
         Services.DeliverAnswers();
         Scene.SwitchIfRequested();
-        InputQueue.Sample();
+        // A video covers the game, whose menus must not answer the back key unseen.
+        InputQueue.Sample(hearsBack: Services.Ads.Video is null);
         Pointers.Step();
 
         if (Clock.Delta > 0)

@@ -22,4 +22,17 @@ public class DronePopupTests
         Assert.Equal((1f, 1f), (CvSoundManager.Instance.MasterVolume, Time.Scale));
         Assert.False(game.IsBattlePaused());
     }
+
+    [Fact]
+    public void TheBackKeyReachesNothingBehindTheVideo()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        UIPopupManager.CreateRewardPopup(DroneAdRewardType.Crystal, 5);
+        game.Click(game.WaitFor<UIPopupDrone>(), "Button");
+        game.PressBack();
+        game.PressBack();
+
+        game.WaitFor<UIPopupDroneReward>();
+        Assert.False(game.IsOpen<UIPopupTwoButton>());
+    }
 }

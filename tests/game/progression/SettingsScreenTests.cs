@@ -103,9 +103,12 @@ public sealed class SettingsScreenTests
     {
         using var game = OpenSettings(new() { IsDeveloper = true });
         game.TurnTo("General/Developer");
+        const HeroSkill.Type item = HeroSkill.Type.Item_IncreaseMaxBullet_Level1;
+        ItemManager.Instance.Activate(item);
         game.Click("Wipe save, keeping cloud id/Act");
         game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
         game.EnterBattle().Run(1);
+        Assert.False(HeroSkillEffectBoard.Instance.Exists(item));
 
         game.Restart(crash: true);
         game.EnterBattle();

@@ -41,6 +41,17 @@ public class SideIconTests
         Assert.Empty(SceneObject.FindAll<UIDailyEvent>());
     }
 
+    [Fact]
+    public void TheOfflineIconGivesWayToItsPopup()
+    {
+        using var game = StartNextDay(monthCardDays: 0);
+        game.RunUntil(() => SceneObject.FindAll<UIOfflineEnzyme>().Count > 0);
+        game.Click(SceneObject.FindAll<UIOfflineEnzyme>().Single());
+
+        game.WaitFor<UIPopupOfflineReward>();
+        Assert.Empty(SceneObject.FindAll<UIOfflineEnzyme>());
+    }
+
     static GameDriver StartNextDay(int monthCardDays)
     {
         var game = GameDriver.Start(

@@ -13,6 +13,8 @@ public sealed class UICheatDataReset : CheatChoiceCell
     public void OnDataReset()
     {
         Awakening.StopBattle();
+        // Or the effects of wiped items would stay on the board.
+        KPSceneHelper.Director.AwakenWillBeOccured();
         TutorialManager.Instance.Reset();
         MenuSounds.Touch();
 

@@ -181,11 +181,11 @@ static class SettingsLayout
         Row(
                 cell.GetType().Name,
                 (ListSize.X, 100),
-                Label("Title", TextStyle.Heading.In(Palette.Good), at: (0, -32), width: 400)
+                Label("Title", TextStyle.Heading.In(Palette.Good), at: (0, -26), width: 400)
                     .Anchored((0.5f, 1))
                     .Into(out cell.m_cellTitleText),
-                Column("Entries", TextStyle.Body, inset: (26, -60), TextAlignment.TopLeft).Into(out cell.m_entryText),
-                Column("Values", TextStyle.Body.In(Palette.Highlight), inset: (-26, -60), TextAlignment.TopRight)
+                Column("Entries", TextStyle.Body, inset: (26, -44), TextAlignment.TopLeft).Into(out cell.m_entryText),
+                Column("Values", TextStyle.Body.In(Palette.Highlight), inset: (-26, -44), TextAlignment.TopRight)
                     .Into(out cell.m_valueText)
             )
             .With(cell);

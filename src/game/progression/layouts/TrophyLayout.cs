@@ -41,7 +41,11 @@ static class TrophyLayout
 
     static SceneObject Cell()
     {
-        var cell = new UITrophyCellData();
+        var cell = new UITrophyCellData
+        {
+            m_crystalAnimationMinRange = new(240, 480),
+            m_crystalAnimationMaxRange = new(360, 700),
+        };
         var frame = IconFrame("Frame", Faces.FrameBlue, null, at: (-232, 2), size: 92);
         frame
             .FindChild("Icon")!

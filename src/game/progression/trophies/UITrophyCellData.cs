@@ -9,8 +9,9 @@ public sealed class UITrophyCellData : Component
     const int CrystalsPerIcon = 5;
     const int MaxIcons = 10;
 
-    static readonly Vector2 m_crystalAnimationMinRange = new(100, 0);
-    static readonly Vector2 m_crystalAnimationMaxRange = new(-100, -200);
+    /// <summary>The two places on the screen towards which the claimed crystals bend on their way.</summary>
+    public Vector2 m_crystalAnimationMinRange = new(100, 0);
+    public Vector2 m_crystalAnimationMaxRange = new(-100, -200);
 
     public UIImageList m_icon = null!;
     public UITrophyAchievementImage m_levelImage = null!;
