@@ -86,6 +86,9 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
 
     protected override void OnUpdate()
     {
+        // No hit reports it when the eraser drops the queue, or when a zombie's last fraction of health is rounded away.
+        if (currentHealth > 0 && IsWaveBeaten())
+            SetHealth(0);
         if (bossWave)
         {
             if (zombieManager.Cleared())
@@ -125,7 +128,7 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
     {
         remainingTime = MathF.Max(remainingTime - CvBehaviourObjectManager.deltaTime, 0);
         ShowTime();
-        if (remainingTime > 0 || currentHealth <= 0 || IsWaveBeaten())
+        if (remainingTime > 0 || currentHealth <= 0)
             return;
         KPSceneHelper.Director.HeroManager_Get().OnNextWave();
         FleeButtonClicked();

@@ -15,6 +15,8 @@ public sealed class ItemEraserController : CvBehaviourObject
 
     public UIItemData? eraserDataInfo { get; set; }
 
+    public string EffectObjectTag() => WeaponTemplates.Tag;
+
     public void StartEraser()
     {
         eraserDataInfo?.IsEnable = false;

@@ -44,13 +44,15 @@ static class PlayLayout
     static SceneObject Interface(ScenePlayManager director)
     {
         var screens = MenuLayout.Screens();
+        var heroTags = HeroTagLayout.Column().At(-284, 120);
+        director.upgradeHeroTags = [.. heroTags.Children.Select(tag => tag.Rect)];
         return PlayCanvas.Lay(
             battle:
             [
                 HudLayouts.FeverMode().Into(out director.feverModeController),
                 WavePanelLayout.Panel().At(0, 332).Into(out director.zombieHealthBarController),
                 Kit.Group(HeroSkill.SkillUIName, default),
-                HeroTagLayout.Column().At(-284, 120),
+                heroTags,
                 HudLayouts.Readouts().At(0, -369),
                 HudLayouts.Toasts().At(0, 262).Into(out director.dynamicMessageManager),
             ],

@@ -3,7 +3,6 @@ namespace VornZededoz.Battle;
 /// <summary>One toast: it slides in, stays for a while and slides out.</summary>
 public sealed class DynamicMessageController : CvBehaviourObject
 {
-    const float SlideSeconds = 0.5f;
     const float BackgroundAlpha = 0.5f;
     const float MaxWidth = 450;
 
@@ -14,6 +13,7 @@ public sealed class DynamicMessageController : CvBehaviourObject
 
     OnStatusCallback? m_statusCallback;
     Vector3 m_tempPosition;
+    Vector3 m_openAnimationDistance;
     Vector3 m_closeAnimationDistance;
     float m_currentTime;
 
@@ -24,6 +24,8 @@ public sealed class DynamicMessageController : CvBehaviourObject
     public DynamicMessageData data { get; private set; }
     public Vector3 openAnimationPosition { get; set; }
     public Vector3 closeAnimationPosition { get; set; }
+    public float m_openAnimationTime { get; init; } = 0.5f;
+    public float m_closeAnimationTime { get; init; } = 0.5f;
     public bool useAnimation { get; private set; }
 
     public void Initialize(DynamicMessageData message, OnStatusCallback callback)
@@ -35,12 +37,23 @@ public sealed class DynamicMessageController : CvBehaviourObject
         SetStatus(DynamicMessageStatus.Ready);
     }
 
-    public void Show(bool animate, Vector3 startPosition, Vector3 closeDistance)
+    /// <summary>Each slide ends at its position plus its distance.</summary>
+    public void Show(
+        bool animate,
+        Vector3 startPosition,
+        Vector3 openDistance = default,
+        Vector3 closeDistance = default,
+        Vector3 openPosition = default,
+        Vector3 closePosition = default
+    )
     {
         useAnimation = animate;
         if (animate)
+        {
             rectTransform.LocalPosition = startPosition;
-        m_closeAnimationDistance = closeDistance;
+            (m_openAnimationDistance, m_closeAnimationDistance) = (openDistance, closeDistance);
+            (openAnimationPosition, closeAnimationPosition) = (openPosition, closePosition);
+        }
         SceneObject.SetActive(true);
         SetStatus(DynamicMessageStatus.Opening);
     }
@@ -73,10 +86,10 @@ public sealed class DynamicMessageController : CvBehaviourObject
         switch (status)
         {
             case DynamicMessageStatus.Opening when useAnimation:
-                Slide(OpenAnimation);
+                Slide(m_openAnimationTime, OpenAnimation);
                 break;
             case DynamicMessageStatus.Closing when useAnimation:
-                Slide(CloseAnimation);
+                Slide(m_closeAnimationTime, CloseAnimation);
                 break;
             case DynamicMessageStatus.Finish:
                 SceneObject.SetActive(false);
@@ -92,13 +105,14 @@ public sealed class DynamicMessageController : CvBehaviourObject
         rectTransform.Height = text.PreferredHeight + padding.Y;
     }
 
-    void Slide(UISpriteAnimator.ProcessingAnimationData step)
+    void Slide(float seconds, UISpriteAnimator.ProcessingAnimationData step)
     {
         m_tempPosition = rectTransform.LocalPosition;
-        StartRoutine(m_animator.ImageAnimation(SlideSeconds, 0, 1, step));
+        StartRoutine(m_animator.ImageAnimation(seconds, 0, 1, step));
     }
 
-    void OpenAnimation(float progress) => Pose(openAnimationPosition, progress, opacity: progress);
+    void OpenAnimation(float progress) =>
+        Pose(openAnimationPosition + m_openAnimationDistance, progress, opacity: progress);
 
     void CloseAnimation(float progress) =>
         Pose(closeAnimationPosition + m_closeAnimationDistance, progress, opacity: 1 - progress);

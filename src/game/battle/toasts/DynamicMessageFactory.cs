@@ -8,36 +8,74 @@ public static class DynamicMessageFactory
     const float messageShowingTime = 2;
 
     /// <param name="data">A mantissa and an exponent for enzyme and gold, a count for crystals, a skill type for a buff.</param>
-    public static DynamicMessageData BuildMessageData(DynamicMessageType type, object[] data)
-    {
-        var message = type switch
+    public static DynamicMessageData BuildMessageData(DynamicMessageType type, object[] data) =>
+        type switch
         {
-            Drone_Enzyme => Sentence("Dyn001", JoinedAmount(data)),
-            Drone_Gold => Sentence("Dyn002", JoinedAmount(data)),
-            Drone_Crystal => Sentence("Dyn003", data[0]),
-            Deeplink_Enzyme => Sentence("Dyn004", Amount(data)),
-            Deeplink_Gold => Sentence("Dyn005", Amount(data)),
-            Deeplink_Crystal => Sentence("Dyn006", data[0]),
-            OfflineEnzyme => Sentence("Dyn007", Amount(data)),
-            OfflineGold => Sentence("offlineGold", Amount(data)),
-            LikeReward => Sentence("Dyn008", data[0]),
-            AchievementTrophy => Sentence("Dyn009"),
-            Gift_Enzyme => Sentence("Dyn010", Amount(data)),
-            Gift_Gold => Sentence("Dyn011", Amount(data)),
-            Gift_Crystal => Sentence("Dyn012", data[0]),
-            Drone_Buff => Texts.Get(BuffTextKey((HeroSkill.Type)data[0])),
-            _ => null,
+            Drone_Enzyme => BuildDroneEnzymeMessageData(data),
+            Drone_Gold => BuildDroneGoldMessageData(data),
+            Drone_Crystal => BuildDroneCrystalMessageData(data),
+            Deeplink_Enzyme => BuildDeeplinkEnzymeMessageData(data),
+            Deeplink_Gold => BuildDeeplinkGoldMessageData(data),
+            Deeplink_Crystal => BuildDeeplinkCrystalMessageData(data),
+            OfflineEnzyme => BuildOfflineEnzymeMessageData(data),
+            OfflineGold => BuildOfflineGoldMessageData(data),
+            LikeReward => BuildLikeRewardMessageData(data),
+            AchievementTrophy => BuildAchievementTrophyMessageData(),
+            Gift_Enzyme => BuildGiftEnzymeMessageData(data),
+            Gift_Gold => BuildGiftGoldMessageData(data),
+            Gift_Crystal => BuildGiftCrystalMessageData(data),
+            Drone_Buff => BuildDroneBuffMessageData(data),
+            _ => BuildDefaultMessageData(),
         };
-        return message is null
-            ? BuildDefaultMessageData()
-            : new(DynamicMessageStatus.Ready, type, message, messageShowingTime);
-    }
 
-    public static DynamicMessageData BuildDefaultMessageData() =>
-        new(DynamicMessageStatus.Ready, Unknown, "Unknown Message", messageShowingTime);
+    public static DynamicMessageData BuildDroneEnzymeMessageData(object[] data) =>
+        Sentence(Drone_Enzyme, "Dyn001", JoinedAmount(data));
 
-    static string Sentence(string textKey, params ReadOnlySpan<object?> values) =>
-        Texts.Sized(textKey, FontSizeType.Mid_B, values);
+    public static DynamicMessageData BuildDroneGoldMessageData(object[] data) =>
+        Sentence(Drone_Gold, "Dyn002", JoinedAmount(data));
+
+    public static DynamicMessageData BuildDroneCrystalMessageData(object[] data) =>
+        Sentence(Drone_Crystal, "Dyn003", data[0]);
+
+    public static DynamicMessageData BuildDeeplinkEnzymeMessageData(object[] data) =>
+        Sentence(Deeplink_Enzyme, "Dyn004", Amount(data));
+
+    public static DynamicMessageData BuildDeeplinkGoldMessageData(object[] data) =>
+        Sentence(Deeplink_Gold, "Dyn005", Amount(data));
+
+    public static DynamicMessageData BuildDeeplinkCrystalMessageData(object[] data) =>
+        Sentence(Deeplink_Crystal, "Dyn006", data[0]);
+
+    public static DynamicMessageData BuildOfflineEnzymeMessageData(object[] data) =>
+        Sentence(OfflineEnzyme, "Dyn007", Amount(data));
+
+    public static DynamicMessageData BuildOfflineGoldMessageData(object[] data) =>
+        Sentence(OfflineGold, "offlineGold", Amount(data));
+
+    public static DynamicMessageData BuildLikeRewardMessageData(object[] data) =>
+        Sentence(LikeReward, "Dyn008", data[0]);
+
+    public static DynamicMessageData BuildAchievementTrophyMessageData() => Sentence(AchievementTrophy, "Dyn009");
+
+    public static DynamicMessageData BuildGiftEnzymeMessageData(object[] data) =>
+        Sentence(Gift_Enzyme, "Dyn010", Amount(data));
+
+    public static DynamicMessageData BuildGiftGoldMessageData(object[] data) =>
+        Sentence(Gift_Gold, "Dyn011", Amount(data));
+
+    public static DynamicMessageData BuildGiftCrystalMessageData(object[] data) =>
+        Sentence(Gift_Crystal, "Dyn012", data[0]);
+
+    public static DynamicMessageData BuildDroneBuffMessageData(object[] data) =>
+        Message(Drone_Buff, Texts.Get(BuffTextKey((HeroSkill.Type)data[0])));
+
+    public static DynamicMessageData BuildDefaultMessageData() => Message(Unknown, "Unknown Message");
+
+    static DynamicMessageData Message(DynamicMessageType type, string text) =>
+        new(DynamicMessageStatus.Ready, type, text, messageShowingTime);
+
+    static DynamicMessageData Sentence(DynamicMessageType type, string textKey, params ReadOnlySpan<object?> values) =>
+        Message(type, Texts.Sized(textKey, FontSizeType.Mid_B, values));
 
     /// <summary>Under the mark of the exponent that was sent.</summary>
     static string Amount(object[] data) =>

@@ -7,6 +7,7 @@ public sealed class ZombieWaveManagerController : CvBehaviourObject
 {
     const float IntervalsBeforeFirstZombie = 20;
 
+    readonly List<ZombieWaveSummaryController> summaryControllerList = [];
     float runningTime;
     float nextGenerationTime;
     ZombieGenerationMaxTypeLimiter? generationMaxTypeLimiter;
@@ -65,6 +66,10 @@ public sealed class ZombieWaveManagerController : CvBehaviourObject
     public bool AllZombiesCreated() => generationInfo is { zombieAttributeList.Count: 0 };
 
     public double TotalHealth() => generationInfo?.totalHealth ?? 0;
+
+    /// <summary>The summary panel of a look, if it has one.</summary>
+    public ZombieWaveSummaryController? WaveController(int graphic) =>
+        summaryControllerList.Find(summary => summary.zombieGraphicIdentifier == graphic);
 
     /// <summary>Drops the zombies that have not spawned yet.</summary>
     public void ReleaseAllReadyStateZombies() => generationInfo?.zombieAttributeList.Clear();

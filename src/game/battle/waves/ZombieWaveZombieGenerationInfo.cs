@@ -67,7 +67,7 @@ public sealed class ZombieWaveZombieGenerationInfo
 
         var wave = stageRecord.WaveInfo(WaveType.Normal)!;
         var count = Chance.Range(stageRecord.minimumZombieCount, stageRecord.maximumZombieCount + 1);
-        AddCrowd(count, wave.TotalRewardEnzyme(), wave.TotalHealth(), scale: 1);
+        AddCrowd(count, wave.TotalRewardEnzyme(), wave.TotalHealth(), share: 1, scale: 1);
     }
 
     void AddZombieBossWave()
@@ -80,16 +80,15 @@ public sealed class ZombieWaveZombieGenerationInfo
         var weakening = GameSaveDataManager.Instance.gnb_implant.Value(GNBDataTableImplant.Category.ZombieHealth_Boss);
         var (reward, health) = (wave.TotalRewardEnzyme(), wave.TotalHealth() * (1 - weakening));
         var bossType = waveType == WaveType.Boss ? ZombieType.Boss : ZombieType.MiddleBoss;
-        var (minionShare, bossShare) = (pattern.minionHpRatio, pattern.bossHpRatio);
-        AddCrowd(pattern.minionCount, reward * minionShare, health * minionShare, pattern.minionScale);
-        AddZombie(bossType, reward * bossShare, health * bossShare, BossScale);
+        AddCrowd(pattern.minionCount, reward, health, pattern.minionHpRatio, pattern.minionScale);
+        AddZombie(bossType, reward * pattern.bossHpRatio, health * pattern.bossHpRatio, BossScale);
     }
 
-    /// <summary>Normal zombies that share a reward and an amount of health evenly.</summary>
-    void AddCrowd(int count, double reward, double health, float scale)
+    /// <summary>Normal zombies that split their share of a reward and of an amount of health evenly.</summary>
+    void AddCrowd(int count, double reward, double health, double share, float scale)
     {
         for (var i = 0; i < count; i++)
-            AddZombie(ZombieType.Normal, Raised(reward / count), Raised(health / count), scale);
+            AddZombie(ZombieType.Normal, Raised(reward / count * share), Raised(health / count * share), scale);
     }
 
     void AddZombie(ZombieType zombieType, double reward, double health, float scale)

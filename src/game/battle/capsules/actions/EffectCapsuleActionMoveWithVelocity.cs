@@ -7,9 +7,19 @@ public sealed class EffectCapsuleActionMoveWithVelocity : EffectCapsuleAction
     Vector2 beginPosition;
     Vector2 velocity;
 
-    /// <param name="attachedTo">Is not followed: its release cancels the capsule.</param>
-    public void Initialize(float playTime, Transform moved, Vector2 unitsPerSecond, Transform? attachedTo = null)
+    /// <summary>Recorded only: the drift does not follow the transform that it is attached to.</summary>
+    public Vector2 relativePosition { get; private set; }
+
+    /// <param name="attachedTo">Its release cancels the capsule.</param>
+    public void Initialize(
+        float playTime,
+        Transform moved,
+        Vector2 unitsPerSecond,
+        Transform? attachedTo = null,
+        Vector2 offset = default
+    )
     {
+        relativePosition = offset;
         (transformToControl, beginPosition, velocity) = (moved, moved.Position.XY, unitsPerSecond);
         Prepare(playTime, moved, attachedTo);
     }
