@@ -7,7 +7,7 @@ public sealed class UIHalloweenPopup : UIPopupImageTwoButton
     {
         var layers = UILayerController.Instance;
         layers.GNBController.OnMarketClicked();
-        // TODO(screens): (layers.GetLayer(UILayerController.GNBLayer.ItemShop) as UIItemShopLayer)?.SetForceOffsetPosition();
+        (layers.GetLayer(UILayerController.GNBLayer.ItemShop) as UIItemShopLayer)?.SetForceOffsetPosition();
     }
 
     protected override void OnStart()

@@ -15,26 +15,13 @@ public static class MenuLayout
             LaboratoryLayout.Screen(),
             MineLayout.Screen(),
             ImplantLayout.Screen(),
-            // TODO(screens): the crystal market.
-            Pending("UIItemShop", UILayerController.GNBLayer.ItemShop),
+            ShopLayout.CrystalMarket(),
             TrophyLayout.Screen(),
             SettingsLayout.Screen(),
-            // TODO(screens): the points market.
-            Pending("UIItemShopData", UILayerController.GNBLayer.ItemShopData),
+            ShopLayout.PointsMarket(),
         ];
 
     /// <summary>A screen's window, in its place. It has no close button: the bar and the back key close it.</summary>
     public static SceneObject ScreenWindow(string name, string? titleKey, params ReadOnlySpan<SceneObject> children) =>
         Window(name, ScreenSize, titleKey, children).At(0, 14);
-
-    // TODO(screens): remove once every screen is there.
-    static SceneObject Pending(string name, UILayerController.GNBLayer slot) =>
-        ScreenWindow(name, null).With(new PendingLayer { Slot = slot });
-
-    sealed class PendingLayer : MenuScreen
-    {
-        public UILayerController.GNBLayer Slot { get; init; }
-
-        public override UILayerController.GNBLayer GNBType() => Slot;
-    }
 }

@@ -1,7 +1,0 @@
-namespace VornZededoz.Screens;
-
-// TODO(screens)
-public interface UIItemData
-{
-    bool IsEnable { get; set; }
-}

@@ -1,0 +1,51 @@
+namespace VornZededoz.Screens;
+
+/// <summary>Ends every skill's cool-down, at a price that follows the waiting saved.</summary>
+public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkills)
+{
+    const float LeastMinutes = 0.1f;
+
+    /// <summary>All heroes' remaining cool-downs, in minutes.</summary>
+    float m_skillCoolTime = 1;
+
+    public override int RequireData => 2500;
+
+    protected override bool IsAvailable => m_skillCoolTime > LeastMinutes;
+    protected override string Name => Texts.Get("itm006");
+    protected override string Explanation => Texts.Get("itm010");
+
+    protected override int CrystalPrice
+    {
+        get
+        {
+            var steps = GNBDataTableItemSkillCoolTimePack.Instance;
+            return (
+                steps.GetWithSumOfHeroesSkillCoolTime((int)m_skillCoolTime) ?? steps.recordList[^1]
+            ).requiredCrystal;
+        }
+    }
+
+    public override void RefreshData()
+    {
+        m_skillCoolTime = SecondsOfCoolDown() / 60;
+        base.RefreshData();
+    }
+
+    protected override void TakeEffect() => KPSceneHelper.Director.ItemTempEventHandler_InitializeSkillCoolTime();
+
+    static float SecondsOfCoolDown()
+    {
+        var roster = KPSceneHelper.Director.HeroManager_Get();
+        var seconds = 0f;
+        for (var hero = HeroScriptData.Identifier.Jason; hero <= HeroScriptData.Identifier.Larry; hero++)
+        {
+            if (
+                Save.gnb_heroes.HeroOpened(hero)
+                && roster.Hero(hero)?.skill
+                    is { state: HeroSkill.State.WaitingCoolTime or HeroSkill.State.UsingSkill } skill
+            )
+                seconds += skill.Saved.skillRemainingCoolTime;
+        }
+        return seconds;
+    }
+}
