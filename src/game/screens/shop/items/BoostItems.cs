@@ -18,8 +18,8 @@ public sealed class UIItemAutoTapData() : BoostItem(ItemShopType.AutoTap, HeroSk
     protected override string Explanation =>
         Texts.Format(
             "itm030",
-            Number(SystemDataTable.Value(Item_AutoTapping_Value)),
-            Number(SystemDataTable.Value(Item_AutoTapping_Duration))
+            Figures.Plain(SystemDataTable.Value(Item_AutoTapping_Value)),
+            Figures.Plain(SystemDataTable.Value(Item_AutoTapping_Duration))
         );
     protected override string ButtonTitle => Texts.Get("itm003");
     protected override string ButtonValue => IsAvailable || HasTicket ? base.ButtonValue : "0";

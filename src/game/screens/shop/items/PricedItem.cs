@@ -17,7 +17,7 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
 
     protected override bool IsTooDear => IsAvailable && !CanPay;
     protected override string ButtonTitle => Texts.Get("itm003");
-    protected override string ButtonValue => Number(RequireGems);
+    protected override string ButtonValue => Figures.Plain(RequireGems);
     protected override ShopButtonLook Look => ShopButtonLook.Priced;
 
     static GMBController Bar => UILayerController.Instance.GNBController;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace VornZededoz.Screens;
@@ -94,10 +93,8 @@ public abstract class ShopItem(ItemShopType kind) : UIItemData
 
     protected static int Whole(SystemDataTableRecord.Type constant) => (int)SystemDataTable.Value(constant);
 
-    protected static string Number(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
-
     protected static string Percent(SystemDataTableRecord.Type constant) =>
-        Number(100 * SystemDataTable.Value(constant));
+        Figures.Plain(100 * SystemDataTable.Value(constant));
 
     protected virtual Vector2 PlaceTitle(Vector2 usualPosition) => usualPosition;
 

@@ -8,7 +8,7 @@ public abstract class TicketItem(ItemShopType kind) : PricedItem(kind)
     protected override bool CanPay => HasTicket || base.CanPay;
     protected override string ButtonTitle => HasTicket ? Texts.Get("itm002") : base.ButtonTitle;
     protected override string ButtonValue =>
-        HasTicket ? $"{Texts.Get("itm037")} x {Number(TicketCount)}" : base.ButtonValue;
+        HasTicket ? $"{Texts.Get("itm037")} x {Figures.Plain(TicketCount)}" : base.ButtonValue;
     protected override ShopButtonLook Look => HasTicket ? ShopButtonLook.Ticket : base.Look;
 
     static GameSaveDataGNBItemShopFreeTicket Tickets => Save.gnb_itemShop.freeTicket;

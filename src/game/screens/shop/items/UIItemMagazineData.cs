@@ -26,7 +26,7 @@ public sealed class UIItemMagazineData() : PricedItem(ItemShopType.IncreaseMagaz
 
     protected override bool IsAvailable => CheckMagazineItem() < levels.Length;
     protected override int CrystalPrice => IsAvailable ? Whole(levels[OnSale].Price) : 0;
-    protected override string Name => $"{Texts.Get("itm023")} {Texts.Get("itm036")} {Number(OnSale + 1)}";
+    protected override string Name => $"{Texts.Get("itm023")} {Texts.Get("itm036")} {Figures.Plain(OnSale + 1)}";
     protected override string Explanation => UntilAwakening(Texts.Format("itm029", Percent(levels[OnSale].Value)));
 
     /// <summary>Counts from 0.</summary>

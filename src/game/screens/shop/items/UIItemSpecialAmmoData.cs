@@ -17,7 +17,7 @@ public sealed class UIItemSpecialAmmoData() : PricedItem(ItemShopType.SpecialAmm
         Texts.Format(
             "itm034",
             Percent(Item_IncreaseAttackDamage_Value),
-            Number(SystemDataTable.Value(Item_IncreaseAttackDamage_Duration))
+            Figures.Plain(SystemDataTable.Value(Item_IncreaseAttackDamage_Duration))
         );
     protected override string ButtonValue => IsAvailable ? UILayer.CurrencyToString(m_requireTotal) : "0";
 
