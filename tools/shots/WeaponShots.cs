@@ -43,14 +43,17 @@ static class WeaponShots
         var (front, aside) = (zombies[0], zombies[2]);
         HeroSkillEffectBoard.Instance.Add(HeroSkill.Type.IncreaseHeroPenetrationChance, 60, 100);
         game.WeaponOf(Hero.Jason).Fire(Source.Auto, front);
-        game.RunUntil(() => SceneObject.Find(WeaponTemplates.HitPiercing) is not null, withinSeconds: 1);
+        game.RunUntil(
+            () => SceneObject.Find(WeaponTemplates.TargetEffectPenetrationTemplateName) is not null,
+            withinSeconds: 1
+        );
         HeroSkillEffectBoard.Instance.Add(HeroSkill.Type.IncreaseHeroCriticalChance, 60, 100);
         var kurt = game.WeaponOf(Hero.Kurt);
         kurt.DeliverHit(
             aside,
             kurt.GenerateAttackInfo(Source.Tapping, aside.health),
             0.3f,
-            WeaponTemplates.HitCritical
+            WeaponTemplates.TargetEffectCriticalTemplateName
         );
         game.Tick(4);
         album.Take(game, "hits-critical-and-piercing");

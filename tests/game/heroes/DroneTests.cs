@@ -126,6 +126,21 @@ public sealed class DroneTests
     }
 
     [Fact]
+    public void APackStillInTheAirIsNotLostByAChangeOfLanguage()
+    {
+        using var game = GameDriver.Start(Stalemate);
+        Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
+
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/ChineseSimplified");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle().Run(10);
+
+        Assert.Equal(5e6, game.Save.resource.enzyme, 1.0);
+    }
+
+    [Fact]
     public void ABuffUsesItsHerosSkillOrLendsItOrElseBecomesEnzyme()
     {
         using var game = GameDriver.Start(Stalemate);

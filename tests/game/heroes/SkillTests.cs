@@ -58,6 +58,14 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void AClickOnAMenuThatCoversAHeroSparesTheSkill()
+    {
+        game.Choose("IconShop", "IconCrystalMarket");
+
+        Assert.DoesNotContain(game.Roster.heroControllerList, IsUsingSkill);
+    }
+
+    [Fact]
     public void AHiddenCursorKeepsTheSkillFromBeingUsed()
     {
         AmysSkill.DisableSkillCursor();

@@ -53,7 +53,15 @@ public sealed class ItemEraserController : CvBehaviourObject
         foreach (var zombie in director.ZombieManager_Get().totalZombieControllerList.ToArray())
         {
             if (zombie.AttackPossibleEraser())
-                weapon.DeliverHit(zombie, shot with { damage = zombie.health }, HitSeconds, WeaponTemplates.HitNormal);
+                weapon.DeliverHit(
+                    zombie,
+                    shot with
+                    {
+                        damage = zombie.health,
+                    },
+                    HitSeconds,
+                    WeaponTemplates.TargetEffectNormalTemplateName
+                );
         }
     }
 }

@@ -127,6 +127,16 @@ public partial class DroneController : Component
 
     public void SendPresent() => DronePresents.Deliver(present, Amount, Transform.Position);
 
+    /// <summary>Skips the rest of the flight, but not its statistics or its present.</summary>
+    public void DeliverAtOnce()
+    {
+        if (hasPresent)
+            State_Set(State.DropBox);
+        if (state < State.OutOfScreen)
+            SendPresent();
+        State_Set(State.Finished);
+    }
+
     public virtual void ReturnMemory()
     {
         CollectBox();
@@ -158,8 +168,10 @@ public partial class DroneController : Component
     {
         Log.Info("drone clicked!");
         State_Set(State.DropBox);
-        if (source == Source.Challenge)
-            Log.Info($"click drone! {++DroneManager.Instance.challengeCounter}");
+        if (source != Source.Challenge)
+            return;
+        DroneManager.Instance.challengeCounter++;
+        Log.Info($"click drone! {DroneManager.Instance.challengeCounter}");
     }
 
     void BeginSegment()

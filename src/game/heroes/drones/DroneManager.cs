@@ -128,6 +128,18 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
 
     public void ReleaseAllDrones() => RemoveDrones(static _ => true);
 
+    /// <summary>For when the battle is about to end: what has been bought or given must not be lost in the air.</summary>
+    public void DeliverAtOnce()
+    {
+        var couriers = droneControllerList.FindAll(drone => !drone.Wanders);
+        if (couriers.Count == 0)
+            return;
+        couriers.ForEach(drone => drone.DeliverAtOnce());
+        RemoveDroneFinished();
+        KPSceneHelper.Director.coinManager.CreditAll();
+        GameSaveDataManager.SaveWithStatistics();
+    }
+
     protected override void OnAwake() => CallUpdateWhenPaused = true;
 
     /// <summary>The timers run on behind an open screen; the drones do not.</summary>
@@ -150,17 +162,7 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
             EndChallenge();
     }
 
-    /// <summary>What has been paid for must not be lost in the air.</summary>
-    protected override void ApplicationQuitting()
-    {
-        var couriers = droneControllerList.FindAll(drone => !drone.Wanders);
-        if (couriers.Count == 0)
-            return;
-        foreach (var drone in couriers.Where(drone => drone.state < DroneController.State.OutOfScreen))
-            drone.SendPresent();
-        KPSceneHelper.Director.coinManager.CreditAll();
-        GameSaveDataManager.SaveWithStatistics();
-    }
+    protected override void ApplicationQuitting() => DeliverAtOnce();
 
     protected override void OnUpdatePause() => droneControllerList.ForEach(drone => drone.OnUpdatePause());
 

@@ -202,5 +202,6 @@ public abstract partial class HeroSkill
     }
 
     bool IsOnHero(Vector2 pixel) =>
-        (TouchArea + heroController.PositionInMainCamera().XY).Include(pixel.ToWorldCoordinatePosition());
+        (TouchArea + heroController.PositionInMainCamera().XY).Include(pixel.ToWorldCoordinatePosition())
+        && !KPSceneHelper.Director.TouchInputBlockedByBattleUI(pixel);
 }

@@ -21,7 +21,7 @@ public sealed class HeroSkillTypeAttackAllTargetsInScreen : HeroSkill
 
     public override Type SkillType() => Type.AttackAllTargetsInScreen;
 
-    public string TargetEffectNormalTemplateName() => WeaponTemplates.HitNormal;
+    public string TargetEffectNormalTemplateName() => WeaponTemplates.TargetEffectNormalTemplateName;
 
     public string EffectObjectTag() => WeaponTemplates.Tag;
 

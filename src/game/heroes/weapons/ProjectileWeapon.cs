@@ -51,7 +51,11 @@ public abstract partial class ProjectileWeapon : WeaponNewController
     protected virtual SceneObject AddMuzzleEffects(EffectCapsule capsule, Source source)
     {
         GenerateEmptyCartridge();
-        var flash = TakeEffect(source == Source.Tapping ? WeaponTemplates.BigMuzzle : WeaponTemplates.SmallMuzzle);
+        var flash = TakeEffect(
+            source == Source.Tapping
+                ? WeaponTemplates.FireEffectTappingTemplateName
+                : WeaponTemplates.FireEffectAutoTemplateName
+        );
         capsule.CommandGenerator_Add<EffectCapsuleActionWait>(0).Initialize(MuzzleFlashTime, flash);
         return flash;
     }
@@ -73,9 +77,9 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         Pools.Return(bullet);
 
         var template =
-            shot.IsCritical ? WeaponTemplates.HitCritical
-            : shot.penetration ? WeaponTemplates.HitPiercing
-            : WeaponTemplates.HitNormal;
+            shot.IsCritical ? WeaponTemplates.TargetEffectCriticalTemplateName
+            : shot.penetration ? WeaponTemplates.TargetEffectPenetrationTemplateName
+            : WeaponTemplates.TargetEffectNormalTemplateName;
         DeliverHit(zombie, shot, HitTime, template);
     }
 

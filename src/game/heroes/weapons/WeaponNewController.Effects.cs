@@ -24,7 +24,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         var capsule = NewCapsule();
         var effect = TakeEffect(template);
-        if (template == WeaponTemplates.HitNormal)
+        if (template == WeaponTemplates.TargetEffectNormalTemplateName)
             Dress(effect);
         AddHit(capsule, zombie, shot, effect, Color.White, playTime);
         AddEvent(capsule, 1, Event.TargetEffectFinished, effect, zombie);
@@ -53,6 +53,9 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     )
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
+            return;
+        // Its effects are already back in their pools or with the next leg, and may be another shot's by now.
+        if (sender.IsSpent)
             return;
         ReturnEffectsOf(sender);
         OnCancelled(sender);

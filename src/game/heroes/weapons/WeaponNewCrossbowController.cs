@@ -19,7 +19,7 @@ public sealed class WeaponNewCrossbowController : ProjectileWeapon
 
     protected override SceneObject AddMuzzleEffects(EffectCapsule capsule, Source source)
     {
-        var puff = TakeEffect(WeaponTemplates.CrossbowMuzzle);
+        var puff = TakeEffect(WeaponTemplates.FireEffectTemplateName);
         capsule
             .CommandGenerator_Add<EffectCapsuleActionScaleTo>(0)
             .Initialize(PuffTime, puff.Transform, new(0.4f), new(0.5f));

@@ -9,6 +9,7 @@ public static class Awakening
     /// <summary>Comes before the save is reset.</summary>
     public static void StopBattle()
     {
+        DroneManager.Instance.DeliverAtOnce();
         KPSceneHelper.Director.stopUpdate = true;
         UILayerController.Instance.GNBController?.EnableGNBUpdate = false;
         OfflineController.Instance.RemoveUIOfflineEnzyme();

@@ -15,6 +15,7 @@ public sealed class UILanguageContext : UISettingInterface
     {
         UILayerController.Instance.SetCurrentlayer(UILayerController.GNBLayer.None);
         GameSaveDataManager.Instance.gnb_setting.SetLanguage(language);
+        DroneManager.Instance.DeliverAtOnce();
         KPSceneHelper.Director.stopUpdate = true;
         KPSceneHelper.Director.ReleaseMemoryForSceneReLoad();
         Scenes.Load(SceneNames.ReloadData);

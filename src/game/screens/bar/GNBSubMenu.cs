@@ -82,6 +82,9 @@ public abstract class GNBSubMenu(float maskX) : Component
         m_iconList = SceneObject.GetAllInChildren<GNBIconAnimation>();
     }
 
+    /// <summary>Unfolded, it covers a hero, whose skill a press on an entry must not spend.</summary>
+    protected override void Started() => KPSceneHelper.Director.BattleUIRectList_Add(m_maskObject);
+
     protected override void FrameStep()
     {
         if (!m_bPlayAnimation || (m_animationTimer += Time.Delta) <= m_animationTimeLength)

@@ -32,7 +32,7 @@ public sealed class FlameThrowerTests : WeaponRange
         Thrower.Fire(Source.Auto, zombies[0]);
         Thrower.Fire(Source.Tapping, zombies[1]);
         Game.Run(0.95);
-        Assert.Equal([WeaponTemplates.ShortSpecialFlame], Effects);
+        Assert.Equal([WeaponTemplates.FlameThrowerSpeicalAmmoTemplateName_Auto], Effects);
         Assert.Equal([0, 0], Hits(Thrower, zombies));
 
         Game.RunUntil(() => !Thrower.firing, withinSeconds: 0.5);

@@ -25,7 +25,7 @@ public sealed class ProjectileWeaponTests : WeaponRange
 
         Game.RunUntil(() => Hits(weapon, zombie) is [1], withinSeconds: 0.2);
         Assert.Equal(0, zombie.damageReservedTotal);
-        Assert.Contains(WeaponTemplates.HitNormal, Effects);
+        Assert.Contains(WeaponTemplates.TargetEffectNormalTemplateName, Effects);
         Assert.Equal([ExpMarkDataTable.Instance.ValueToStringWithExponent(weapon.GetDamageNormal())], Numbers());
 
         Game.Run(0.7);
@@ -72,7 +72,7 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Force(HeroSkill.Type.IncreaseHeroCriticalChance, true);
 
         weapon.Fire(Source.Tapping, Dummies(weapon, new Vector2(0, 0))[0]);
-        Game.RunUntil(() => Effects.Contains(WeaponTemplates.HitCritical), withinSeconds: 0.2);
+        Game.RunUntil(() => Effects.Contains(WeaponTemplates.TargetEffectCriticalTemplateName), withinSeconds: 0.2);
 
         var mark = CvUISpriteStringPanel.GetSpecialChar(CvUISpriteStringPanel.SpeicalCharEnum.BAOJI);
         Assert.Equal([false, true], Numbers().Select(text => text == mark.ToString()));
@@ -129,6 +129,20 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Game.Run(0.7);
 
         Assert.Empty(Effects);
+    }
+
+    [Fact]
+    public void ZombieThatLeavesJustAfterAHitTakesNoOtherShotsBulletWithIt()
+    {
+        var weapon = Game.WeaponOf(Hero.Jason);
+        var zombies = Dummies(weapon, new(0, -1), new(0, 3));
+        weapon.Fire(Source.Auto, zombies[0]);
+        Game.RunUntil(() => Hits(weapon, zombies[0]) is [1], withinSeconds: 0.2);
+
+        weapon.Fire(Source.Auto, zombies[1]);
+        zombies[0].State_Set(ZombieController.State.Dead);
+
+        Assert.Contains(WeaponTemplates.MachinegunBullet, Effects);
     }
 
     /// <summary>The texts of the damage panels, from the bottom up.</summary>

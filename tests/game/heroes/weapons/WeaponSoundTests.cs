@@ -48,7 +48,7 @@ public sealed class WeaponSoundTests : IDisposable
         game.Tick(2);
 
         Assert.Contains(Shot, Heard);
-        Assert.NotNull(SceneObject.Find(WeaponTemplates.BigMuzzle));
+        Assert.NotNull(SceneObject.Find(WeaponTemplates.FireEffectTappingTemplateName));
     }
 
     [Fact]

@@ -13,10 +13,10 @@ static class FlameLayouts
     [TemplateFamily]
     static IEnumerable<TemplateRecipe> Flames() =>
         [
-            Flame(WeaponTemplates.ShortFlame, "particle_flame", lasts: false),
-            Flame(WeaponTemplates.ShortSpecialFlame, "particle_flame_special", lasts: false),
-            Flame(WeaponTemplates.LongFlame, "particle_flame", lasts: true),
-            Flame(WeaponTemplates.LongSpecialFlame, "particle_flame_special", lasts: true),
+            Flame(WeaponTemplates.FlameThrowerTemplateName_Auto, "particle_flame", lasts: false),
+            Flame(WeaponTemplates.FlameThrowerSpeicalAmmoTemplateName_Auto, "particle_flame_special", lasts: false),
+            Flame(WeaponTemplates.FlameThrowerTemplateName_Tapping, "particle_flame", lasts: true),
+            Flame(WeaponTemplates.FlameThrowerSpeicalAmmoTemplateName_Tapping, "particle_flame_special", lasts: true),
         ];
 
     static TemplateRecipe Flame(string name, string art, bool lasts) => new(name, () => Jet(name, art, lasts));

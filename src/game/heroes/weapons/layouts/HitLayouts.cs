@@ -8,10 +8,10 @@ static class HitLayouts
 {
     const int BurstOrder = 20;
 
-    [Template(WeaponTemplates.HitNormal)]
+    [Template(WeaponTemplates.TargetEffectNormalTemplateName)]
     static SceneObject Normal() =>
         Flipbook(
-                WeaponTemplates.HitNormal,
+                WeaponTemplates.TargetEffectNormalTemplateName,
                 scale: 1,
                 BurstOrder,
                 [.. new[] { Machinegun, Sniper, Crossbow, Gatling }.Select(look => Burst(look, 0.2f))]
@@ -19,14 +19,19 @@ static class HitLayouts
             .Containing(Sparks(count: 4, speed: 4))
             .Tagged(WeaponTemplates.Tag);
 
-    [Template(WeaponTemplates.HitCritical)]
+    [Template(WeaponTemplates.TargetEffectCriticalTemplateName)]
     static SceneObject Critical() =>
-        Flipbook(WeaponTemplates.HitCritical, scale: 1, BurstOrder + 2, Burst("critical", 0.28f))
+        Flipbook(WeaponTemplates.TargetEffectCriticalTemplateName, scale: 1, BurstOrder + 2, Burst("critical", 0.28f))
             .Containing(Sparks(count: 10, speed: 7));
 
-    [Template(WeaponTemplates.HitPiercing)]
+    [Template(WeaponTemplates.TargetEffectPenetrationTemplateName)]
     static SceneObject Piercing() =>
-        Flipbook(WeaponTemplates.HitPiercing, scale: 1, BurstOrder + 1, Burst("piercing", 0.28f));
+        Flipbook(
+            WeaponTemplates.TargetEffectPenetrationTemplateName,
+            scale: 1,
+            BurstOrder + 1,
+            Burst("piercing", 0.28f)
+        );
 
     [Template(WeaponTemplates.HitFlame)]
     static SceneObject Flame() => Flipbook(WeaponTemplates.HitFlame, scale: 1, BurstOrder, Burst("flame", 0.3f));

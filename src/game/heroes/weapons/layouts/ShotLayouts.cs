@@ -24,16 +24,16 @@ static class ShotLayouts
             Bullet(WeaponTemplates.GatlingSpecialBullet, "shot_gatling_special"),
         ];
 
-    [Template(WeaponTemplates.BigMuzzle)]
-    static SceneObject BigMuzzle() => GunMuzzle(WeaponTemplates.BigMuzzle, scale: 1);
+    [Template(WeaponTemplates.FireEffectTappingTemplateName)]
+    static SceneObject BigMuzzle() => GunMuzzle(WeaponTemplates.FireEffectTappingTemplateName, scale: 1);
 
-    [Template(WeaponTemplates.SmallMuzzle)]
-    static SceneObject SmallMuzzle() => GunMuzzle(WeaponTemplates.SmallMuzzle, scale: 0.7f);
+    [Template(WeaponTemplates.FireEffectAutoTemplateName)]
+    static SceneObject SmallMuzzle() => GunMuzzle(WeaponTemplates.FireEffectAutoTemplateName, scale: 0.7f);
 
     // The crossbow shows it at less than half its size.
-    [Template(WeaponTemplates.CrossbowMuzzle)]
+    [Template(WeaponTemplates.FireEffectTemplateName)]
     static SceneObject CrossbowMuzzle() =>
-        Flipbook(WeaponTemplates.CrossbowMuzzle, scale: 2.2f, FlashOrder, Flash(Crossbow, 0.12f));
+        Flipbook(WeaponTemplates.FireEffectTemplateName, scale: 2.2f, FlashOrder, Flash(Crossbow, 0.12f));
 
     /// <summary>It is put at the hero's feet, and springs from the breech.</summary>
     [Template(WeaponTemplates.Cartridge)]
