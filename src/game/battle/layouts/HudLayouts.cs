@@ -19,7 +19,7 @@ static class HudLayouts
     }
 
     public static SceneObject Readouts() =>
-        Picture("InfoBottom", Sprite.Load("hud_strip"))
+        Picture("InfoBottomBackground", Sprite.Load("hud_strip"))
             .Containing(
                 Readout(
                     "TapDamage",

@@ -29,7 +29,7 @@ static class StartupLayouts
     {
         var manager = new SceneLoadingManager
         {
-            tutorialInfo = new(Font.Simplified, Sprite.Load("picture_finger")),
+            tutorialInfo = new(fontForTutorial: null, Sprite.Load("picture_finger")),
             dynamicCoinInfoMemoryInfo = new(Templates.Get(PickupLayouts.Template), PickupLayouts.Sprites),
             tapEffectMemoryInfo = new(Templates.Get(TapLayouts.Template)),
             zombieMemoryInfo = new(

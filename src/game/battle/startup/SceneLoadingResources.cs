@@ -2,7 +2,8 @@ namespace VornZededoz.Battle;
 
 // What the loading scene hands to the managers that outlive it.
 
-public sealed record SceneLoadingManagerResourcesForTutorial(Font fontForTutorial, Sprite spriteFinger);
+/// <param name="fontForTutorial">Null follows the language.</param>
+public sealed record SceneLoadingManagerResourcesForTutorial(Font? fontForTutorial, Sprite spriteFinger);
 
 public sealed record SceneLoadingManagerMemoryInfoDynamicCoin(SceneObject dynamicCoinTemplate, Sprite[] spriteArray);
 

@@ -1,7 +1,7 @@
 namespace VornZededoz.Tutorial;
 
 /// <summary>The player's actions that one step of a guide waits for.</summary>
-public sealed partial class TutorialSubStepUserAction
+public sealed class TutorialSubStepUserAction
 {
     /// <summary>What a control reports to the gate before it acts.</summary>
     public enum Type
@@ -51,4 +51,15 @@ public sealed partial class TutorialSubStepUserAction
         enteredValidUserAction |= matches;
         return matches;
     }
+
+    /// <param name="popup">The popup that the step showed.</param>
+    public void OnUpdate(UIPopup? popup)
+    {
+        if (popup.IsAlive() && popup.IsOpening)
+            return;
+        foreach (var entry in userActionList)
+            enteredValidUserAction |= entry.type == Type.ClosePopup;
+    }
+
+    public bool EnteredValiedUserAction() => enteredValidUserAction || userActionList.Count == 0;
 }

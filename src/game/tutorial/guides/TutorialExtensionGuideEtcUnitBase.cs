@@ -1,0 +1,156 @@
+using static VornZededoz.Tutorial.Guided;
+using ItemState = VornZededoz.Tutorial.TutorialItem.State;
+
+namespace VornZededoz.Tutorial;
+
+/// <summary>
+/// A guide. For each step in turn it waits for the conditions, performs the results, and points at the target until
+/// the player has done what is asked.
+/// </summary>
+public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide)
+{
+    static readonly Vector2 offScreen = new(-10000);
+
+    TutorialExtensionGuideFingerController? fingerController;
+
+    public TutorialIdentifier identifier { get; } = guide;
+
+    public List<TutorialSubStep> subStepList { get; } = [];
+
+    public int subStepCurrentIndex { get; private set; } = -1;
+
+    /// <summary>The place on the screen that the present step points at, if it is showing.</summary>
+    public virtual Vector2? Target => null;
+
+    /// <summary>Whether a player whose save is from before the guides has no more need of this one.</summary>
+    protected virtual bool IsOutgrown => false;
+
+    protected static bool HasAwakened => StatisticsDataManager.Instance.implantStatistics.totalAwakenCount > 0;
+
+    protected bool IsGrantDue => !Save.tutorial.RewardRecrivedTutorialIdentifierList_Received((int)identifier);
+
+    TutorialSubStep CurrentStep => subStepList[subStepCurrentIndex];
+
+    public ItemState State() => TutorialManager.Instance.GetState(identifier);
+
+    /// <summary>Builds the steps, once the guide is registered.</summary>
+    public void Prepare()
+    {
+        if (Board.Exists(TutorialExtensionGuideEtcUnit_EventBoard.Event.ConvertFromVer1ToVer3) && IsOutgrown)
+            SetState(ItemState.Finished);
+        else
+            SubStep_Initialize();
+    }
+
+    public bool UserActionValid(TutorialSubStepUserAction.Type type, params ReadOnlySpan<Enum> values)
+    {
+        if (!CurrentStep.userAction.Valid(type, values))
+            return false;
+        UpdateState();
+        return true;
+    }
+
+    public void OnUpdate() => UpdateState();
+
+    public void Release()
+    {
+        if (fingerController.IsAlive())
+            fingerController.Release();
+        fingerController = null;
+    }
+
+    /// <summary>One finger's length, or width, back from the target.</summary>
+    public Vector2 FingerControllerPosition()
+    {
+        var (size, angle) = (TutorialExtensionGuideFingerController.SpriteSize, FingerSpriteRotationAngle());
+        return Target - TutorialExtensionGuideFingerController.Direction(angle) * size ?? offScreen;
+    }
+
+    /// <summary>At 0 the finger points down.</summary>
+    public virtual float FingerSpriteRotationAngle() => 0;
+
+    public virtual int FingerSpriteSiblingOrderInCanvas() => int.MaxValue;
+
+    /// <summary>Targets move while their screen grows.</summary>
+    public void UpdateFingerPosition() => fingerController?.UpdatePosition(FingerControllerPosition());
+
+    protected static Vector2? PlaceOf(string path) => PlaceOf(SceneObject.Find("Canvas")?.FindChild(path));
+
+    protected static Vector2? PlaceOf(SceneObject? target) =>
+        target is { IsActiveInHierarchy: true } ? target.Rect.ScreenBounds.Center : null;
+
+    protected static Action Closing(UILayerController.GNBLayer screen) =>
+        () =>
+        {
+            if (Layers.GetLayer(screen) is { SceneObject.IsActive: true } open)
+                open.Close();
+        };
+
+    protected virtual void SubStep_Initialize() { }
+
+    protected TutorialSubStep Step()
+    {
+        subStepList.Add(new(identifier));
+        return subStepList[^1];
+    }
+
+    void SetState(ItemState state) => TutorialManager.Instance.SetState(identifier, state);
+
+    void UpdateState()
+    {
+        switch (State())
+        {
+            case ItemState.Waiting when Math.Max(subStepCurrentIndex, 0) >= subStepList.Count:
+                SetState(ItemState.Finished);
+                break;
+            case ItemState.Waiting:
+                BeginStepIfDue();
+                break;
+            case ItemState.Processing:
+                EndStepIfDone();
+                break;
+        }
+    }
+
+    void BeginStepIfDue()
+    {
+        if (subStepCurrentIndex < 0)
+        {
+            subStepList.ForEach(step => step.preEffect.Activate());
+            subStepCurrentIndex = 0;
+        }
+        if (!CurrentStep.condition.Fulfills())
+            return;
+        CurrentStep.result.Activate();
+        CurrentStep.preEffect.Deactivate();
+        SetState(ItemState.Processing);
+        ShowFinger();
+    }
+
+    void EndStepIfDone()
+    {
+        CurrentStep.userAction.OnUpdate(CurrentStep.result.Popup);
+        if (!CurrentStep.userAction.EnteredValiedUserAction())
+        {
+            ShowFinger();
+            return;
+        }
+        CurrentStep.result.ClosePopup();
+        SetState(ItemState.Waiting);
+        subStepCurrentIndex++;
+        Release();
+    }
+
+    void ShowFinger()
+    {
+        // A change of language takes the finger away with the scene.
+        if (fingerController.IsAlive())
+            UpdateFingerPosition();
+        else
+            fingerController = TutorialExtensionGuideFingerController.Create(
+                FingerControllerPosition(),
+                FingerSpriteRotationAngle(),
+                FingerSpriteSiblingOrderInCanvas()
+            );
+    }
+}

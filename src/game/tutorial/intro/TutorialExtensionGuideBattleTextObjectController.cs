@@ -1,0 +1,62 @@
+namespace VornZededoz.Tutorial;
+
+/// <summary>One text of the intro. It fades in as it rises, and out again.</summary>
+public sealed class TutorialExtensionGuideBattleTextObjectController : Component
+{
+    const int fontSize = (int)(Screen.Width / 26f * 2.4f);
+
+    // Heights on the screen.
+    const float NextTextHeight = 0.7f * Screen.Height;
+    const float VanishingHeight = 0.8f * Screen.Height;
+
+    // Shares of the way to the vanishing height.
+    const float startIncreaseAlpha = 0.3f;
+    const float startDecreaseAlpha = 0.6f;
+
+    CvCanvasTextController textController = null!;
+
+    public bool nextTextGenetationAuthorized { get; private set; }
+    public bool finished { get; private set; }
+    public bool released { get; private set; }
+
+    static TutorialExtensionGuideBattle Intro => TutorialExtensionGuideBattle.Instance;
+
+    public static TutorialExtensionGuideBattleTextObjectController Create(string content)
+    {
+        var label = CvCanvasTextController.Create();
+        TextStyle.Title.ApplyTo(label.text);
+        (label.text.FontSize, label.text.Alignment, label.text.CatchesPointer) = (
+            fontSize,
+            TextAlignment.Center,
+            false
+        );
+        label.SetFont(TutorialManager.Instance.resources.fontForTutorial);
+        label.SetText(content);
+        label.SetRect(Intro.textMoveBeginPosition, new(0.8f * Screen.Width, 4 * fontSize));
+        label.SetOpacity(0);
+        return new SceneObject("IntroText").Add(
+            new TutorialExtensionGuideBattleTextObjectController { textController = label }
+        );
+    }
+
+    public void Release()
+    {
+        textController.Release();
+        SceneObject.Destroy();
+        released = true;
+    }
+
+    protected override void FrameStep()
+    {
+        if (released || finished)
+            return;
+        var place = textController.GetPosition().MoveY(Intro.RisingSpeed * CvBehaviourObjectManager.deltaTime);
+        var risen = (place.Y - Intro.textMoveBeginPosition.Y) / (VanishingHeight - Intro.textMoveBeginPosition.Y);
+        textController.SetPosition(place);
+        textController.SetOpacity(
+            Math.Clamp(Math.Min(risen / startIncreaseAlpha, (1 - risen) / (1 - startDecreaseAlpha)), 0, 1)
+        );
+        nextTextGenetationAuthorized = place.Y >= NextTextHeight;
+        finished = place.Y >= Screen.Height;
+    }
+}

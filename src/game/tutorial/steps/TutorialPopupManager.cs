@@ -1,0 +1,69 @@
+namespace VornZededoz.Tutorial;
+
+/// <summary>Shows the guides' popups. Each kind of popup exists once, so it belongs to the guide that asked for it last.</summary>
+public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
+{
+    readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
+
+    public enum Type
+    {
+        SurvivorsLevelUpStep1,
+        SurvivorsLevelUpStep2,
+        SurvivorsSkillStep1,
+        SurvivorsSkillStep2,
+        GoldMineStep1,
+        GoldMineStep2,
+        ItemShopStep1,
+        ItemShopStep2,
+        LabStep1,
+        LabStep2,
+        LabStep3,
+        BossStep1,
+        BossSuccessStep1,
+        BossRetryStep1,
+        BossRetryStep2,
+        BossRetryFailStep1,
+        BossRetrySuccessStep1,
+        ImplantStep1,
+        ImplantStep2,
+        ImplantStep3,
+    }
+
+    public UIPopup CreateNotiPopup(TutorialIdentifier guide, string titleKey, string textKey) =>
+        Own(guide, UIPopupManager.CreateNotiPopup(Texts.Get(titleKey), Texts.Get(textKey)));
+
+    public UIPopup CreateOneButtonPopup(
+        TutorialIdentifier guide,
+        string titleKey,
+        string textKey,
+        string buttonKey,
+        Action? onClick,
+        bool needCloseBtn
+    ) =>
+        Own(
+            guide,
+            UIPopupManager.CreateOneButtonPopup(
+                Texts.Get(titleKey),
+                Texts.Get(textKey),
+                Texts.Get(buttonKey),
+                onClick,
+                needCloseBtn
+            )
+        );
+
+    public void ClosePopup(TutorialIdentifier guide)
+    {
+        foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
+        {
+            owners.Remove(popup);
+            if (popup.IsAlive())
+                popup.Close();
+        }
+    }
+
+    UIPopup Own(TutorialIdentifier guide, UIPopup popup)
+    {
+        owners[popup] = guide;
+        return popup;
+    }
+}

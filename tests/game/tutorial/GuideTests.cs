@@ -1,0 +1,182 @@
+using static VornZededoz.Tutorial.TutorialIdentifier;
+
+namespace VornZededoz.Tests;
+
+public sealed class GuideTests
+{
+    static readonly TutorialIdentifier[] retryGuides =
+    [
+        Guide_Battle_Boss_Retry,
+        Guide_Battle_Boss_Retry_Success,
+        Guide_Battle_Boss_Retry_Fail,
+    ];
+
+    public static TheoryData<int, int, string> Runs =>
+        new()
+        {
+            { 1, 0, "5.0 5.1 5.2 6.0 6.1 11.0 11.1 11.2 12.0 13.0" },
+            { 1, 1, "5.0 5.1 5.2 6.0 6.1 11.0 11.1 11.2 12.0 14.0 14.1 14.2 15.0" },
+            { 1, 2, "5.0 5.1 5.2 6.0 6.1 11.0 11.1 11.2 12.0 14.0 14.1 14.2 16.0" },
+            { 10, 0, "7.0 7.1 7.2 8.0 8.1 8.2 8.3" },
+            { 30, 0, "17.0 17.1 17.2" },
+        };
+
+    [Fact]
+    public void The_intro_holds_the_battle_is_hurried_by_clicks_and_plays_once()
+    {
+        using var game = GameDriver.Start().EnterBattle();
+        var intro = TutorialExtensionGuideBattle.Instance;
+        game.Run(5);
+        Assert.True(ScreenPlace.Of(game.Find("GMB/IconHero")).Y < 0);
+        Assert.Empty(game.Zombies);
+
+        game.FightUntil(() => !intro.Valid(), withinSeconds: 15);
+        game.RunUntil(() => game.Zombies.Count > 0);
+        Assert.InRange(ScreenPlace.Of(game.Find("GMB/IconHero")).Y, 0, 100);
+
+        game.Restart();
+        game.EnterBattle();
+        Assert.False(TutorialExtensionGuideBattle.Instance.Valid());
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void A_player_who_clicks_only_what_is_pointed_at_sees_every_step(int tier, int bossLosses, string steps)
+    {
+        var seen = Play(tier, bossLosses, (_, _) => { });
+        Assert.Equal(steps.Split(' ').Order(), seen.Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void A_restart_at_every_step_never_locks_the_game_nor_pays_twice(int tier, int bossLosses, string steps)
+    {
+        HashSet<string> pending = [.. steps.Split(' ')];
+        Play(
+            tier,
+            bossLosses,
+            (game, step) =>
+            {
+                Assert.InRange(
+                    game.Save.resource.enzyme,
+                    0,
+                    tier == 10 ? GNBDataTableFactoryGold.Instance.Get(2).Price * 1.9 : double.MaxValue
+                );
+                if (!pending.Remove(step))
+                    return;
+                game.Restart();
+                game.EnterBattle();
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(10, 0)]
+    [InlineData(30, 0)]
+    public void Random_clicks_and_back_keys_never_lock_a_guide(int tier, int bossLosses)
+    {
+        for (var seed = 0; seed < 3; seed++)
+        {
+            var random = new Random(seed);
+            Play(
+                tier,
+                bossLosses,
+                (game, _) =>
+                {
+                    for (var i = 0; i < 12; i++)
+                    {
+                        if (random.Next(8) == 0)
+                            game.PressBack();
+                        else
+                            game.Click(
+                                new Vector2(
+                                    random.Next(Screen.Width),
+                                    random.Next(random.Next(2) == 0 ? 90 : Screen.Height)
+                                )
+                            );
+                        game.Tick(random.Next(20));
+                    }
+                }
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(5, 0)]
+    public void The_shop_guide_needs_a_cool_down_to_end_and_grants_one_ticket_across_restarts(
+        float coolTime,
+        int stepsSeen
+    )
+    {
+        void CoolDown(GameSaveDataManager save)
+        {
+            var skill = save.hero.Data(HeroScriptData.Identifier.Jason);
+            (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, coolTime);
+        }
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+            {
+                Edit = CoolDown,
+            }
+        );
+        int Tickets() => game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills);
+        const int firstRunTickets = 1;
+
+        HashSet<int> seen = [];
+        for (game.Run(1); game.WaitingGuide is { } guide; game.Run(1))
+        {
+            if (!seen.Add(guide.subStepCurrentIndex))
+            {
+                game.FollowGuide();
+                continue;
+            }
+            game.Restart();
+            game.EnterBattle();
+        }
+
+        Assert.Equal((stepsSeen, firstRunTickets), (seen.Count, Tickets()));
+        Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    [Fact]
+    public void Two_guides_that_start_together_leave_no_notice_behind()
+    {
+        TutorialIdentifier[] guides = [GuideGNB_SURVIVORS, Guide_Battle_Boss];
+        using var game = GameDriver.Start(Newcomer.Before(1, guides) with { Wave = 5, Enzyme = 1000, WeaponLevel = 1 });
+        game.Tick();
+        Assert.Equal(2, TutorialManager.Instance.ActiveTutorialItem().Count);
+
+        new Newcomer(game).PlayUntilComplete(guides);
+        game.Settle();
+        Assert.False(game.IsBattlePaused());
+    }
+
+    /// <summary>Plays until the tier's guides are over, and returns the steps that waited for the player.</summary>
+    static HashSet<string> Play(int tier, int bossLosses, Action<GameDriver, string> atStep)
+    {
+        TutorialIdentifier[] guides = tier switch
+        {
+            1 => [.. Newcomer.FirstTierGuides, .. bossLosses > 0 ? retryGuides : []],
+            10 => [GuideGNB_GoldMine, GuideGNB_Lab],
+            _ => [GuideGNB_Implant],
+        };
+        using var game = GameDriver.Start(Newcomer.Before(tier, guides) with { WeaponLevel = tier == 1 ? 1 : null });
+        HashSet<string> seen = [];
+        var player = new Newcomer(game, bossLosses)
+        {
+            AtStep = guide =>
+            {
+                var step = $"{(int)guide.identifier}.{guide.subStepCurrentIndex}";
+                if (guide.subStepList[guide.subStepCurrentIndex].userAction.userActionList.Count == 0)
+                    return;
+                seen.Add(step);
+                atStep(game, step);
+            },
+        };
+        player.PlayUntilComplete(guides);
+        return seen;
+    }
+}
