@@ -18,6 +18,7 @@ static class Launcher
                     Coupon = options.Coupon,
                 }
             );
+            Scenes.Loaded += scene => Log.Info($"Loaded {scene}");
             using var speaker = Speaker.Open(world.Mixer);
             window.Show(Sprite.Load("window_icon"));
             new GameLoop(world, window, speaker).Run();

@@ -23,9 +23,11 @@ static class DrawingBench
         using var game = GameDriver.Empty();
         window.Show(Sprite.Load("window_icon"));
         lay();
-        Play(game, window);
-        var (median, allocated) = Play(game, window);
-        return [new(name, median, "ms"), new($"{name}_alloc", allocated, "bytes")];
+        TimeFrames(game, window, Frames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var median = TimeFrames(game, window, Frames)[Frames / 2];
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before - Frames * sizeof(double);
+        return [new(name, median, "ms"), new($"{name}_alloc", allocated / Frames, "bytes")];
     }
 
     /// <summary>From the files to the pixels, with the libraries warmed up as they are behind the logo.</summary>
@@ -42,7 +44,7 @@ static class DrawingBench
         return [new("tier_art", Stopwatch.GetElapsedTime(started).TotalMilliseconds, "ms")];
     }
 
-    static GameWindow? TryOpenWindow()
+    internal static GameWindow? TryOpenWindow()
     {
         try
         {
@@ -55,19 +57,19 @@ static class DrawingBench
         }
     }
 
-    static (double MedianMilliseconds, double BytesPerFrame) Play(GameDriver game, GameWindow window)
+    /// <summary>The milliseconds that each of the next frames takes, shortest first.</summary>
+    internal static double[] TimeFrames(GameDriver game, GameWindow window, int frames)
     {
-        var times = new double[Frames];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < Frames; frame++)
+        var times = new double[frames];
+        foreach (ref var time in times.AsSpan())
         {
             var started = Stopwatch.GetTimestamp();
             game.Tick();
             window.Draw(game.World);
-            times[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            time = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return (times.Order().ElementAt(Frames / 2), (double)allocated / Frames);
+        Array.Sort(times);
+        return times;
     }
 
     /// <summary>300 sprites (a backdrop, 39 walking zombies and 260 turned pickups), 20 texts and 500 particles.</summary>

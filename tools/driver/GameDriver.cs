@@ -33,6 +33,9 @@ public sealed class GameDriver : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>Counted across restarts.</summary>
+    public long Ticks { get; private set; }
+
     /// <summary>The whole game, about to show its logo.</summary>
     public static GameDriver Start(DriverOptions? options = null) => new(options, Game.Start);
 
@@ -54,6 +57,7 @@ public sealed class GameDriver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.UtcNow += tickLength;
+            Ticks++;
             World.Tick();
             ThrowOnErrors();
         }

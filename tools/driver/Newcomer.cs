@@ -37,7 +37,7 @@ public sealed class Newcomer(GameDriver game, int bossLosses = 0)
                 throw new TimeoutException($"Stuck at {game.Position}: {Progress(guides)}");
             if (game.WaitingGuide is { } waiting)
                 AtStep?.Invoke(waiting);
-            if (!DismissWhatIsInTheWay() && !game.FollowGuide())
+            if (!game.ClearTheWay() && !game.FollowGuide())
                 Fight();
         }
     }
@@ -49,27 +49,6 @@ public sealed class Newcomer(GameDriver game, int bossLosses = 0)
                 .Instance.tutorialList.Where(unit => guides.Contains(unit.identifier))
                 .Select(unit => $"{unit.identifier} {unit.State()} at {unit.subStepCurrentIndex}")
         );
-
-    bool DismissWhatIsInTheWay()
-    {
-        var popup = SceneObject.FindAll<UIPopup>().FindLast(popup => popup is { IsOpening: true } and not UIPopupNoti);
-        if (popup is null || (popup is UIPopupOneButton && game.WaitingGuide is not null))
-        {
-            if (game.WaitingGuide is not null || UILayerController.Instance.CurrentLayer is null)
-                return false;
-            game.PressBack();
-        }
-        else
-        {
-            game.Settle();
-            game.Click(
-                popup,
-                popup.SceneObject.SelfAndDescendants().Any(part => part.Name == "LeftButton") ? "LeftButton" : "Button"
-            );
-        }
-        game.Settle();
-        return true;
-    }
 
     void Fight()
     {
