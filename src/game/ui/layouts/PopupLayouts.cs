@@ -14,7 +14,7 @@ static class PopupLayouts
     static SceneObject Notice() =>
         Group("UIPopupNoti", (540, 220), Window("Window", (540, 220), titleKey: null, Message(height: 130, y: -26)))
             .With(new CanvasGroup { CatchesPointer = false }, new UIPopupNoti())
-            .At(0, 190);
+            .At(0, 150);
 
     [Template("UIOneButtonPopup")]
     static SceneObject OneButton() =>
