@@ -19,10 +19,7 @@ public sealed class LevelUpButtons : Component
     public void ShowPrices(params ReadOnlySpan<double> prices)
     {
         for (var i = 0; i < buttons.Length; i++)
-        {
-            var price = ExpMarkDataTable.Instance.ValueToStringWithExponent(prices[i]);
-            buttons[i].ButtonText.Content = LanguageFontSizeDataTable.SetFontSize(FontSizeType.Small_A, price);
-        }
+            RefreshRequireLevelUpCurrencyText(buttons[i].ButtonText, prices[i]);
     }
 
     public void EnableAffordable(double means, bool isMaxLevel, params ReadOnlySpan<double> prices)
@@ -30,4 +27,7 @@ public sealed class LevelUpButtons : Component
         for (var i = 0; i < buttons.Length; i++)
             buttons[i].SetButtonInteractable(!isMaxLevel && means >= prices[i], true);
     }
+
+    static void RefreshRequireLevelUpCurrencyText(Text label, double price) =>
+        label.Content = FontSizeType.Small_A.Wrap(UILayer.CurrencyToString(price));
 }

@@ -24,6 +24,34 @@ public class GoldMineTests
     }
 
     [Fact]
+    public void EnzymeThatArrivesWhileItsScreenIsOpenShowsAtOnce()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        game.Choose("IconMine");
+        var screen = game.Opened<UIMineFactoryLayer>();
+
+        game.Save.resource.enzyme = 789;
+        game.Tick();
+        Assert.Contains(">789<", screen.m_enzymeText.Content);
+    }
+
+    [Fact]
+    public void ACoinFliesNoFurtherThanItsTarget()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        var coin = new SceneObject("Coin").Add<UIMineGoldFlyEffect>();
+        coin.SetDynamicCurrency(target: new(200, 300, 0), start: new(200, 0, 0), needScale: false);
+
+        for (var tick = 0; tick < Time.TicksPerSecond; tick++)
+        {
+            game.Tick();
+            Assert.InRange(coin.Transform.LocalPosition.X, 160, 240);
+            Assert.InRange(coin.Transform.LocalPosition.Y, 0, 300.01f);
+        }
+        Assert.Equal(300, coin.Transform.LocalPosition.Y, 10f);
+    }
+
+    [Fact]
     public void ALockedMineProducesNothing()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(3));

@@ -20,6 +20,19 @@ public class SideIconTests
         WaitForIcon(game, UIDailyEvent.DailyEventType.DailyReward);
     }
 
+    [Theory]
+    [InlineData(5, UIDailyEvent.DailyEventType.DailyDiamond)]
+    [InlineData(0, UIDailyEvent.DailyEventType.DailyReward)]
+    public void ADoubleClickOffersTheRewardOnce(int monthCardDays, UIDailyEvent.DailyEventType kind)
+    {
+        using var game = StartNextDay(monthCardDays);
+        var icon = WaitForIcon(game, kind);
+        game.Click(icon);
+        game.Click(icon);
+
+        Assert.Single(SceneObject.FindAll<UIPopup>());
+    }
+
     [Fact]
     public void AChallengeThatRunsOutPaysOneCrystal()
     {

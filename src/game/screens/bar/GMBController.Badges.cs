@@ -49,16 +49,39 @@ public sealed partial class GMBController
 
     void UpdateNotification()
     {
-        var save = GameSaveDataManager.Instance;
+        UpdateNotification_Hero();
+        UpdateNotification_Lab();
+        UpdateNotification_Mine();
+        UpdateNotification_Trophy();
+        UpdateNotification_Item();
+        UpdateNotification_FBLeaderboard();
+    }
+
+    void UpdateNotification_Hero() =>
         ShowBadge(ref m_gnbHeroNoti, GNBButtonOrder.Heroes, Cache.enableNotificationGNBHero);
-        if (save.gnb_lab.gnb_lab_opened)
+
+    void UpdateNotification_Lab()
+    {
+        if (GameSaveDataManager.Instance.gnb_lab.gnb_lab_opened)
             ShowBadge(ref m_gnbLabNoti, GNBButtonOrder.Laboratory, Cache.enableNotificationGNBLab);
-        if (save.gnb_factory.Is_GNB_Factory_Open)
+    }
+
+    void UpdateNotification_Mine()
+    {
+        if (GameSaveDataManager.Instance.gnb_factory.Is_GNB_Factory_Open)
             ShowBadge(ref m_gnbMineNoti, GNBButtonOrder.MineFactory, Cache.enableNotificationGNBMine);
+    }
+
+    void UpdateNotification_Trophy() =>
         ShowBadge(ref m_gnbTrophyNoti, EntryOrExtra(GNBButtonOrder.Trophy), Cache.enableUpgradeTrophy.Contains(true));
+
+    void UpdateNotification_Item() =>
         ShowBadge(ref m_gnbItemNoti, GNBButtonOrder.ItemShop, Cache.enableNotificationGNBItem);
-        var isSocialNew = World.Current.Preferences.GetInt(SocialVisitedPreference) == 0;
-        ShowBadge(ref m_gnbFBLeaderboardNoti, EntryOrExtra(GNBButtonOrder.Social), isSocialNew);
+
+    void UpdateNotification_FBLeaderboard()
+    {
+        var isUnvisited = World.Current.Preferences.GetInt(SocialVisitedPreference) == 0;
+        ShowBadge(ref m_gnbFBLeaderboardNoti, EntryOrExtra(GNBButtonOrder.Social), isUnvisited);
     }
 
     GNBButtonOrder EntryOrExtra(GNBButtonOrder entry) => m_extraIcon.IsOpened ? entry : GNBButtonOrder.Extra;

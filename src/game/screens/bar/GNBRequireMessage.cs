@@ -11,8 +11,7 @@ public abstract class GNBRequireMessage : UIInfoMessage
 
     protected override void OnAwake() => m_text = SceneObject.GetInChildren<Text>()!;
 
-    protected override void Started() =>
-        m_text.Content = LanguageFontSizeDataTable.SetFontSize(FontSizeType.Mid_B, RequireLevel());
+    protected override void Started() => m_text.Content = FontSizeType.Mid_B.Wrap(RequireLevel());
 }
 
 public sealed class GNBLaboratoryRequireMessage : GNBRequireMessage

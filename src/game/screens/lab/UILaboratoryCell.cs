@@ -87,8 +87,10 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
     public void RefreshAllInfo()
     {
         m_buttons.ShowPrices(GetRequireLevelUpCurrency(), GetRequire10LevelUpCurrency(), GetRequire50LevelUpCurrency());
-        m_abilityText.Content = LanguageFontSizeDataTable.SetFontSize(FontSizeType.Mid_B, AbilityValue());
+        RefreshTextAbilityValue(AbilityValue());
     }
+
+    public void RefreshTextAbilityValue(string ability) => m_abilityText.Content = FontSizeType.Mid_B.Wrap(ability);
 
     /// <summary>The level, the effect and, below the maximum, the next level's effect: a line each.</summary>
     public string AbilityValue()

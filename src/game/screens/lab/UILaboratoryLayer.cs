@@ -14,10 +14,7 @@ public sealed class UILaboratoryLayer : MenuScreen
     public override UILayerController.GNBLayer GNBType() => UILayerController.GNBLayer.Laboratory;
 
     public void RefreshCurrency() =>
-        m_goldText.Content = LanguageFontSizeDataTable.SetFontSize(
-            FontSizeType.Mid_B,
-            CurrencyToString(GameSaveDataManager.Instance.resource.gold)
-        );
+        m_goldText.Content = FontSizeType.Mid_B.Wrap(CurrencyToString(GameSaveDataManager.Instance.resource.gold));
 
     /// <summary>The balance, and which buttons it can pay for.</summary>
     public void Refresh()

@@ -16,6 +16,8 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public Image m_slider = null!;
     public UIMineGoldStorageImage m_storageImage = null!;
 
+    double shownEnzyme;
+
     static GameSaveDataResource Resources => GameSaveDataManager.Instance.resource;
 
     public override UILayerController.GNBLayer GNBType() => UILayerController.GNBLayer.MineFactory;
@@ -37,11 +39,18 @@ public sealed class UIMineFactoryLayer : MenuScreen
         m_storageImage.SetGoldState(share);
     }
 
-    public void RefreshCurrentEnzymeText() =>
-        m_enzymeText.Content = LanguageFontSizeDataTable.SetFontSize(
-            FontSizeType.Mid_B,
-            CurrencyToString(Resources.enzyme)
-        );
+    public void RefreshCurrentEnzymeText()
+    {
+        shownEnzyme = Resources.enzyme;
+        m_enzymeText.Content = FontSizeType.Mid_B.Wrap(CurrencyToString(shownEnzyme));
+    }
+
+    /// <summary>The mine's guide grants enzyme while the screen is open.</summary>
+    protected override void OnUpdate()
+    {
+        if (!shownEnzyme.Equals(Resources.enzyme))
+            RefreshCurrentEnzymeText();
+    }
 
     static string TimeToFill(UIMineManager mine)
     {

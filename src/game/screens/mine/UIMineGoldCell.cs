@@ -53,7 +53,7 @@ public sealed class UIMineGoldCell : Component
             UpgradeTexts.Present(sign + ExpMarkDataTable.Instance.ValueToStringWithExponent(value));
 
         var lines = $"{Texts.Format("min003", Amount(perSecond))}\n{Amount(cap)}{Texts.Get(capTextKey)}\n";
-        return LanguageFontSizeDataTable.SetFontSize(FontSizeType.Small_A, lines);
+        return FontSizeType.Small_A.Wrap(lines);
     }
 
     void LevelUp(int levels, double price)
@@ -80,10 +80,7 @@ public sealed class UIMineGoldCell : Component
 
     void RefreshAbilityText()
     {
-        m_levelText.Content = LanguageFontSizeDataTable.SetFontSize(
-            FontSizeType.Mid_B,
-            UpgradeTexts.Level(Mine.mineLevel)
-        );
+        m_levelText.Content = FontSizeType.Mid_B.Wrap(UpgradeTexts.Level(Mine.mineLevel));
         m_abilityText.Content = Ability("", Mine.generateTotalGoldPerSecond, Mine.maxGoldNum, capTextKey: "goldMax");
     }
 

@@ -36,6 +36,9 @@ public sealed class UIDailyEvent : Component
     public void OnClick()
     {
         Log.Info("UIDailyEvent click");
+        // A popup that is still growing lets clicks through, so a double click would offer the reward twice.
+        if (UILayerController.Instance.PopupCount > 0)
+            return;
         switch (type)
         {
             case DailyEventType.DailyDiamond:

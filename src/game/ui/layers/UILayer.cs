@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text;
 
 namespace VornZededoz.UI;
@@ -183,10 +184,13 @@ public abstract class UILayer : Component
     {
         animation?.Stop();
         if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown && SceneObject.IsActiveInHierarchy)
-            animation = StartRoutine(PopAnimation.Play(Transform, grows: kind == SceneAnimation.ScaleUp, finished));
+            animation = StartRoutine(ScaneSizeScaleAnimation(kind, finished));
         else
             finished();
     }
+
+    IEnumerator ScaneSizeScaleAnimation(SceneAnimation kind, Action finished) =>
+        PopAnimation.Play(Transform, grows: kind == SceneAnimation.ScaleUp, finished);
 
     void FinishClosing()
     {

@@ -29,16 +29,7 @@ public sealed class CvUINumber : Component
     public int maxLength
     {
         get => m_numberUnitList.Count;
-        set
-        {
-            while (m_numberUnitList.Count < value)
-            {
-                var place = new CvUINumberDigit();
-                place.Initialize(this, SceneObject, m_numberPanelUnitTemplate, Vector3.Zero);
-                m_numberUnitList.Add(place);
-            }
-            UpdatePosition();
-        }
+        set => UpdateNumberObject(value);
     }
 
     public void SetNumber(double value, bool animate, float animationTime)
@@ -89,6 +80,17 @@ public sealed class CvUINumber : Component
     {
         foreach (var place in m_numberUnitList)
             place.UpdateScrollAnimation();
+    }
+
+    void UpdateNumberObject(int places)
+    {
+        while (m_numberUnitList.Count < places)
+        {
+            var place = new CvUINumberDigit();
+            place.Initialize(this, SceneObject, m_numberPanelUnitTemplate, Vector3.Zero);
+            m_numberUnitList.Add(place);
+        }
+        UpdatePosition();
     }
 
     void Show(CvUINumberDigit place, char character, bool animate, float animationTime)

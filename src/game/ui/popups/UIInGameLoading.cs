@@ -6,8 +6,5 @@ public sealed class UIInGameLoading : Component
     public Text m_loadingText = null!;
 
     protected override void Created() =>
-        m_loadingText.Content = LanguageFontSizeDataTable.SetFontSize(
-            FontSizeType.Mid_B,
-            StringDataTable.Instance.Get("igl001")
-        );
+        m_loadingText.Content = FontSizeType.Mid_B.Wrap(StringDataTable.Instance.Get("igl001"));
 }

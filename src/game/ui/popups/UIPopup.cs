@@ -85,8 +85,7 @@ public abstract class UIPopup : Component
     }
 
     /// <summary>Sets a text in one of the language's font sizes.</summary>
-    protected static void Write(Text text, FontSizeType size, string content) =>
-        text.Content = LanguageFontSizeDataTable.SetFontSize(size, content);
+    protected static void Write(Text text, FontSizeType size, string content) => text.Content = size.Wrap(content);
 
     protected virtual void OnAwake() { }
 

@@ -25,7 +25,7 @@ public sealed class UIMineGoldFlyEffect : Component
             X = start.X + side * Chance.Range(0.5f, 0.9f),
             Y = float.Lerp(start.Y, target.Y, 2 / 3f),
         };
-        m_bezierCurve = new(start, control, control, target);
+        m_bezierCurve = new(start, control - start, control - target, target);
     }
 
     protected override void FrameStep()
