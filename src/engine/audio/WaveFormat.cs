@@ -31,10 +31,12 @@ public readonly record struct WaveFormat(int Channels, int Rate, int Frames, lon
         }
     }
 
-    public short[] ReadSamples(string file)
+    public short[] ReadSamples(string file) => ReadSamples(() => File.OpenRead(file));
+
+    internal short[] ReadSamples(Func<Stream> open)
     {
         var samples = new short[Frames * Channels];
-        using var stream = File.OpenRead(file);
+        using var stream = open();
         stream.Position = DataStart;
         stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples;

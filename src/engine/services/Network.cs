@@ -19,7 +19,12 @@ public sealed class Network(Services services, Settings settings)
     }
 
     /// <summary>Fetches a text and holds up the whole game meanwhile. Null on any failure.</summary>
-    public string? GetTextNow(string address) => Get(address).Await();
+    public string? GetTextNow(string address)
+    {
+        var request = Get(address);
+        request.Block(Timeout.InfiniteTimeSpan);
+        return request.Error is null ? request.Text : null;
+    }
 
     /// <summary>
     /// The answer holds "=" and then the Unix seconds. Without a time service, the system clock gives it.

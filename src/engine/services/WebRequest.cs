@@ -5,10 +5,11 @@ namespace VornZededoz.Engine;
 /// <summary>A GET under way, which a routine can wait for. It ends at the start of a later tick.</summary>
 public sealed class WebRequest : Wait
 {
-    static readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(30) };
+    static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(30);
+    static readonly HttpClient client = new();
 
     readonly Services services;
-    readonly TaskCompletionSource<byte[]?> arrival = new();
+    readonly TaskCompletionSource<(byte[] Bytes, string? Error)> arrival = new();
 
     internal WebRequest(Services services) => this.services = services;
 
@@ -22,10 +23,25 @@ public sealed class WebRequest : Wait
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    /// <summary>The answer arrives whole, so this is 0 and then 1.</summary>
-    public float Progress => IsDone ? 1 : 0;
+    /// <summary>0 until the server has said how many, or all have arrived.</summary>
+    public long BytesExpected { get; private set; }
+
+    public long BytesReceived { get; private set; }
+
+    public float Progress =>
+        IsDone ? 1
+        : BytesExpected > 0 ? (float)BytesReceived / BytesExpected
+        : 0;
 
     public override bool IsOver => IsDone;
+
+    /// <summary>Holds up the whole game until the request is done. False if the limit passed first.</summary>
+    public bool Block(TimeSpan limit)
+    {
+        if (arrival.Task.Wait(limit))
+            Settle();
+        return IsDone;
+    }
 
     internal void Fetch(string address)
     {
@@ -38,27 +54,47 @@ public sealed class WebRequest : Wait
 
     internal void Finish(byte[] bytes, string? error = null)
     {
-        services.Answer(() => (Bytes, Error, IsDone) = (bytes, error, true));
-        arrival.TrySetResult(error is null ? bytes : null);
+        arrival.SetResult((bytes, error));
+        services.Answer(Settle);
     }
 
-    /// <summary>Blocks until the text has arrived. Null if the request failed.</summary>
-    internal string? Await() => arrival.Task.Result is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    void Settle()
+    {
+        (Bytes, Error) = arrival.Task.Result;
+        BytesExpected = BytesReceived = Bytes.Length;
+        IsDone = true;
+    }
 
     async Task Download(Uri uri)
     {
         try
         {
             // A file is read at once, so that its answer always comes in the very next tick.
-            Finish(
-                uri.IsFile
-                    ? File.ReadAllBytes(uri.LocalPath)
-                    : await client.GetByteArrayAsync(uri).ConfigureAwait(false)
-            );
+            Finish(uri.IsFile ? File.ReadAllBytes(uri.LocalPath) : await Receive(uri).ConfigureAwait(false));
         }
         catch (Exception exception)
         {
             Finish([], exception.Message);
         }
+    }
+
+    async Task<byte[]> Receive(Uri uri)
+    {
+        using var patience = new CancellationTokenSource(longestSilence);
+        using var response = await client
+            .GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, patience.Token)
+            .ConfigureAwait(false);
+        BytesExpected = response.EnsureSuccessStatusCode().Content.Headers.ContentLength ?? 0;
+
+        using var body = response.Content.ReadAsStream();
+        var received = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        while (await body.ReadAsync(chunk, patience.Token).ConfigureAwait(false) is > 0 and var count)
+        {
+            received.Write(chunk, 0, count);
+            BytesReceived = received.Length;
+            patience.CancelAfter(longestSilence);
+        }
+        return received.ToArray();
     }
 }

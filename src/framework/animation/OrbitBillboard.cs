@@ -22,6 +22,6 @@ public sealed class OrbitBillboard : Billboard
             Transform.Position = anchor + (camera.Position - anchor).Normalized * distToAnchor;
 
         var target = inversDirection ? 2 * anchor - camera.Position : camera.Position;
-        LookAlong(target - Transform.Position, camera.Up);
+        Transform.LookAlong(target - Transform.Position, camera.Up);
     }
 }

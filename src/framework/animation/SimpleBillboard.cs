@@ -6,5 +6,5 @@ public sealed class SimpleBillboard : Billboard
     public void UpdateRotation() => FaceCamera();
 
     protected override void Face(Transform camera) =>
-        LookAlong(inversDirection ? -camera.Forward : camera.Forward, camera.Up);
+        Transform.LookAlong(inversDirection ? -camera.Forward : camera.Forward, camera.Up);
 }

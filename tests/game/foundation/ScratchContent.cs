@@ -21,21 +21,22 @@ sealed class ScratchContent : IDisposable
             files.Write(path, packaged.ReadBytes(path));
     }
 
-    /// <summary>Adds one second of silence.</summary>
-    public void AddClip(string path)
+    public void Add(string path, byte[] bytes) => files.Write(path, bytes);
+
+    public void AddClip(string path) => Add(path, SilentSecond());
+
+    public static byte[] SilentSecond()
     {
         const int rate = 8000;
         int[] format = [16, 0x0001_0001, rate, rate * 2, 0x0010_0002];
-        files.Write(
-            path,
-            [
-                .. "RIFF\0\0\0\0WAVEfmt "u8,
-                .. MemoryMarshal.AsBytes(format.AsSpan()),
-                .. "data"u8,
-                .. BitConverter.GetBytes(rate * 2),
-                .. new byte[rate * 2],
-            ]
-        );
+        return
+        [
+            .. "RIFF\0\0\0\0WAVEfmt "u8,
+            .. MemoryMarshal.AsBytes(format.AsSpan()),
+            .. "data"u8,
+            .. BitConverter.GetBytes(rate * 2),
+            .. new byte[rate * 2],
+        ];
     }
 
     public void WriteLists() => AssetLists.Write(new(Folder));

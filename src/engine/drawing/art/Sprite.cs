@@ -36,7 +36,7 @@ public sealed record Sprite
     /// <summary>The names of all packaged pictures.</summary>
     public static IEnumerable<string> Names => ArtFiles.Names;
 
-    public string Name { get; }
+    public string Name { get; internal init; }
 
     /// <summary>In logical pixels.</summary>
     public Vector2 Size { get; }

@@ -14,8 +14,7 @@ public sealed class AssetBundleHelper : Component
             ? helper
             : new SceneObject(nameof(AssetBundleHelper)).Add<AssetBundleHelper>();
 
-    /// <summary>Without one, every download fails and the packaged files serve.</summary>
-    public IBundleReader? BundleReader { get; set; }
+    public IBundleReader BundleReader { get; set; } = new PatchBundleReader();
 
     public static string GetPlatformName() => "android";
 
@@ -79,12 +78,6 @@ public sealed class AssetBundleHelper : Component
         Action<TextAsset?> callback
     )
     {
-        if (BundleReader is null)
-        {
-            callback(null);
-            yield break;
-        }
-
         var path = $"{PatchInfo.EmbededPatchFolderNumber}/{GetPlatformName()}/{assetBundleName}.assetbundle";
         yield return BundleReader.ReadText(
             $"{PatchInfo.PatchServerURL}/{path}".ToLowerInvariant(),

@@ -37,7 +37,7 @@ public sealed class UICheatClearCash : UICheatCell
 {
     public void OnClearCach()
     {
-        // TODO(bundles): clear the download cache.
+        BundleCache.Clear();
         World.Current.Preferences.DeleteAll();
     }
 }

@@ -1,7 +1,7 @@
-namespace VornZededoz.Foundation;
+namespace VornZededoz.Engine;
 
 /// <summary>Holds the current world's one component of a class, and makes it when there is none.</summary>
-sealed class SingletonSlot<T>(string? objectName = null)
+public sealed class SingletonSlot<T>(string? objectName = null)
     where T : Component, new()
 {
     readonly PerWorld<T?> instance = new();
@@ -9,6 +9,13 @@ sealed class SingletonSlot<T>(string? objectName = null)
     public T Value => instance.Value.IsAlive() ? instance.Value : Create();
 
     public void Clear() => instance.Value = null;
+
+    /// <summary>Destroys the component's object at once, if there is one.</summary>
+    public void DestroyNow()
+    {
+        instance.Value?.SceneObject.DestroyNow();
+        Clear();
+    }
 
     T Create()
     {

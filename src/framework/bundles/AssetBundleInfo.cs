@@ -1,0 +1,77 @@
+namespace EM.AssetBundle;
+
+/// <summary>One bundle of a manifest, and where its file is to be had.</summary>
+public sealed class AssetBundleInfo(
+    string name,
+    string[] dependencies,
+    string crc,
+    long size,
+    string path,
+    bool needDownload
+)
+{
+    /// <summary>A folder of their own within the data folder, so that no bundle's name can be that of a save.</summary>
+    public const string DownloadFolder = "bundles";
+
+    /// <summary>Also the name of its file.</summary>
+    public string name { get; } =
+        Storage.IsPlainName(name) ? name : throw new InvalidDataException($"\"{name}\" is not a plain file name.");
+
+    public string[] dependencies { get; } = dependencies;
+
+    /// <summary>The file's digest, as <see cref="HashUtil"/> writes it.</summary>
+    public string crc { get; } = crc;
+
+    public long size { get; } = size;
+    public string path { get; private set; } = path;
+    public bool needDownload { get; private set; } = needDownload;
+
+    string PersistentPath => World.Current.Storage.PathOf(Path.Combine(DownloadFolder, name));
+
+    public void LoadCacheInStreaming(AssetBundlesInfo streamingInfo)
+    {
+        if (
+            !needDownload
+            || streamingInfo.GetAssetBundleInfo(name) is not { needDownload: false } packaged
+            || packaged.crc != crc
+        )
+            return;
+        Log.Info($"[AssetBundleInfo] streamingCache found {packaged.path}");
+        UseCopy(packaged.path);
+    }
+
+    public void LoadCacheInPersistance()
+    {
+        if (!needDownload || !File.Exists(PersistentPath) || HashUtil.GetFileHash(PersistentPath) != crc)
+            return;
+        Log.Info($"[AssetBundleInfo] persistentCache found {PersistentPath}");
+        UseCopy(PersistentPath);
+    }
+
+    /// <summary>Keeps a finished download, unless it failed or has the wrong digest.</summary>
+    public bool SaveToPersistance(WebRequest request)
+    {
+        if (!string.IsNullOrEmpty(request.Error))
+            return Fail($"www error {request.Error}");
+        if (HashUtil.Get(request.Bytes) is var digest && digest != crc)
+            return Fail($"crc mismatch {crc}, {digest} for {name}");
+        try
+        {
+            World.Current.Storage.Write(PersistentPath, request.Bytes);
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            return Fail($"cannot write {name}: {exception.Message}");
+        }
+        UseCopy(PersistentPath);
+        return true;
+    }
+
+    static bool Fail(string problem)
+    {
+        Log.Error($"[AssetBundleInfo] {problem}");
+        return false;
+    }
+
+    void UseCopy(string file) => (path, needDownload) = (file, false);
+}

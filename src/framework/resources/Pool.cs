@@ -1,0 +1,117 @@
+namespace EM;
+
+public enum PoolInflationType
+{
+    INCREMENT,
+    DOUBLE,
+}
+
+/// <summary>Clones of one template, handed out and taken back. One always stays behind to be cloned.</summary>
+public sealed class Pool
+{
+    readonly Stack<PoolObject> availableObjStack = [];
+    readonly SceneObject rootObj;
+    readonly PoolInflationType inflationType;
+    readonly string poolName;
+    double lastUsedTime = Time.SinceStart;
+    int objectsInUse;
+
+    public Pool(string name, SceneObject? template, SceneObject parent, int initialCount, PoolInflationType type)
+    {
+        (poolName, inflationType) = (name, type);
+        rootObj = new($"{name}Pool");
+        rootObj.SetParent(parent);
+        if (!template.IsAlive())
+        {
+            Log.Error("[ObjPoolManager] null pool object template !");
+            return;
+        }
+
+        var first = template.Instantiate();
+        var marker = first.Get<PoolObject>() ?? first.Add<PoolObject>();
+        marker.poolName = name;
+        AddObjectToPool(marker);
+        populatePool(Math.Max(initialCount, 1));
+    }
+
+    public int IdleCount => availableObjStack.Count;
+
+    public void AddObjectToPool(PoolObject marker)
+    {
+        marker.SceneObject.SetActive(false);
+        marker.SceneObject.Name = poolName;
+        marker.SceneObject.SetParent(rootObj);
+        marker.isPooled = true;
+        availableObjStack.Push(marker);
+    }
+
+    /// <summary>Adds clones of the idle object that was added last.</summary>
+    public void populatePool(int count)
+    {
+        var model = availableObjStack.FirstOrDefault(Liveness.IsAlive);
+        for (var i = 0; model is not null && i < count; i++)
+            AddObjectToPool(model.SceneObject.Instantiate().Require<PoolObject>());
+    }
+
+    public SceneObject? NextAvailableObject(bool autoActive)
+    {
+        lastUsedTime = Time.SinceStart;
+        if (IdleCount < 2)
+        {
+            populatePool(
+                inflationType switch
+                {
+                    PoolInflationType.INCREMENT => 1,
+                    PoolInflationType.DOUBLE => IdleCount + Math.Max(objectsInUse, 0),
+                    _ => 0,
+                }
+            );
+        }
+        if (IdleCount < 2 || availableObjStack.Pop() is var marker && !marker.IsAlive())
+            return null;
+
+        objectsInUse++;
+        marker.isPooled = false;
+        marker.SceneObject.SetActive(autoActive);
+        return marker.SceneObject;
+    }
+
+    public void ReturnObjectToPool(PoolObject marker)
+    {
+        if (marker.poolName != poolName)
+        {
+            Log.Error($"Trying to add object to incorrect pool {marker.poolName} {poolName}");
+            return;
+        }
+        objectsInUse--;
+        if (marker.isPooled)
+            Log.Warning($"{marker.SceneObject.Name} is already in pool.");
+        else
+            AddObjectToPool(marker);
+    }
+
+    /// <summary>Destroys half of the spare objects if none was asked for lately, and says how many.</summary>
+    public int PruneObjects()
+    {
+        if (ResourceManager.SecondsSince(lastUsedTime) < ResourceManager.pruneTimeThreshold)
+            return 0;
+        var count = (IdleCount - 1) / 2;
+        for (var i = 0; i < count; i++)
+            availableObjStack.Pop().SceneObject.Destroy();
+        return count;
+    }
+
+    /// <summary>Objects that are handed out live on.</summary>
+    public void DestoryPool()
+    {
+        if (objectsInUse != 0)
+            Log.Warning($"{poolName} has objects outside.");
+        foreach (
+            var outside in rootObj.Children.Where(child => child.Get<PoolObject>() is { isPooled: false }).ToList()
+        )
+            outside.SetParent(null, keepWorldPose: true);
+        while (availableObjStack.TryPop(out var idle))
+            idle.SceneObject.Destroy();
+        rootObj.Destroy();
+    }
+}

@@ -1,0 +1,181 @@
+using System.Text;
+using EM;
+
+namespace VornZededoz.Tests;
+
+public sealed class BundleLoadingTests : BundleFixture
+{
+    const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="20">
+          <view id="coin" viewBox="10 0 30 20"/><rect width="40" height="20"/>
+        </svg>
+        """;
+
+    [Fact]
+    public void ACycleOpensEachBundleOnceAndUnloadingTakesTheDependants()
+    {
+        Pack("a", ["b", "c"], ("x.txt", "a"));
+        Pack("b", []);
+        Pack("c", ["a"]);
+        Install("d");
+        var first = Bundles.GetAssetBundle("a");
+        Bundles.GetAssetBundle("d");
+        Assert.Same(first, Bundles.GetAssetBundle("a"));
+
+        Bundles.UnloadAssetBundle("b");
+
+        Assert.Equal((3, 0), (Logged("Unload AssetBundle"), Logged("Unload AssetBundle d")));
+        Assert.Equal("a", Bundles.Load<TextAsset>("a/x")?.Text);
+    }
+
+    [Theory]
+    [InlineData("UI", false, "top")]
+    [InlineData("ui/Pop", false, "a")]
+    [InlineData("ui/pop", true, "a deep")]
+    public void AFolderDoesNotTakeItsSiblings(string folder, bool deep, string expected)
+    {
+        Install("ui", ("top.txt", ""), ("pop/a.txt", ""), ("pop/more/deep.txt", ""), ("popups/b.txt", ""));
+        Assert.Equal(expected.Split(' '), Bundles.LoadAllInFolder<TextAsset>(folder, deep)!.Select(text => text.Name));
+    }
+
+    [Fact]
+    public void TemplatesUseBundledArtButOnlyPermittedComponents()
+    {
+        Install(
+            "ui",
+            ("icons.svg", Sheet),
+            ("Shop.template", """{"components": {"SpriteRenderer": {"Sprite": "Assets/EMResources/ui/icons.svg"}}}"""),
+            ("Trap.template", """{"components": {"UICheatDataReset": {}}}""")
+        );
+        Game.ExpectError("may not carry");
+        Game.ExpectError("sprite gem not found in sheet ui/icons");
+
+        Assert.Equal("icons", Bundles.Load<SpriteRenderer>("UI/shop")?.Sprite?.Name);
+        Assert.Null(Bundles.Load<SceneObject>("ui/Trap"));
+        Assert.Equal(new(30, 20), Resources.LoadSpriteFromSheet("ui/icons", "coin")?.Size);
+        Assert.Null(Resources.LoadSpriteFromSheet("ui/icons", "gem"));
+    }
+
+    [Fact]
+    public void TheCacheAndThePoolsArePrunedByTurnsButAFailureStays()
+    {
+        Install("ui", ("a.txt", ""), ("items/cell.template", "{}"));
+        Resources.LoadFromCache<TextAsset>("ui/a");
+        Resources.LoadFromCache<TextAsset>("ui/none");
+        var pool = Resources.InitPool("ui/items/cell", 4)!;
+
+        Game.Run(121);
+        Assert.Equal(3, pool.IdleCount);
+        Game.Run(60);
+        Resources.LoadWithoutCache<TextAsset>("ui/none");
+        Assert.Equal((1, 1), (Logged("Prune Cache: 1 cache"), Logged("not found ui/none")));
+    }
+
+    [Theory]
+    [InlineData(PoolInflationType.INCREMENT, 1)]
+    [InlineData(PoolInflationType.DOUBLE, 4)]
+    public void APoolGrowsByItsRuleAndSparesWhatIsHandedOut(PoolInflationType rule, int idle)
+    {
+        var pool = Resources.InitPoolWithTemplate("ui/cell", 3, SceneObject.Dormant("Cell"), rule)!;
+        var taken = Enumerable.Range(0, 4).Select(_ => Resources.GetObjectFromPool("ui/cell")!).ToList();
+        Assert.Equal((idle, "ResourceManager/ui_cellPool/ui_cell"), (pool.IdleCount, taken[3].Path));
+
+        Resources.ReturnTransformToPool(taken[0].Transform);
+        Resources.ReturnTransformToPool(taken[0].Transform);
+        Resources.AsyncIncreatePool("ui/cell", 4, 3);
+        Assert.Equal(idle + 4, pool.IdleCount);
+        Game.Tick(3);
+        Assert.Equal(idle + 5, pool.IdleCount);
+
+        Resources.DestroyPools();
+        Game.Tick();
+        Assert.Equal([false, true, true, true], taken.Select(cell => cell.IsAlive()));
+    }
+
+    [Fact]
+    public void TheWalkReplacesPlaceholdersInPlaceAndGoesOnIntoThem()
+    {
+        Install(
+            "ui",
+            (
+                "Shop.template",
+                """{"position": {"x": 2}, "children": [{"name": "Sign", "components": {"TemplateLoader": {"templatePath": "ui"}}}]}"""
+            ),
+            ("Sign.template", """{"components": {"SpriteRenderer": {}, "MeshLightmapSetting": {"lightmapIndex": 3}}}""")
+        );
+        var placeholder = Layout.Node("Shop").At(9, 9).With(new TemplateLoader { templatePath = "ui" });
+        var lost = Layout.Node("Lost").With(new TemplateLoader { templatePath = "ui", autoLoad = true });
+        var root = Layout.Node("Root", placeholder, lost).Wake();
+        var walker = root.Add(new TemplateLoaderAsyncManager { nodes = [root.Transform, null] });
+        Game.Run(2.9);
+        Assert.True(placeholder.IsAlive());
+
+        Transform? shop = null;
+        Game.RunUntil(() => walker.running);
+        walker.PutIntoQueue(placeholder.Transform, instance => shop = instance);
+        Game.RunUntil(() => !walker.running);
+
+        Assert.Equal([shop!.SceneObject, lost], root.Children);
+        Assert.Equal(new(2, 0, 0), shop.LocalPosition);
+        Assert.Equal(3, Game.Find("Shop/Sign").Require<SpriteRenderer>().Lightmap.Index);
+    }
+
+    [Fact]
+    public void TablesKeepTheirDialect()
+    {
+        var wide = string.Join(',', Enumerable.Range(0, 200));
+        Install(
+            "cfg",
+            ("fruit.csv", "#id,name,price\r\n1, \"a, \"\"b\"\"\" ,1.5\n#x\nabc,zero,?\n2,short\n3,plum,2"),
+            ("wide.csv", $"note,7,b,{wide}\nalone\nx,8")
+        );
+        Game.ExpectError("parse value failed: cfg/fruit");
+        var fruit = new CSVConfig<CSVKey<int>, CSVData<string, float>>("cfg/fruit");
+        var rows = new CSVConfig<CSVKey<int, string>, CSVArrayData<int>>("cfg/wide", skipColumns: 1);
+
+        Assert.Equal(
+            [(1, "a, \"b\"", 1.5f), (0, "zero", 0), (3, "plum", 2)],
+            fruit.AllKeys.Select(key => (key.Item1, fruit[key]!.Item1!, fruit[key]!.Item2))
+        );
+        Assert.Equal((0, -1), (fruit.ColumnNameToIndex("id"), fruit.ColumnNameToIndex("x")));
+        Assert.Equal(Enumerable.Range(0, 200), rows[CSVKey<int, string>.GetTemporal(7, "b")]!.Items);
+    }
+
+    [Fact]
+    public void TheLeastRecentlyUsedItemIsReused()
+    {
+        var cache = new LRUCache<string, int>();
+        cache.add("a", 1);
+        cache.add("b", 2);
+        cache.get("a");
+
+        Assert.Equal(2, cache.recreate("c").value);
+        Assert.Null(cache.get("b"));
+        Assert.Equal(1, cache.recreate("d").value);
+    }
+
+    [Fact]
+    public void TheLastDuckingEffectDecidesWhenTheMusicReturns()
+    {
+        var second = Encoding.Latin1.GetString(ScratchContent.SilentSecond());
+        Install("sound", ("Music/theme.wav", second), ("Effect/hit.wav", second));
+        var audio = AudioManager.Instance;
+        audio.SetMusicVolume(0.8f);
+        audio.PlayMusic("theme");
+        var music = audio.SceneObject.GetAll<AudioSource>().Single(source => source.IsPlaying);
+        audio.PlayEffect("hit", 0.5f);
+        Game.Run(0.5);
+        audio.PlayEffect("hit", 0.5f);
+        Game.Run(0.9);
+        Assert.Equal(0.4f, music.Volume);
+        audio.PlayEffect("hit");
+        Game.Run(0.2);
+        Assert.Equal((0.8f, 4), (music.Volume, audio.SceneObject.GetAll<AudioSource>().Count));
+
+        audio.Pause();
+        audio.PlayEffect("hit");
+        Assert.DoesNotContain(audio.SceneObject.GetAll<AudioSource>(), source => source.IsPlaying);
+        Game.Restart(crash: true);
+        Assert.Equal(0.8f, AudioManager.Instance.GetMusicVolume());
+    }
+}
