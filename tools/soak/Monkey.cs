@@ -32,9 +32,12 @@ sealed class Monkey(GameDriver game, int seed)
         {
             Action move = random.Next(100) switch
             {
-                < 55 => () => game.Click(Anywhere()),
-                < 72 => () => game.Click(new Vector2(random.Next(Screen.Width), random.Next(BarHeight))),
-                < 80 => ClickSomeButton,
+                < 25 => () => game.Click(Anywhere()),
+                < 30 => () => game.Click(new Vector2(random.Next(Screen.Width), random.Next(BarHeight))),
+                < 74 => () => game.Click(SomeControl()),
+                < 76 => HoldSomeControl,
+                < 79 => ClickInBattle,
+                < 80 => () => game.Clock.UtcNow += SomeTime(),
                 < 87 => () => game.Drag(Anywhere(), Anywhere(), ticks: random.Next(1, 90)),
                 < 90 => () => game.TurnWheel(Anywhere(), random.Next(-5, 6)),
                 < 98 => game.PressBack,
@@ -42,22 +45,47 @@ sealed class Monkey(GameDriver game, int seed)
                 _ => RestartIfAllowed,
             };
             move();
-            game.Tick(random.Next(30));
+            // Most faults hide in the moment that something takes to open or close.
+            game.Tick(random.Next(random.Next(2) == 0 ? 4 : 40));
         }
     }
 
     Vector2 Anywhere() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 
-    /// <summary>Small buttons would hardly ever be hit by chance.</summary>
-    void ClickSomeButton()
+    /// <summary>Small ones would hardly ever be hit by chance. Mostly one that nothing covers.</summary>
+    Vector2 SomeControl()
     {
-        if (SceneObject.FindAll<Button>() is { Count: > 0 } buttons)
-            game.Click(buttons[random.Next(buttons.Count)]);
+        var controls = SceneObject.FindAll<Control>().ConvertAll(control => control.SceneObject);
+        if (random.Next(8) > 0)
+            controls.RemoveAll(control =>
+                Pointers.HandlerOf(Pointers.Hit(ScreenPlace.Of(control)), PointerAction.Click) != control
+            );
+        return controls is [] ? Anywhere() : ScreenPlace.Of(controls[random.Next(controls.Count)]);
     }
 
-    /// <summary>Seconds to days, and one time in five a clock set back.</summary>
+    void HoldSomeControl()
+    {
+        var place = SomeControl();
+        game.Press(place);
+        game.Run(1.5);
+        game.Release(place);
+    }
+
+    /// <summary>On a drone if there is one, or else on a hero.</summary>
+    void ClickInBattle()
+    {
+        if (KPSceneHelper.Scene() is null)
+            return;
+        var hero = (HeroScriptData.Identifier)random.Next(1, (int)HeroScriptData.Identifier.Max);
+        if (DroneManager.Instance.droneControllerList is [var drone, ..])
+            game.Click(drone);
+        else if (game.Roster.Hero(hero) is not null)
+            game.ClickHero(hero);
+    }
+
+    /// <summary>A second to a year, and one time in five a clock set back.</summary>
     TimeSpan SomeTime() =>
-        TimeSpan.FromSeconds(Math.Pow(10, 5.5 * random.NextDouble()) * (random.Next(5) == 0 ? -1 : 1));
+        TimeSpan.FromSeconds(Math.Pow(10, 7.5 * random.NextDouble()) * (random.Next(5) == 0 ? -1 : 1));
 
     void LeaveAndReturn() => game.Minimise(SomeTime());
 
@@ -66,7 +94,8 @@ sealed class Monkey(GameDriver game, int seed)
         if (!MayRestart)
             return;
         game.Restart(SomeTime(), crash: random.Next(2) == 0);
-        game.EnterBattle();
+        // The logo and the loading get their share of the nonsense.
+        Flail();
     }
 
     void ChangeLanguage()

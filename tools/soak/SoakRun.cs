@@ -5,6 +5,7 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
 {
     /// <summary>Restarts would hide a leak, so they keep to the first and the last eighth of the run.</summary>
     const double RestartingShare = 1.0 / 8;
+    const int Patience = 200;
 
     readonly List<(int Objects, long Heap)> samples = [];
 
@@ -20,6 +21,8 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
             monkey.MayRestart = Progress is < RestartingShare or > 1 - RestartingShare;
             ResumeBattle();
             CheckBalances();
+            if (acts % actsPerSample == 0)
+                ProveBattleGoesOn();
             if (watchesGrowth && !monkey.MayRestart && acts % actsPerSample == 0)
                 samples.Add(
                     (
@@ -40,8 +43,7 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
     /// <summary>Answers whatever is open, as a player would, until the battle runs.</summary>
     void ResumeBattle()
     {
-        const int patience = 200;
-        for (var tries = 0; tries < patience; tries++)
+        for (var tries = 0; tries < Patience; tries++)
         {
             game.Settle();
             if (
@@ -63,6 +65,45 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
         throw new InvalidOperationException(
             $"The battle cannot be resumed in {Scenes.Current}: time scale {Time.Scale}, guide {game.WaitingGuide?.identifier}, open: {string.Join(", ", open)}"
         );
+    }
+
+    /// <summary>A battle that nothing pauses may still be stuck: heroes must shoot zombies, and the bar must answer.</summary>
+    void ProveBattleGoesOn()
+    {
+        var (health, aimed) = (0.0, double.MaxValue);
+        Insist(
+            "no zombie is shot",
+            () =>
+            {
+                game.Tap();
+                var before = (health, aimed);
+                health = game.Zombies.Sum(zombie => zombie.health);
+                // A weak shot is lost in the rounding of a strong zombie's health.
+                aimed = game.Zombies.Sum(zombie => zombie.damageReservedTotal);
+                return health < before.health || aimed > before.aimed;
+            }
+        );
+        Insist(
+            "the bar opens nothing",
+            () =>
+            {
+                game.Choose("IconHero");
+                return game.IsOpen<UIHeroLayer>();
+            }
+        );
+        ResumeBattle();
+    }
+
+    /// <summary>A guide or a popup may come between at any moment, so one try proves nothing.</summary>
+    void Insist(string complaint, Func<bool> attempt)
+    {
+        for (var tries = 0; tries < Patience; tries++)
+        {
+            ResumeBattle();
+            if (attempt())
+                return;
+        }
+        throw new InvalidOperationException($"The battle is stuck at {game.Position}: {complaint}.");
     }
 
     bool FoldMenu()
@@ -92,14 +133,17 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
         }
     }
 
-    /// <summary>Pools follow the most that was ever needed, so the halves are compared by their peaks, with some room.</summary>
+    /// <summary>
+    /// Pools and caches fill ever more slowly, whereas a leak keeps its pace. Each third of the run is judged by its
+    /// least figure, which no passing crowd is part of.
+    /// </summary>
     string CheckGrowth(string name, Func<(int Objects, long Heap), long> figure)
     {
-        const double room = 1.2;
-        var half = samples.Count / 2;
-        var (earlier, later) = (samples[..half].Max(figure), samples[half..].Max(figure));
-        return later <= earlier * room
-            ? $"{name} {earlier} then {later}"
-            : throw new InvalidOperationException($"Still growing: {name} {earlier} then {later}.");
+        const double room = 1.05;
+        var floors = samples.Chunk((samples.Count + 2) / 3).Select(third => third.Min(figure)).ToArray();
+        var course = $"{name} {string.Join(" then ", floors)}";
+        return floors[1] > floors[0] * room && floors[2] > floors[1] * room
+            ? throw new InvalidOperationException($"Still growing: {course}.")
+            : course;
     }
 }

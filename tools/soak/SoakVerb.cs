@@ -25,6 +25,7 @@ static class SoakVerb
             Enzyme = 1e190,
             Crystals = 50_000,
             Biochips = 1_000_000,
+            Edit = save => save.gnb_lab.GNB_Lab_UpgradeLevel[0] = Curves.ZombieResearchLevels,
         },
     };
 

@@ -47,6 +47,24 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Music_that_is_on_in_the_save_and_off_in_its_backup_starts_cleanly()
+    {
+        using var game = GameDriver.Start(
+            PreparedSave.AtTier(12) with
+            {
+                Edit = save => save.gnb_setting.musicPlay = false,
+            }
+        );
+        game.Choose("IconExtra", "IconSetting");
+        game.Click("General/Music");
+
+        game.Restart();
+        game.EnterBattle();
+
+        Assert.True(CvSoundManager.Instance.IsEnableBGMPlay);
+    }
+
+    [Fact]
     public void Changing_language_in_mid_battle_three_times_leaves_a_working_battle()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 });

@@ -71,6 +71,24 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(0.1)] // the shop is still shrinking
+    [InlineData(1)] // the drones are flying
+    [InlineData(4.5)] // they have dropped their boxes
+    public void APackIsNotLostByQuittingBeforeItArrives(double seconds)
+    {
+        using var game = Start(100, 0);
+        var pack = GNBDataTableItemEnzymePack.Instance.Get(game.Position.Tier);
+        game.OpenMarket();
+        game.Click(game.ShopRow(EnzymePack).m_cellButton);
+        game.Run(seconds);
+
+        game.Restart();
+        game.EnterBattle();
+
+        Assert.True(game.Save.resource.enzyme >= 0.999 * pack.value * Math.Pow(10, pack.exponent));
+    }
+
+    [Theory]
     [InlineData(false, 49, Points)]
     [InlineData(true, Crystals, 12_499)]
     public void NothingIsSoldWithoutTheMeansOfThatMarket(bool pointsMarket, int crystals, int points)

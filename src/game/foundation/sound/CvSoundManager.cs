@@ -92,6 +92,9 @@ public sealed partial class CvSoundManager : Component
 
     void ReplayReservedMusic()
     {
+        // Loading the save sets the switch before the tables, which the battle's sounds need, are read.
+        if (m_reserveSoundList.Count == 0)
+            return;
         foreach (var name in m_reserveSoundList)
             Play(CvAudioSource.Type.BGM, name, bLoop: true);
         KPSoundManager.Instance.BattleSound_CurrentVolumeApply();

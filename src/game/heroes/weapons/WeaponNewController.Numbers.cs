@@ -6,6 +6,9 @@ namespace VornZededoz.Heroes;
 public abstract partial class WeaponNewController
 {
     const int PreparedPanels = 100;
+
+    /// <summary>A panel that has shown this has every glyph it will need.</summary>
+    const string LongestNumber = "000.0aa";
     const int NumberOrder = 50;
     const int MarkOrder = 60;
     const float DriftScatterDegrees = 5;
@@ -24,8 +27,11 @@ public abstract partial class WeaponNewController
     /// <summary>Makes the panels ahead of the battle. They last as long as the game runs.</summary>
     public static void InitializeMemoryPool()
     {
-        if (!Pools.Exists(WeaponTemplates.NumberPanel))
-            Pools.GrowLocked(WeaponTemplates.NumberPanel, Templates.Get(WeaponTemplates.NumberPanel), PreparedPanels);
+        if (Pools.Exists(WeaponTemplates.NumberPanel))
+            return;
+        var pool = Pools.GrowLocked(WeaponTemplates.NumberPanel, Templates.Get(WeaponTemplates.NumberPanel), count: 0);
+        for (var i = 0; i < PreparedPanels; i++)
+            pool.GenerateEmptyObject().Require<CvUISpriteStringPanel>().data = LongestNumber;
     }
 
     public void GenerateDamageNumberEffect(

@@ -90,6 +90,13 @@ public abstract class MarketScreen : MenuScreen
         ClearFlight();
     }
 
+    /// <summary>An item is paid for before the screen shrinks, and handed over after.</summary>
+    protected override void ApplicationQuitting()
+    {
+        RunAfterClosing();
+        DroneManager.Instance.DeliverAtOnce();
+    }
+
     UIItemCellData? RowOf(ItemShopType kind)
     {
         foreach (var holder in m_table.CellList)

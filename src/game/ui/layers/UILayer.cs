@@ -199,7 +199,7 @@ public abstract class UILayer : Component
         RunAfterClosing();
     }
 
-    void RunAfterClosing()
+    protected void RunAfterClosing()
     {
         var calls = afterClosing;
         afterClosing = null;
