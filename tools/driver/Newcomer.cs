@@ -35,6 +35,9 @@ public sealed class Newcomer(GameDriver game, int bossLosses = 0)
         {
             if (game.Clock.UtcNow > deadline)
                 throw new TimeoutException($"Stuck at {game.Position}: {Progress(guides)}");
+            // Time passes while the way is cleared, so only afterwards is it known which step waits.
+            if (game.ClearTheWay())
+                continue;
             if (game.WaitingGuide is { } waiting)
                 AtStep?.Invoke(waiting);
             if (!game.ClearTheWay() && !game.FollowGuide())

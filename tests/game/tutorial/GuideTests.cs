@@ -111,17 +111,7 @@ public sealed class GuideTests
         int stepsSeen
     )
     {
-        void CoolDown(GameSaveDataManager save)
-        {
-            var skill = save.hero.Data(HeroScriptData.Identifier.Jason);
-            (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, coolTime);
-        }
-        using var game = GameDriver.Start(
-            Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
-            {
-                Edit = CoolDown,
-            }
-        );
+        using var game = GameDriver.Start(CoolingDown(coolTime, GuideGNB_ItemShop, Guide_Battle_Boss_Retry));
         int Tickets() => game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills);
         const int firstRunTickets = 1;
 
@@ -142,6 +132,22 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_shop_guide_does_not_leave_the_cool_downs_stopped_when_the_shop_was_open_already()
+    {
+        using var game = GameDriver.Start(Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry));
+        game.Hero(HeroScriptData.Identifier.Jason).skill.UseInternal();
+        game.RunUntil(() => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.WaitingCoolTime);
+        UILayerController.Instance.GNBController.OnGemMarketClicked();
+        game.Settle();
+        Assert.Null(game.WaitingGuide);
+
+        game.Minimise(TimeSpan.FromSeconds(20));
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    [Fact]
     public void Two_guides_that_start_together_leave_no_notice_behind()
     {
         TutorialIdentifier[] guides = [GuideGNB_SURVIVORS, Guide_Battle_Boss];
@@ -153,6 +159,16 @@ public sealed class GuideTests
         game.Settle();
         Assert.False(game.IsBattlePaused());
     }
+
+    static PreparedSave CoolingDown(float seconds, params TutorialIdentifier[] guides) =>
+        Newcomer.Before(1, guides) with
+        {
+            Edit = save =>
+            {
+                var skill = save.hero.Data(HeroScriptData.Identifier.Jason);
+                (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, seconds);
+            },
+        };
 
     /// <summary>Plays until the tier's guides are over, and returns the steps that waited for the player.</summary>
     static HashSet<string> Play(int tier, int bossLosses, Action<GameDriver, string> atStep)

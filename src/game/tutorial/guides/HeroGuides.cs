@@ -97,6 +97,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
             .Provided(CanReset)
+            .Provided(CanOpenShop)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
             .Do(Result.GetItemFreeTicket, ItemShopType.ResetSkills, 1)
             .Do(Result.DisableSkillCooldown)
@@ -116,6 +117,9 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Do(Result.CompleteTutorial, identifier)
             .Do(Result.EnableSkillCooldown);
     }
+
+    /// <summary>The click would close a shop that is showing, or be refused by another guide, with the cool-downs stopped.</summary>
+    static bool CanOpenShop() => !Shop.SceneObject.IsActive && !TutorialManager.Instance.Activated();
 
     bool CanReset() =>
         Save.hero.Data(Jason) is { skillRemainingInfoReady: false, skillRemainingCoolTime: > LeastCoolTime }
