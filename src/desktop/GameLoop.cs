@@ -14,6 +14,7 @@ sealed class GameLoop(World world, GameWindow window, Speaker? speaker)
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly RunSummary summary = new();
     TimeSpan nextTick;
+    string? shownScene;
     DateTime lastFrameUtc = DateTime.UtcNow;
 
     public void Run()
@@ -58,6 +59,8 @@ sealed class GameLoop(World world, GameWindow window, Speaker? speaker)
         speaker?.TopUp();
         window.Draw(world);
         summary.CountFrame(clock.Elapsed - start);
+        if (shownScene != Scenes.Current)
+            Log.Info($"Showing {shownScene = Scenes.Current}");
 
         var rest = nextTick - clock.Elapsed;
         if (rest > TimeSpan.Zero)

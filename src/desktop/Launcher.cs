@@ -8,6 +8,7 @@ static class Launcher
         try
         {
             using var folderLock = DataFolder.Lock(options.DataFolder);
+            WarmUp.Begin();
             using var log = new LogFile(options.DataFolder);
             using var window = new GameWindow();
             using var world = Game.Start(
@@ -18,7 +19,6 @@ static class Launcher
                     Coupon = options.Coupon,
                 }
             );
-            Scenes.Loaded += scene => Log.Info($"Loaded {scene}");
             using var speaker = Speaker.Open(world.Mixer);
             window.Show(Sprite.Load("window_icon"));
             new GameLoop(world, window, speaker).Run();

@@ -20,7 +20,7 @@ static class ProgramBench
 
         var clock = Stopwatch.StartNew();
         using var program = Process.Start(Program, ["--data-dir", game.DataFolder]);
-        while (!ReadLog(game.DataFolder).Contains($"Loaded {SceneNames.Play}"))
+        while (!ReadLog(game.DataFolder).Contains($"Showing {SceneNames.Play}"))
         {
             if (program.WaitForExit(milliseconds: 10))
                 return [];

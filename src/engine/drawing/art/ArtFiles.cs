@@ -7,6 +7,9 @@ static class ArtFiles
 
     public static IEnumerable<string> Names => Paths.Value.Keys.Order(StringComparer.Ordinal);
 
+    public static IEnumerable<string> NamesIn(string folder) =>
+        Names.Where(name => Path.GetFileName(Path.GetDirectoryName(PathOf(name))) == folder);
+
     public static string? Find(string name) => Paths.Value.GetValueOrDefault(name);
 
     public static string PathOf(string name) =>

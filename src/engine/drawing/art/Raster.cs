@@ -23,7 +23,11 @@ sealed class Raster
             surface.Canvas.Translate(-area.Left, -area.Top);
             surface.Canvas.DrawPicture(picture);
         }
-        Image = surface.Snapshot();
+        using var pixmap = surface.PeekPixels();
+        Inked = InkedArea(pixmap.GetPixelSpan<uint>());
+        Image = pixmap.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixelSpan())
+            : surface.Snapshot();
 
         // Another thread may still be drawing a replaced raster, so freeing it is left to the collector.
         bytes = 4L * Width * Height;
@@ -42,4 +46,21 @@ sealed class Raster
     public float WindowScale { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>What is not transparent, and a pixel around it for filtering. The rest need not be drawn.</summary>
+    public SKRect Inked { get; }
+
+    SKRect InkedArea(ReadOnlySpan<uint> pixels)
+    {
+        var (left, top, right, bottom) = (Width, Height, 0, 0);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = pixels.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return new(left - 1, top - 1, right + 1, bottom + 1);
+    }
 }

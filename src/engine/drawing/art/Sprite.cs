@@ -62,6 +62,9 @@ public sealed record Sprite
 
     public static Sprite? Find(string name) => ArtFiles.Find(name) is null ? null : Load(name);
 
+    /// <summary>The packaged pictures in a folder of content/art.</summary>
+    public static IEnumerable<Sprite> LoadFolder(string folder) => ArtFiles.NamesIn(folder).Select(Load);
+
     public static Sprite FromSvg(string name, string svg)
     {
         var header = SvgHeader.Read(name, new StringReader(svg));

@@ -58,13 +58,22 @@ sealed class Frame(bool waitsForArt) : IDisposable
             part.Width * raster.Width,
             part.Height * raster.Height
         );
+        var inked = SKRect.Intersect(source, raster.Inked);
+        if (!(inked.Width > 0 && inked.Height > 0))
+            return;
         var toWindow = Matrix3x2.CreateScale(1, -1) * toScreen * screenToWindow;
         Canvas.SetMatrix(toWindow.ToSkia());
 
         // Smoothed edges would show seams between the tiles of one picture.
         paint.IsAntialias = !tiled && toWindow.M12 != 0;
-        var destination = SKRect.Create(target.X, -target.Top, target.Width, target.Height);
-        Canvas.DrawImage(raster.Image, source, destination, Smooth, PaintFor(shading));
+        var stretch = target.Size / new Vector2(source.Width, source.Height);
+        var destination = new SKRect(
+            target.X + (inked.Left - source.Left) * stretch.X,
+            -target.Top + (inked.Top - source.Top) * stretch.Y,
+            target.X + target.Width - (source.Right - inked.Right) * stretch.X,
+            -target.Y - (source.Bottom - inked.Bottom) * stretch.Y
+        );
+        Canvas.DrawImage(raster.Image, inked, destination, Smooth, PaintFor(shading));
     }
 
     public Raster RasterOf(Artwork artwork, float zoom) =>

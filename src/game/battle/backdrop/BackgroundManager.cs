@@ -38,6 +38,14 @@ public sealed class BackgroundManager : CvBehaviourObject
 
     static GameSaveDataStage SavedStage => GameSaveDataManager.Instance.stage;
 
+    public static void PreloadBackdrop(int tier)
+    {
+        var backdrop = Templates.Get(BackdropOf(tier));
+        var barricade = backdrop.GetInChildren<BackgroundBarricadeController>()!;
+        var layers = backdrop.GetAllInChildren<SpriteRenderer>().Select(layer => layer.Sprite).OfType<Sprite>();
+        Sprite.Preload([.. layers, .. barricade.spriteArray]);
+    }
+
     /// <summary>Loads the backdrop of the saved tier, unless it is the one on show.</summary>
     public void LoadBackgroundRandomly()
     {
@@ -111,10 +119,7 @@ public sealed class BackgroundManager : CvBehaviourObject
         overlay.ShowTier(newLevelAnimationStageIdentifier);
         overlay.animator.Play(NewLevelAnimationScriptData.CloseAnimation, 0);
         HoldInput(overlay, true);
-
-        var next = Templates.Get(BackdropOf(newLevelAnimationStageIdentifier));
-        var barricade = next.GetInChildren<BackgroundBarricadeController>()!;
-        Sprite.Preload([next.GetInChildren<SpriteRenderer>()!.Sprite!, .. barricade.spriteArray]);
+        PreloadBackdrop(newLevelAnimationStageIdentifier);
     }
 
     void BeginOpening()

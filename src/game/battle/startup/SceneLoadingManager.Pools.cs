@@ -11,6 +11,7 @@ public sealed partial class SceneLoadingManager
     IEnumerator InitGameData2()
     {
         loadingManager.ProcessStep2();
+        BackgroundManager.PreloadBackdrop(GameSaveDataManager.Instance.stage.currentTier);
         yield return null;
 
         TutorialManager.Instance.Initialize(tutorialInfo);

@@ -5,8 +5,15 @@ public sealed class SplashScene : Component
 {
     const float FadeSeconds = 1;
 
+    /// <summary>The folders that every battle draws from.</summary>
+    static readonly string[] commonArt = ["ui", "hud", "effects"];
+
     public Graphic logo1 = null!;
 
-    protected override void Started() =>
+    protected override void Started()
+    {
         StartTween(FadeSeconds, alpha => logo1.Alpha = alpha).Then(() => Scenes.Load(SceneNames.Loading));
+        Sprite.Preload(Sprite.Load("loading_backdrop"));
+        Sprite.Preload(commonArt.SelectMany(Sprite.LoadFolder));
+    }
 }

@@ -8,7 +8,7 @@ public abstract partial class WeaponNewController
     const int PreparedPanels = 100;
 
     /// <summary>A panel that has shown this has every glyph it will need.</summary>
-    const string LongestNumber = "000.0aa";
+    const string LongestNumber = "000.00aa";
     const int NumberOrder = 50;
     const int MarkOrder = 60;
     const float DriftScatterDegrees = 5;
