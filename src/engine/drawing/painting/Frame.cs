@@ -64,8 +64,8 @@ sealed class Frame(bool waitsForArt) : IDisposable
         var toWindow = Matrix3x2.CreateScale(1, -1) * toScreen * screenToWindow;
         Canvas.SetMatrix(toWindow.ToSkia());
 
-        // Smoothed edges would show seams between the tiles of one picture.
-        paint.IsAntialias = !tiled && toWindow.M12 != 0;
+        // Smoothed edges would show seams between the tiles of one picture, and a clear margin needs none.
+        paint.IsAntialias = !tiled && toWindow.M12 != 0 && inked != raster.Inked;
         var stretch = target.Size / new Vector2(source.Width, source.Height);
         var destination = new SKRect(
             target.X + (inked.Left - source.Left) * stretch.X,

@@ -42,6 +42,21 @@ public sealed class WeaponFightTests
     }
 
     [Fact]
+    public void DamageNumbersMakeNoObjectsOnceTheBattleHasBegun()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(300) with { Heroes = 5 });
+        var panels = SceneObject
+            .FindAll<CvUISpriteStringPanel>(includeInactive: true)
+            .FindAll(panel => !panel.parentIsCanvas);
+        var glyphs = panels.Sum(panel => panel.dataUnitList.Count);
+
+        game.Fight(10);
+
+        Assert.Contains(panels, panel => panel.data.Any(digit => digit is >= '1' and <= '9'));
+        Assert.Equal(glyphs, panels.Sum(panel => panel.dataUnitList.Count));
+    }
+
+    [Fact]
     public void PoolsStopGrowingInALongFight()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(30) with { Heroes = 5, ShotsPerWave = 60 });
