@@ -24,6 +24,7 @@ public sealed class SoundtrackTests
     public void AFightThroughABossIsHeard()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(21) with { Heroes = 5, ShotsPerWave = 60 });
+        KPSoundManager.Instance.AddPlayChanceOption(KPSoundType.Grunt, 100);
         game.ClickHero(HeroScriptData.Identifier.Amy);
         game.Director.ItemTempEventHandler_InitializeSkillCoolTime();
         game.Director.ItemTempEventHandler_KillAllZombies(null);

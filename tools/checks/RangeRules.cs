@@ -18,6 +18,13 @@ static class RangeRules
     static ZombieDataTableStageRecordWaveInfo LastBoss =>
         ZombieDataTableStage.Instance.Get(LastTier).WaveInfo(WaveType.Boss)!;
 
+    /// <summary>How many times over the last boss falls to each hero's strongest shot, fired every two seconds.</summary>
+    public static double LastBossMargin() =>
+        Breaches.Heroes.Sum(StrongestShot)
+        * SystemDataTable.Value(Constant.BossEngagingPlayTime)
+        / 2
+        / LastBoss.TotalHealth();
+
     [Check]
     static Breaches EveryTierHasItsRows(GameDriver game)
     {
@@ -136,12 +143,10 @@ static class RangeRules
     static Breaches TheLastBossCanBeBeaten(GameDriver game)
     {
         var breaches = new Breaches(game);
-        var seconds = SystemDataTable.Value(Constant.BossEngagingPlayTime);
-        var damage = Breaches.Heroes.Sum(StrongestShot) * seconds / 2;
         breaches.Demand(
             "ZombieWaves",
             LastTier,
-            LastBoss.TotalHealth() <= damage,
+            LastBossMargin() >= 1,
             "the boss falls to a shot from each hero every two seconds, with everything at its maximum"
         );
         return breaches;

@@ -43,7 +43,7 @@ static class PaceVerb
             }
             if (given.GetValue(plot) is { } file)
                 File.WriteAllText(file, PacePlot.Svg(results[0].Play.Runs));
-            return results.TrueForAll(result => result.Targets.TrueForAll(target => target.IsMet)) ? 0 : 1;
+            return results.Exists(result => result.Targets.Exists(target => target.IsMissed)) ? 1 : 0;
         });
         return command;
     }

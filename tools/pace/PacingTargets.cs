@@ -3,11 +3,21 @@ namespace VornZededoz.Tools;
 /// <summary>A figure of a playthrough beside the range that it should lie in.</summary>
 sealed record Target(string Name, double Value, double Least, double Most)
 {
-    public bool IsMet => Value >= Least && Value <= Most;
+    /// <summary>False for a figure that is only reported.</summary>
+    public bool IsBinding { get; init; } = true;
+
+    public bool IsMissed => IsBinding && !IsInRange;
+
+    bool IsInRange => Value >= Least && Value <= Most;
+
+    string Verdict =>
+        IsInRange ? "ok"
+        : IsBinding ? "MISS"
+        : "off";
 
     public override string ToString() =>
         FormattableString.Invariant(
-            $"{(IsMet ? "ok  " : "MISS")} {Name, -52} {Value, 8:0.##}   {(double.IsFinite(Most) ? $"{Least} to {Most}" : $"{Least} or more")}"
+            $"{Verdict, -4} {Name, -52} {Value, 8:0.##}   {(double.IsFinite(Most) ? $"{Least} to {Most}" : $"{Least} or more")}"
         );
 }
 
@@ -18,7 +28,10 @@ static class PacingTargets
 
     const double NoLimit = double.PositiveInfinity;
 
-    static readonly int[] sampledTiers = [MineTier, 20, AwakeningTier - 1];
+    /// <summary>Income is taken over so many tiers on either side, since one lost boss can halve a tier's.</summary>
+    const int IncomeTiers = 2;
+
+    static readonly int[] sampledTiers = [6, MineTier, 15, 20, 25, AwakeningTier - IncomeTiers];
 
     /// <summary>What can be told by the time the mine opens.</summary>
     public static IEnumerable<Target> Early(Playthrough play) =>
@@ -34,7 +47,7 @@ static class PacingTargets
     {
         var first = play.Runs[0];
         yield return new("awakening opens, min", MinutesTo(first, AwakeningTier), 90, 180);
-        yield return new("heroes by then", first.At(AwakeningTier)?.Heroes ?? double.NaN, 4, NoLimit);
+        yield return new("heroes by then", first.At(AwakeningTier)?.Squad.Heroes ?? double.NaN, 4, NoLimit);
         yield return new(
             "second run to there, % of the first",
             100 * MinutesTo(play.Runs.ElementAtOrDefault(1), AwakeningTier) / MinutesTo(first, AwakeningTier),
@@ -48,51 +61,34 @@ static class PacingTargets
                 1,
                 NoLimit
             );
-        foreach (var tier in sampledTiers)
+        foreach (var target in sampledTiers.SelectMany(tier => NotPlaying(first, tier, $"tier {tier}")))
+            yield return target;
+
+        // Critical hits, skills and enzyme research help active play alone, so these two sink as the player buys them.
+        foreach (var (index, run) in play.Runs.Index().Skip(1))
         {
-            if ((first.At(tier), first.At(tier + 1)) is not ({ } arrival, { } next))
-                continue;
-            var enzymePerMinute = (next.EnzymeEarned - arrival.EnzymeEarned) / (next.Minutes - arrival.Minutes);
-            yield return new(
-                $"eight hours away at tier {tier}, active min",
-                arrival.EightHoursAway / enzymePerMinute,
-                20,
-                60
-            );
-            yield return new(
-                $"not tapping at tier {tier}, % of active damage",
-                100 * Damage(arrival, isActive: false) / Damage(arrival, isActive: true),
-                20,
-                50
-            );
+            foreach (var target in NotPlaying(run, run.Deepest - IncomeTiers, $"end of run {index + 1}"))
+                yield return target with
+                {
+                    IsBinding = false,
+                };
         }
+
+        using var tables = GameDriver.Empty().LoadTables();
+        yield return new("last boss at maximum, damage over health", RangeRules.LastBossMargin(), 1, NoLimit);
+    }
+
+    static IEnumerable<Target> NotPlaying(Run run, int tier, string when)
+    {
+        if ((run.At(tier - IncomeTiers), run.At(tier), run.At(tier + IncomeTiers)) is not ({ } from, { } at, { } to))
+            return [new($"{when} reached", double.NaN, 1, NoLimit)];
+        var enzymePerMinute = (to.EnzymeEarned - from.EnzymeEarned) / (to.Minutes - from.Minutes);
+        return
+        [
+            new($"{when}: eight hours away, active min", at.EightHoursAway / enzymePerMinute, 20, 60),
+            new($"{when}: not tapping, % of active damage", 100 * at.Squad.IdleShare(tier), 20, 50),
+        ];
     }
 
     static double MinutesTo(Run? run, int tier) => run?.At(tier)?.Minutes ?? double.NaN;
-
-    /// <summary>What that squad deals in ten minutes to a crowd that never dies.</summary>
-    static double Damage(Arrival squad, bool isActive)
-    {
-        const double seconds = 600;
-        void Equip(GameSaveDataManager save)
-        {
-            squad.WeaponLevels.CopyTo(save.gnb_heroes.gnb_heroes_weaponLevel, 1);
-            squad.SkillLevels.CopyTo(save.gnb_heroes.gnb_heroes_skillLevel, 1);
-        }
-        using var game = GameDriver
-            .Start(PreparedSave.AtTier(squad.Tier) with { Heroes = squad.Heroes, Edit = Equip })
-            .HoldWave();
-        var health = 1e7 * WeaponNewController.GetDamageNormal(HeroScriptData.Identifier.Jason);
-        game.Raise(health, [.. Enumerable.Range(0, 6).Select(i => new Vector2(i % 3 - 1, i / 3))], moveSpeed: 0.5f);
-        for (var end = Time.RealSinceStart + seconds; Time.RealSinceStart < end; )
-        {
-            // A click may catch a drone, whose offer would pause the fight.
-            game.ClearTheWay();
-            if (isActive)
-                SimulatedPlayer.Fight(game);
-            else
-                game.Run(1);
-        }
-        return game.Zombies.Sum(zombie => health - zombie.health);
-    }
 }

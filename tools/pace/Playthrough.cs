@@ -1,17 +1,7 @@
 namespace VornZededoz.Tools;
 
 /// <summary>The squad and the income on arriving at a tier, so many minutes into a run.</summary>
-sealed record Arrival(
-    int Tier,
-    double Minutes,
-    int[] WeaponLevels,
-    int[] SkillLevels,
-    double EnzymeEarned,
-    double EightHoursAway
-)
-{
-    public int Heroes => WeaponLevels.Length;
-}
+sealed record Arrival(int Tier, double Minutes, Squad Squad, double EnzymeEarned, double EightHoursAway);
 
 sealed record Run(List<Arrival> Arrivals)
 {
@@ -26,7 +16,7 @@ sealed record Run(List<Arrival> Arrivals)
 sealed class Playthrough
 {
     const double FirstHour = 3600;
-    const double LongestRun = 6 * 3600;
+    const double LongestRun = 12 * 3600;
 
     double runStart;
     double lastAffordable;
@@ -74,19 +64,14 @@ sealed class Playthrough
         run.Minutes = Seconds / 60;
     }
 
-    Arrival Arrive(GameDriver game)
-    {
-        var squad = game.Save.gnb_heroes;
-        var hired = ..(game.Roster.HeroCount() + 1);
-        return new(
+    Arrival Arrive(GameDriver game) =>
+        new(
             game.Position.Tier,
             Seconds / 60,
-            squad.gnb_heroes_weaponLevel[hired][1..],
-            squad.gnb_heroes_skillLevel[hired][1..],
+            Squad.Of(game),
             StatisticsDataManager.Instance.battleSceneStatistics.currentAcquiredEnzyme,
             OfflineController.Instance.GetOfflineEznyme(offlineMinute: 8 * 60)
         );
-    }
 
     void WatchTheFirstHour(GameDriver game, SimulatedPlayer player)
     {

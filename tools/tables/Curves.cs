@@ -10,19 +10,21 @@ public static class Curves
     public static readonly Growth WaveHealth = new(
         100,
         1.65,
-        (7, 1.42),
-        (13, 1.345),
-        (41, 1.23),
-        (101, 1.18),
+        (5, 1.88),
+        (7, 1.46),
+        (13, 1.382),
+        (31, 1.33),
+        (41, 1.25),
+        (101, 1.185),
         (301, 1.155),
-        (1001, 1.143)
+        (1001, 1.142)
     );
     public static readonly Growth WaveReward = new(12, 1.45, (7, 1.33), (13, 1.25), (41, 1.18), (101, 1.15));
     public static readonly (double Health, double Reward) MiddleBoss = (3, 2),
         Boss = (6, 4);
 
     public static (int Min, int Max) ZombiesInWave(int tier) =>
-        (Math.Min(5 + tier / 4, 10), Math.Min(6 + tier / 3, 14));
+        (Math.Min(5 + tier / 4, 10), Math.Min(8 + tier / 5, 12));
 
     // Weapons, by Jason's level. Damage also doubles at every milestone of a hero's own level.
     public const int WeaponLevels = 3000,
@@ -36,10 +38,10 @@ public static class Curves
     public static readonly (string Name, int HeadStart, double Punch, Ramp Skill)[] Heroes =
     [
         ("Jason", 0, 1, new(1, 0.25)), // factor of the auto-fire's duration
-        ("Amy", 11, 2.5, new(100, 20)), // % more damage
-        ("Kurt", 34, 4, new(20, 2.5)), // points of critical chance
-        ("Ed", 59, 3.5, new(25, 3)), // points of penetration chance
-        ("Larry", 89, 1, new(0.1, 0.1)), // a tap drops one zombie's enzyme and this much more
+        ("Amy", 11, 7, new(100, 20)), // % more damage
+        ("Kurt", 34, 8, new(20, 2.5)), // points of critical chance
+        ("Ed", 59, 5, new(25, 3)), // points of penetration chance
+        ("Larry", 89, 1.5, new(0.1, 0.1)), // a tap drops one zombie's enzyme and this much more
     ];
 
     // A skill level costs a few times the weapon level that it needs: 1, 10, 30, 60, 100 and so on.
@@ -73,11 +75,11 @@ public static class Curves
     // Awakening, by step of tiers: a flat payout, and a bonus for each hero and for their weapon levels.
     public const int FirstBiochipTier = 30,
         TiersPerBiochipStep = 5;
-    public static readonly Growth Biochips = new(8, 1.35, (7, 1.14), (21, 1.05), (61, 1.01), (201, 1.005));
+    public static readonly Growth Biochips = new(36, 1.1, (7, 1.12), (21, 1.05), (61, 1.01), (201, 1.005));
     public static readonly Ramp BiochipBonus = new(1, 0.5);
 
     // Implants. The price of a new one goes by how many are owned; the rest goes by level.
-    public static readonly Growth NewImplantPrice = new(2, 1.4),
+    public static readonly Growth NewImplantPrice = new(2, 1.5),
         ImplantLevelPrice = new(2, 1.13);
     public static readonly Ramp ImplantAttack = new(0.2, 0.1);
 

@@ -20,7 +20,8 @@ public class OfflineTests
         var perZombie = waves.minimumRewardEnzymeValue * Math.Pow(10, waves.minimumRewardExponent);
         var mine = UIMineManager.Instance;
         var mined = Math.Min(mine.generateTotalGoldPerSecond * minutesAway * 60, mine.maxGoldNum);
-        Assert.Equal(1, icon.m_enzyme / (perZombie * 4 * minutesPaid), tolerance: 1e-6);
+        var zombiesPerMinute = SystemDataTable.Value(SystemDataTableRecord.Type.OffLineEnzymeAddVariable);
+        Assert.Equal(1, icon.m_enzyme / (perZombie * zombiesPerMinute * minutesPaid), tolerance: 1e-6);
         Assert.Equal(1, icon.m_gold / mined, tolerance: 0.01);
     }
 

@@ -14,6 +14,8 @@ public sealed class WeaponFightTests
     public void EachWeaponClearsAWaveAlone(Hero identifier, bool reloads)
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(32) with { Heroes = 5, ShotsPerWave = 100 });
+        // A tap that caught a drone could open its offer, and pause the fight.
+        ScreenFixture.Pin(SystemDataTableRecord.Type.PlayDroneAppearenceIntervalTime, 1000);
         game.Tick(2);
         var weapon = game.HoldFire().WeaponOf(identifier);
         var hero = weapon.heroController;
