@@ -31,6 +31,16 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
+    public void Taps_on_a_closing_screen_spread_nothing()
+    {
+        var spread = ShowSpreadButton();
+        CvUIObjectHelper.InteractUserInput(spread.SceneObject.Parent!, false);
+        game.Click(Middle);
+        game.Click(Middle);
+        Assert.False(spread.m_spreadButtons[0].IsActive);
+    }
+
+    [Fact]
     public void A_message_restarted_in_its_fade_stays_its_full_time_again()
     {
         var message = new UIInfoMessage();
@@ -71,7 +81,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void Crystals_fly_by_the_given_places_to_the_target_and_are_reused()
+    public void Crystals_fly_by_the_given_places_to_the_target_are_reused_and_end_with_their_screen()
     {
         var flights = new UIDynamicCurrencyController();
         Show(
@@ -97,6 +107,10 @@ public sealed class WidgetTests : CanvasFixture
         );
         flights.SpawnDynamicCurrency(0, 40, start, bend, bend);
         Assert.Equal(40, pool.Count);
+
+        flights.SceneObject.SetActive(false);
+        flights.SceneObject.SetActive(true);
+        Assert.DoesNotContain(pool, crystal => crystal.SceneObject.IsActive);
     }
 
     [Fact]

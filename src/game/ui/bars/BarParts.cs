@@ -8,7 +8,7 @@ public abstract class BarParts : Component
     public SceneObject? m_textObject;
     public SceneObject? m_maskImageObject;
 
-    public Text Label => Part<Text>(ref m_textObject, "Text");
+    public Text Label => Part<Text>(ref m_textObject);
 
     public Sprite? ForeGroundImage
     {
@@ -82,16 +82,27 @@ public abstract class BarParts : Component
         set => MaskPart<Mask>().IsEnabled = MaskPart<Image>().IsEnabled = value;
     }
 
-    protected Image Foreground => Part<Image>(ref m_foreGround, "Foreground");
+    protected Image Foreground => Part<Image>(ref m_foreGround);
 
-    Image Background => Part<Image>(ref m_backGround, "Background");
+    Image Background => Part<Image>(ref m_backGround);
+
+    /// <summary>Looks up the parts that the layout has not named. It runs when one of them is first needed.</summary>
+    public void InitProperty()
+    {
+        m_foreGround ??= SceneObject.FindChild("Foreground");
+        m_backGround ??= SceneObject.FindChild("Background");
+        m_textObject ??= SceneObject.FindChild("Text");
+        m_maskImageObject ??= SceneObject.FindChild("MaskImage");
+    }
 
     T MaskPart<T>()
-        where T : Component => Part<T>(ref m_maskImageObject, "MaskImage");
+        where T : Component => Part<T>(ref m_maskImageObject);
 
-    T Part<T>(ref SceneObject? part, string name)
-        where T : Component =>
-        (
-            part ??= SceneObject.FindChild(name) ?? throw new InvalidOperationException($"{this} has no {name}.")
-        ).Require<T>();
+    T Part<T>(ref SceneObject? part)
+        where T : Component
+    {
+        if (part is null)
+            InitProperty();
+        return (part ?? throw new InvalidOperationException($"{this} lacks a part.")).Require<T>();
+    }
 }

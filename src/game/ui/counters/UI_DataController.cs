@@ -12,4 +12,11 @@ public sealed class UI_DataController : ResourceCounter
         Resource.data = amount;
         TextAmount_Update();
     }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        // Points do not arrive as pickups, so this counter never lights up.
+        glowEffectImage = null;
+    }
 }

@@ -5,7 +5,7 @@ public class UISpreadButton : Component, IPointerHandler
 {
     const float DoubleTapSeconds = 2;
 
-    /// <summary>While it is not interactable, presses are ignored.</summary>
+    /// <summary>While it takes no clicks, presses are ignored.</summary>
     public Button? m_targetButton;
     public SceneObject[] m_spreadButtons = [];
 
@@ -24,7 +24,7 @@ public class UISpreadButton : Component, IPointerHandler
     double m_timeTermOfUpgradeButton;
     float m_pressTimeOfUpgradeButton;
 
-    bool TakesPresses => m_targetButton is not { IsInteractable: false };
+    bool TakesPresses => m_targetButton is not { Responds: false };
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
