@@ -5,10 +5,4 @@ public static class GameSaveDataHelper
 {
     public static T GetData<T>(int index, IReadOnlyList<T>? list, T defaultData) =>
         list is not null && index >= 0 && index < list.Count ? list[index] : defaultData;
-
-    internal static void AddOnce<T>(this List<T> list, T item)
-    {
-        if (!list.Contains(item))
-            list.Add(item);
-    }
 }

@@ -7,7 +7,8 @@ public sealed class GameSaveDataDroneInitialAdReward() : SaveRecord(latestVersio
 
     public override void Initialize() => droneRewardIdentifierList = [];
 
-    public void Register(int dronePresentIdentifier) => droneRewardIdentifierList.AddOnce(dronePresentIdentifier);
+    public void Register(int dronePresentIdentifier) =>
+        droneRewardIdentifierList.AddIfDoesNotContain(dronePresentIdentifier);
 
     public bool Exists(int dronePresentIdentifier) => droneRewardIdentifierList.Contains(dronePresentIdentifier);
 

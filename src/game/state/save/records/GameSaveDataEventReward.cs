@@ -11,7 +11,7 @@ public sealed class GameSaveDataEventReward() : SaveRecord(latestVersion: 1)
     /// <summary>Keeps the codes, so that resetting the save does not make them good again.</summary>
     public override void Initialize() { }
 
-    public void Add(string code) => m_acquiredCodeList.AddOnce(code);
+    public void Add(string code) => m_acquiredCodeList.AddIfDoesNotContain(code);
 
     public bool CheckEventCode(string code) => m_acquiredCodeList.Contains(code);
 

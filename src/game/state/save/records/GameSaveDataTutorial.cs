@@ -17,7 +17,7 @@ public sealed class GameSaveDataTutorial() : SaveRecord(latestVersion: 4)
     public void Complete(TutorialIdentifier guide, bool complete) => completeFlagArray[(int)guide] = complete;
 
     public void RewardRecrivedTutorialIdentifierList_Add(int tutorialIdentifier) =>
-        rewardRecrivedTutorialIdentifierList.AddOnce(tutorialIdentifier);
+        rewardRecrivedTutorialIdentifierList.AddIfDoesNotContain(tutorialIdentifier);
 
     public bool RewardRecrivedTutorialIdentifierList_Received(int tutorialIdentifier) =>
         rewardRecrivedTutorialIdentifierList.Contains(tutorialIdentifier);
@@ -38,6 +38,12 @@ public sealed class GameSaveDataTutorial() : SaveRecord(latestVersion: 4)
             _ => 0,
         };
         completeFlagArray = [.. stream.ReadBoolArray(), .. Enumerable.Repeat(true, guidesAddedSince)];
+        // A guide that the file has no flag for is still to come.
+        completeFlagArray =
+        [
+            .. completeFlagArray,
+            .. new bool[Math.Max(0, (int)TutorialIdentifier.Max - completeFlagArray.Length)],
+        ];
 
         if (storedVersion == 1)
         {
