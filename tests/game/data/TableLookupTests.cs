@@ -95,6 +95,15 @@ public sealed class TableLookupTests : TableFixture
     }
 
     [Fact]
+    public void OfTwoRowsWithOneIdentifierTheFirstWins()
+    {
+        Write("NewZombie/NormalPattern", "2,1,1", "2,5,5");
+        Load();
+
+        Assert.Equal(1, ZombieDataTablePatternNormal.Instance.Get(2)!.generationTimeIntervalMin);
+    }
+
+    [Fact]
     public void DronesCarryWhatTheTierAllowsUntilTheFirstAwakening()
     {
         Write("NpcReward/NpcReward", "1,3,1", "2,1,1", "7,0,5", "8,0,5", "9,4,5");

@@ -5,6 +5,17 @@ namespace VornZededoz.Tests;
 public sealed class SaveRecordTests : StoreFixture
 {
     [Fact]
+    public void AHugeGrantNeverTurnsTheCrystalBalanceNegative()
+    {
+        var crystals = Save.resource.crystal;
+        crystals.Add(GameSaveDataCrystal.CrystalSource.InAppBilling, 5);
+
+        crystals.Add(GameSaveDataCrystal.CrystalSource.InPlay, int.MaxValue);
+
+        Assert.Equal(int.MaxValue, crystals.Get());
+    }
+
+    [Fact]
     public void BoughtCrystalsAreSpentFirst()
     {
         var ledger = Save.resource.crystal;

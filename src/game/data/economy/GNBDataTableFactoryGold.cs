@@ -26,7 +26,7 @@ public sealed record GNBDataTableFactoryGoldRecord(
 public sealed class GNBDataTableFactoryGold()
     : ListDataTable<GNBDataTableFactoryGold, GNBDataTableFactoryGoldRecord>("ScriptData/Drakemoss_Factory/GoldMine.csv")
 {
-    public GNBDataTableFactoryGoldRecord Get(int level) => recordList.GetNumber(level);
+    public GNBDataTableFactoryGoldRecord Get(int level) => recordList.GetInSequence(level);
 
     public int GetMaxUpgradeLevel() => recordList.MaxLevel();
 

@@ -45,7 +45,7 @@ public sealed class GNBDataTableImplant()
         Max,
     }
 
-    public GNBDataTableImplantRecord Get(Category category, int level) => Group((int)category).GetNumber(level);
+    public GNBDataTableImplantRecord Get(Category category, int level) => Group((int)category).GetInSequence(level);
 
     public int GetMaxUpgradeLevel(Category category) => Group((int)category).MaxLevel();
 

@@ -21,7 +21,7 @@ public sealed class GNBDataTableLab()
         Max,
     }
 
-    public GNBDataTableLabRecord Get(Type type, int level) => Group((int)type).GetNumber(level);
+    public GNBDataTableLabRecord Get(Type type, int level) => Group((int)type).GetInSequence(level);
 
     public int GetMaxUpgradeLevel(Type type) => Group((int)type).MaxLevel();
 

@@ -36,7 +36,7 @@ public sealed class GNBDataTableTrophy()
         Max,
     }
 
-    public GNBDataTableTrophyRecord Get(Category category, int level) => Group((int)category).GetNumber(level);
+    public GNBDataTableTrophyRecord Get(Category category, int level) => Group((int)category).GetInSequence(level);
 
     public int GetMaxUpgradeLevel(Category category) => Group((int)category).MaxLevel();
 

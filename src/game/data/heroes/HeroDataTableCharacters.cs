@@ -22,11 +22,13 @@ public sealed record HeroDataTableCharactersRecord(
 public sealed class HeroDataTableCharacters()
     : HeroLevelTable<HeroDataTableCharacters, HeroDataTableCharactersRecord>("ScriptData/Drakemoss_Heroes/Sur")
 {
+    public IReadOnlyList<List<HeroDataTableCharactersRecord>> recordList => recordGroupList;
+
     public double GetUpgradeRequrieCurrency(HeroScriptData.Identifier heroIdentifier, int level, int count) =>
         Levels(heroIdentifier).PriceOfLevels(level, count);
 
     /// <param name="heroIndex">Counted from 0, unlike an identifier.</param>
-    public int Count(int heroIndex) => Group(heroIndex).Count;
+    public int Count(int heroIndex) => recordList[heroIndex].Count;
 
     protected override void ReadRow(TableRow row, int sheet) =>
         Add(new(row.Int(), row.Float(), row.Int(), row.Float(), row.Int()), sheet);

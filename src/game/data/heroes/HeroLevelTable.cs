@@ -14,7 +14,8 @@ public abstract class HeroLevelTable<T, TRecord>(string filePrefix)
 
     public List<TRecord> Levels(HeroScriptData.Identifier heroIdentifier) => Group((int)heroIdentifier - 1);
 
-    public TRecord Get(HeroScriptData.Identifier heroIdentifier, int level) => Levels(heroIdentifier).GetNumber(level);
+    public TRecord Get(HeroScriptData.Identifier heroIdentifier, int level) =>
+        Levels(heroIdentifier).GetInSequence(level);
 
     public TRecord Get(int heroIdentifier, int level) => Get((HeroScriptData.Identifier)heroIdentifier, level);
 

@@ -16,13 +16,10 @@ public interface IPricedRow : INumberedRow
 /// <summary>The lookups that the design tables share.</summary>
 public static class Rows
 {
+    /// <summary>The first row with the number.</summary>
     public static TRow? FindNumber<TRow>(this List<TRow> rows, int number)
         where TRow : class, INumberedRow
     {
-        // Most tables run 1, 2, 3, and some are thousands of rows long.
-        if (number >= 1 && number <= rows.Count && rows[number - 1].Number == number)
-            return rows[number - 1];
-
         foreach (var row in rows)
         {
             if (row.Number == number)
@@ -34,6 +31,13 @@ public static class Rows
     public static TRow GetNumber<TRow>(this List<TRow> rows, int number)
         where TRow : class, INumberedRow =>
         rows.FindNumber(number) ?? throw new KeyNotFoundException($"There is no {typeof(TRow).Name} {number}.");
+
+    /// <summary>Spares the search in sheets of levels or tiers, which run 1, 2, 3 for thousands of rows.</summary>
+    public static TRow GetInSequence<TRow>(this List<TRow> rows, int number)
+        where TRow : class, INumberedRow =>
+        number >= 1 && number <= rows.Count && rows[number - 1].Number == number
+            ? rows[number - 1]
+            : rows.GetNumber(number);
 
     /// <summary>The number of the last row, or 0 when there is none.</summary>
     public static int MaxLevel<TRow>(this List<TRow> rows)

@@ -13,7 +13,7 @@ public sealed class GNBDataTableItemEnzymePack()
         "ScriptData/Drakemoss_Item/EnzymePack.csv"
     )
 {
-    public GNBDataTableItemEnzymePackRecord Get(int tier) => recordList.GetNumber(tier);
+    public GNBDataTableItemEnzymePackRecord Get(int tier) => recordList.GetInSequence(tier);
 
     protected override GNBDataTableItemEnzymePackRecord Read(TableRow row) => new(row.Int(), row.Float(), row.Int());
 }

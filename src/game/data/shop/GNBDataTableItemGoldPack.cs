@@ -11,7 +11,7 @@ public sealed record GNBDataTableItemGoldPackRecord(int tier, double value, int 
 public sealed class GNBDataTableItemGoldPack()
     : ListDataTable<GNBDataTableItemGoldPack, GNBDataTableItemGoldPackRecord>("ScriptData/Drakemoss_Item/GoldPack.csv")
 {
-    public GNBDataTableItemGoldPackRecord Get(int tier) => recordList.GetNumber(tier);
+    public GNBDataTableItemGoldPackRecord Get(int tier) => recordList.GetInSequence(tier);
 
     protected override GNBDataTableItemGoldPackRecord Read(TableRow row) => new(row.Int(), row.Float(), row.Int());
 }

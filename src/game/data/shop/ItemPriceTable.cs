@@ -24,7 +24,10 @@ public sealed class ItemPriceTable()
         "ScriptData/Drakemoss_PriceTable/ItemTable_Google.csv"
     )
 {
-    public ItemDataTableRecord Get(Market market, int identifier) => Group((int)market).GetNumber(identifier);
+    public IReadOnlyList<List<ItemDataTableRecord>> marketRecordList => recordGroupList;
+
+    public ItemDataTableRecord Get(Market market, int identifier) =>
+        marketRecordList[(int)market].GetNumber(identifier);
 
     protected override void ReadRow(TableRow row, int sheet) =>
         Add(new(row.Int(), row.Int(), row.Flag(), row.Float(), row.Int(), row.Int(), row.Int(), row.Int()), sheet);

@@ -42,9 +42,12 @@ public sealed class PriceDataTable()
         "ScriptData/Drakemoss_PriceTable/PriceTable_Google.csv"
     )
 {
-    public PriceDataTableRecord Get(Market market, int identifier) => Group((int)market).GetNumber(identifier);
+    public IReadOnlyList<List<PriceDataTableRecord>> marketRecordList => recordGroupList;
 
-    public bool IsEventAvailable(Market market) => Group((int)market).Exists(record => record.eventValid);
+    public PriceDataTableRecord Get(Market market, int identifier) =>
+        marketRecordList[(int)market].GetNumber(identifier);
+
+    public bool IsEventAvailable(Market market) => marketRecordList[(int)market].Exists(record => record.eventValid);
 
     protected override void ReadRow(TableRow row, int sheet) =>
         Add(

@@ -136,8 +136,8 @@ public sealed class GameSaveDataBlock
 
         try
         {
-            // A file cut at a cipher block can pass the padding check, so running out of bytes is a failure too.
-            if (ReadRecords(records, storedVersion) && !records.RanPastEnd)
+            // Damage can pass the padding check. Then the records seldom end exactly where the bytes do.
+            if (ReadRecords(records, storedVersion) && !records.RanPastEnd && records.Position == records.Length)
                 return SaveReadResult.Read;
         }
         catch (InvalidDataException error)

@@ -28,7 +28,9 @@ public sealed class GameSaveDataCrystal() : SaveRecord(latestVersion: 1)
 
     public int Get(CrystalSource source) => Ledger(source) is var (grants, spends) ? Sum(grants) - Sum(spends) : 0;
 
-    public void Add(CrystalSource source, int amount) => Ledger(source)?.Grants.Add(amount);
+    /// <summary>Stops at the most that the balance can hold, since a coupon may name any amount.</summary>
+    public void Add(CrystalSource source, int amount) =>
+        Ledger(source)?.Grants.Add(Math.Min(amount, int.MaxValue - Math.Max(Get(), 0)));
 
     public void Use(CrystalSource source, int amount) => Ledger(source)?.Spends.Add(amount);
 

@@ -23,7 +23,7 @@ public sealed class GameSaveDataGNBSetting() : SaveRecord(latestVersion: 3)
         language = StringDataTable.CheckAvailableLanguage(languageName)
             ? languageName
             : StringDataTable.GetLanguageName(StringDataTable.LanguageType.English);
-        World.Current.Preferences.Set("language", language);
+        World.Current.Preferences.Set(LocalizeImage.LanguagePreference, language);
     }
 
     protected override void WriteFields(CvMemoryStream stream)
