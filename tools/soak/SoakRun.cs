@@ -7,6 +7,10 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
     const double RestartingShare = 1.0 / 8;
     const int Patience = 200;
 
+    /// <summary>The screens' lists, which are filled at the first visit, hold less than twice this in all.</summary>
+    const int ObjectSlack = 200;
+    const int HeapSlackKilobytes = 1100;
+
     readonly List<(int Objects, long Heap)> samples = [];
 
     double Progress => game.Ticks / (length.TotalSeconds * Time.TicksPerSecond);
@@ -24,19 +28,14 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
             if (acts % actsPerSample == 0)
                 ProveBattleGoesOn();
             if (watchesGrowth && !monkey.MayRestart && acts % actsPerSample == 0)
-                samples.Add(
-                    (
-                        SceneObject.FindAll<Transform>(includeInactive: true).Count,
-                        GC.GetTotalMemory(forceFullCollection: true)
-                    )
-                );
+                samples.Add((CountLiveObjects(), GC.GetTotalMemory(forceFullCollection: true)));
             monkey.Act();
         }
         ResumeBattle();
         var summary =
             $"tier {game.Position.Tier}, {StatisticsDataManager.Instance.implantStatistics.totalAwakenCount} awakenings";
         return watchesGrowth
-            ? $"{summary}, {CheckGrowth("objects", sample => sample.Objects)}, {CheckGrowth("heap KB", sample => sample.Heap / 1024)}"
+            ? $"{summary}, {CheckGrowth("objects", ObjectSlack, sample => sample.Objects)}, {CheckGrowth("heap KB", HeapSlackKilobytes, sample => sample.Heap / 1024)}"
             : summary;
     }
 
@@ -114,6 +113,15 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
         return isUnfolded;
     }
 
+    /// <summary>Without the idle clones of pools, which only record the busiest moment so far.</summary>
+    static int CountLiveObjects() =>
+        SceneObject
+            .FindAll<Transform>(includeInactive: true)
+            .Where(transform => transform.Parent is null)
+            .Select(transform => transform.SceneObject)
+            .Where(root => root.IsActive || !CvObjectMemoryPoolManager.Instance.Exists(root))
+            .Sum(root => root.SelfAndDescendants().Count());
+
     void CheckBalances()
     {
         var save = game.Save;
@@ -137,12 +145,11 @@ sealed class SoakRun(GameDriver game, int seed, TimeSpan length)
     /// Pools and caches fill ever more slowly, whereas a leak keeps its pace. Each third of the run is judged by its
     /// least figure, which no passing crowd is part of.
     /// </summary>
-    string CheckGrowth(string name, Func<(int Objects, long Heap), long> figure)
+    string CheckGrowth(string name, long slack, Func<(int Objects, long Heap), long> figure)
     {
-        const double room = 1.05;
         var floors = samples.Chunk((samples.Count + 2) / 3).Select(third => third.Min(figure)).ToArray();
         var course = $"{name} {string.Join(" then ", floors)}";
-        return floors[1] > floors[0] * room && floors[2] > floors[1] * room
+        return floors[1] - floors[0] > slack && floors[2] - floors[1] > slack
             ? throw new InvalidOperationException($"Still growing: {course}.")
             : course;
     }
