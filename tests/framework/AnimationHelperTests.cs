@@ -25,11 +25,26 @@ public sealed class AnimationHelperTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void ATextureSheetStartsOnItsFirstCellAndHidesBetweenLoops()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextureSheetStartsOnItsFirstCellAndHidesBetweenLoops(bool onParticles)
     {
+        Renderer renderer = onParticles
+            ? new ParticleSystem
+            {
+                Effect = new()
+                {
+                    Sprite = sheet,
+                    Burst = 1,
+                    Speed = 0,
+                    Lifetime = 60,
+                },
+            }
+            : new SpriteRenderer { Sprite = sheet };
+        renderer.SharedMaterial = new();
         new SceneObject().With(
-            new SpriteRenderer { Sprite = sheet, SharedMaterial = new() },
+            renderer,
             new TextureSheetAnimation4Renderer
             {
                 x = 2,

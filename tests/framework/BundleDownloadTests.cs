@@ -57,6 +57,24 @@ public sealed class BundleDownloadTests : BundleFixture
         Assert.Equal("mine"u8, Game.World.Storage.Read("save")!);
     }
 
+    [Fact]
+    public void ACopyThatCannotBeReadIsFetchedAgain()
+    {
+        using var server = new LoopbackServer();
+        var news = server.Files["/news"] = Zip("news", ("today.txt", "fresh"));
+        Pack("ui", []);
+        Game.World.Storage.Write("bundles/news", news);
+
+        using (File.Open(Game.World.Storage.PathOf("bundles/news"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Start(server, Entry("news", news));
+            Game.Tick();
+        }
+        LoopbackServer.Await(Game, () => Bundles.status == EM.AssetBundleManager.AssetBundleDownloadStatus.DONE);
+
+        Assert.Equal(["/news"], server.Requests);
+    }
+
     void Start(LoopbackServer server, string entries) =>
         Bundles.StartRoutine(Bundles.DownloadFiles(Fetch(server, entries)));
 

@@ -28,6 +28,42 @@ public sealed class BundleLoadingTests : BundleFixture
         Assert.Equal("a", Bundles.Load<TextAsset>("a/x")?.Text);
     }
 
+    [Fact]
+    public void UnloadingAllDestroysTheTemplatesAndNeedsTheManifestReadAgain()
+    {
+        Install("ui", ("shop.template", "{}"));
+        var template = Resources.LoadFromCache<SceneObject>("ui/shop");
+        Assert.True(template.IsAlive());
+        Game.ExpectError("null Info");
+
+        Bundles.UnloadAll();
+
+        Assert.False(template.IsAlive());
+        Assert.Null(Bundles.Load<SceneObject>("ui/shop"));
+        Bundles.IsEnabled = false;
+        Bundles.IsEnabled = true;
+        Install("more");
+        Assert.True(Bundles.Load<SceneObject>("ui/shop").IsAlive());
+    }
+
+    [Fact]
+    public void TheConfigurationIsReadAtOnceOrIsEmpty()
+    {
+        Game.ExpectError("GetConfig error");
+        Assert.Equal("", ResourceManager.GetConfigContent());
+        File.WriteAllText(Game.World.Content.PathOf("Configuration.json"), "{}");
+        Assert.Equal("{}", ResourceManager.GetConfigContent());
+    }
+
+    [Theory]
+    [InlineData("art/.ds_store", false, true)]
+    [InlineData("table.XLSX", false, true)]
+    [InlineData("shop.svg.meta", true, true)]
+    [InlineData("shop.svg.meta", false, false)]
+    [InlineData("a.git/readme", true, false)]
+    public void BuildToolsSkipFilesByExtension(string path, bool ignoreMeta, bool skipped) =>
+        Assert.Equal(skipped, new EMConfig().ignoreThisFile(path, ignoreMeta));
+
     [Theory]
     [InlineData("UI", false, "top")]
     [InlineData("ui/Pop", false, "a")]
@@ -99,7 +135,7 @@ public sealed class BundleLoadingTests : BundleFixture
             "ui",
             (
                 "Shop.template",
-                """{"position": {"x": 2}, "children": [{"name": "Sign", "components": {"TemplateLoader": {"templatePath": "ui"}}}]}"""
+                """{"position": {"x": 2}, "components": {"MeshLightmapSetting": {}}, "children": [{"name": "Sign", "components": {"TemplateLoader": {"templatePath": "ui"}}}]}"""
             ),
             ("Sign.template", """{"components": {"SpriteRenderer": {}, "MeshLightmapSetting": {"lightmapIndex": 3}}}""")
         );
@@ -118,6 +154,19 @@ public sealed class BundleLoadingTests : BundleFixture
         Assert.Equal([shop!.SceneObject, lost], root.Children);
         Assert.Equal(new(2, 0, 0), shop.LocalPosition);
         Assert.Equal(3, Game.Find("Shop/Sign").Require<SpriteRenderer>().Lightmap.Index);
+    }
+
+    [Fact]
+    public void APlaceholderThatLoadsItselfIsReplacedAsItStarts()
+    {
+        Install("ui", ("popups/shop.template", """{"components": {"TemplateSaver": {}}}"""));
+        var placeholder = Layout.Node("Shop").With(new TemplateLoader { templatePath = "ui/popups", autoLoad = true });
+        var root = Layout.Node("Root", Layout.Node("Before"), placeholder, Layout.Node("After")).Wake();
+
+        Game.Tick(2);
+
+        Assert.Equal(["Before", "shop", "After"], root.Children.Select(child => child.Name));
+        Assert.Null(root.Children[1].Get<TemplateSaver>());
     }
 
     [Fact]
@@ -177,5 +226,23 @@ public sealed class BundleLoadingTests : BundleFixture
         Assert.DoesNotContain(audio.SceneObject.GetAll<AudioSource>(), source => source.IsPlaying);
         Game.Restart(crash: true);
         Assert.Equal(0.8f, AudioManager.Instance.GetMusicVolume());
+    }
+
+    [Fact]
+    public void ASpokenLineCutsTheLastAndOutlastsAPause()
+    {
+        var second = Encoding.Latin1.GetString(ScratchContent.SilentSecond());
+        Install("sound", ("Speak/hello.wav", second), ("Speak/bye.wav", second));
+        var audio = AudioManager.Instance;
+        audio.SetEffectVolume(0.5f);
+
+        audio.PlaySpeak("hello");
+        audio.PlaySpeak("bye");
+        audio.PlaySpeak("missing");
+        audio.SetEffectVolume(0.1f);
+        audio.Pause();
+
+        var speech = Assert.Single(audio.SceneObject.GetAll<AudioSource>(), source => source.IsPlaying);
+        Assert.Equal(("bye", 0.5f), (speech.Clip?.Name, speech.Volume));
     }
 }

@@ -35,6 +35,21 @@ public sealed class FTUEMaskTests : IDisposable
         Assert.Equal([false, true, true, true], mask.MaskImages.Select(image => image.SceneObject.IsActive));
     }
 
+    [Fact]
+    public void AHintCoversTheHoleAndOnlyAClickTargetHearsThroughIt()
+    {
+        var hint = new SceneObject("Hint", new LayoutRect { Size = Vector2.One }).With(new Image());
+
+        mask.SetCurrentMask(hint.Rect, target.Rect, clickThrough: true, null);
+        game.Click(hint);
+        Assert.Equal(target.Rect.ScreenBounds, hint.Rect.ScreenBounds);
+        Assert.Empty(heard);
+
+        mask.SetCurrentMask(hint.Rect, target.Rect, clickThrough: true, target);
+        game.Click(hint);
+        Assert.Equal(["button"], heard);
+    }
+
     [Theory]
     [InlineData(true, "button outside button")]
     [InlineData(false, "outside outside button")]

@@ -42,7 +42,7 @@ public class Material(string shader = "")
     /// <summary>Where the shown part of a sprite or texture begins, in fractions from its bottom-left corner.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>The size of that part, which is stretched over the whole. At zero nothing shows.</summary>
+    /// <summary>The size of that part, which is stretched over the whole. At zero nothing shows. Rigs ignore both.</summary>
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
     public Color Tint

@@ -42,7 +42,7 @@ public sealed class AssetBundleInfo(
 
     public void LoadCacheInPersistance()
     {
-        if (!needDownload || !File.Exists(PersistentPath) || HashUtil.GetFileHash(PersistentPath) != crc)
+        if (!needDownload || !HasGoodDownload())
             return;
         Log.Info($"[AssetBundleInfo] persistentCache found {PersistentPath}");
         UseCopy(PersistentPath);
@@ -71,6 +71,19 @@ public sealed class AssetBundleInfo(
     {
         Log.Error($"[AssetBundleInfo] {problem}");
         return false;
+    }
+
+    bool HasGoodDownload()
+    {
+        try
+        {
+            return File.Exists(PersistentPath) && HashUtil.GetFileHash(PersistentPath) == crc;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Warning($"[AssetBundleInfo] cannot read {name}: {exception.Message}");
+            return false;
+        }
     }
 
     void UseCopy(string file) => (path, needDownload) = (file, false);

@@ -5,7 +5,7 @@ public sealed class QualityManager : Component
 {
     const string PreferenceKey = "QualityManager.ShaderQuality";
 
-    static readonly PerWorld<QualityManager?> mInstance = new();
+    static readonly SingletonSlot<QualityManager> mInstance = new();
     static readonly string[] keywords = ["_Q_HIGH", "_Q_MID", "_Q_LOW"];
 
     public enum ShaderQuality
@@ -15,10 +15,7 @@ public sealed class QualityManager : Component
         LOW,
     }
 
-    public static QualityManager Instance =>
-        mInstance.Value.IsAlive()
-            ? mInstance.Value
-            : mInstance.Value = new SceneObject(nameof(QualityManager)) { SurvivesScenes = true }.Add<QualityManager>();
+    public static QualityManager Instance => mInstance.Value;
 
     public ShaderQuality shaderQuality
     {

@@ -2,6 +2,15 @@ namespace VornZededoz.Tests;
 
 public sealed class UpdatePopupTests : CanvasFixture
 {
+    [Fact]
+    public void TheCheckEndsAtOnceAndClearsTheNoticeCount()
+    {
+        GameSaveDataManager.Instance.updating.updateNotiCount = 3;
+
+        Assert.False(new UpdateChecker().CheckUpdateVersion().MoveNext());
+        Assert.Equal(0, GameSaveDataManager.Instance.updating.updateNotiCount);
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]

@@ -49,6 +49,29 @@ public sealed class LibraryToolTests : IDisposable
     }
 
     [Fact]
+    public void ALoopingSystemWaitsItsDelayAndDropsItsCellsEachRound()
+    {
+        var system = new SceneObject().Add(
+            new CvParticleSystem
+            {
+                looping = true,
+                startDelay = 0.5f,
+                emissionLife = new(9, 9),
+            }
+        );
+
+        var counts = Enumerable
+            .Range(0, 6)
+            .Select(round =>
+            {
+                game.Run(round == 0 ? 0.25 : 0.5);
+                return system.SceneObject.Children.Count;
+            });
+
+        Assert.Equal([0, 1, 1, 0, 1, 1], counts.ToList());
+    }
+
+    [Fact]
     public void MotionHelpersStopAtTheirTargets()
     {
         var mover = new SceneObject().Transform;

@@ -23,6 +23,17 @@ public sealed class NoticeTests : StoreFixture
     }
 
     [Fact]
+    public void AnOldRecordIsReadWithoutATextAndWrittenWithOne()
+    {
+        var fields = GoldenFiles.Bytes("sale", Now, Now.AddDays(2), 1, 3, true, Now.AddDays(1), false, 7);
+        Disk.Write("NoticeSaveData.dat", GoldenFiles.Bytes(1, 1, 1, 1, fields));
+
+        Assert.Equal(Now.AddDays(2), Notices.FindItem("sale")?.endDate);
+        NoticeSaveDataManager.Instance.FileSave();
+        Assert.Equal(GoldenFiles.Bytes(1, 1, 1, 2, fields, ""), Disk.Read("NoticeSaveData.dat"));
+    }
+
+    [Fact]
     public void AnImagePathStaysInTheDataFolder()
     {
         Assert.Equal($"{Disk.Folder}/sale.image", NoticeSaveData.GetImageFilePath("sale"));

@@ -50,6 +50,10 @@ sealed class Raster
     /// <summary>What is not transparent, and a pixel around it for filtering. The rest need not be drawn.</summary>
     public SKRect Inked { get; }
 
+    /// <summary>The area of a part given in fractions from the bottom-left corner.</summary>
+    public SKRect PixelsOf(Rect part) =>
+        SKRect.Create(part.X * Width, (1 - part.Top) * Height, part.Width * Width, part.Height * Height);
+
     SKRect InkedArea(ReadOnlySpan<uint> pixels)
     {
         var (left, top, right, bottom) = (Width, Height, 0, 0);

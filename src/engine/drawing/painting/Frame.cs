@@ -52,12 +52,7 @@ sealed class Frame(bool waitsForArt) : IDisposable
             return;
 
         var raster = RasterOf(artwork, zoom);
-        var source = SKRect.Create(
-            part.X * raster.Width,
-            (1 - part.Top) * raster.Height,
-            part.Width * raster.Width,
-            part.Height * raster.Height
-        );
+        var source = raster.PixelsOf(part);
         var inked = SKRect.Intersect(source, raster.Inked);
         if (!(inked.Width > 0 && inked.Height > 0))
             return;

@@ -12,18 +12,21 @@ sealed class StampBatch
     Frame frame = null!;
     Raster raster = null!;
     SKPaint paint = null!;
+    SKRect source;
     Vector2 anchor;
     int count;
 
-    /// <summary><paramref name="typicalWidth"/>, in logical pixels, decides how finely the sprite is rasterised.</summary>
-    public void Begin(Frame target, Sprite sprite, float typicalWidth, in Shading shading)
+    /// <param name="part">What each copy shows of the sprite, in fractions from its bottom-left corner.</param>
+    /// <param name="typicalWidth">In logical pixels. It decides how finely the sprite is rasterised.</param>
+    public void Begin(Frame target, Sprite sprite, Rect part, float typicalWidth, in Shading shading)
     {
         frame = target;
-        raster = frame.RasterOf(sprite.Artwork, typicalWidth / sprite.Size.X);
+        raster = frame.RasterOf(sprite.Artwork, typicalWidth / (sprite.Size.X * part.Width));
+        source = raster.PixelsOf(part);
         paint = frame.PaintFor(shading);
         anchor = new(
-            sprite.Pivot.X / sprite.Size.X * raster.Width,
-            (1 - sprite.Pivot.Y / sprite.Size.Y) * raster.Height
+            sprite.Pivot.X / sprite.Size.X * source.Width,
+            (1 - sprite.Pivot.Y / sprite.Size.Y) * source.Height
         );
         frame.Place(Matrix3x2.CreateScale(1, -1));
     }
@@ -32,7 +35,7 @@ sealed class StampBatch
     public void Add(Vector2 at, float width, float angle, Color color)
     {
         var (sin, cos) = MathF.SinCos(-angle);
-        var turn = new Vector2(cos, sin) * (width / raster.Width);
+        var turn = new Vector2(cos, sin) * (width / source.Width);
         var pending = byCount[Capacity];
         pending.Places[count] = new(
             turn.X,
@@ -53,7 +56,7 @@ sealed class StampBatch
         var (pending, stamps) = (byCount[Capacity], byCount[count]);
         Array.Copy(pending.Places, stamps.Places, count);
         Array.Copy(pending.Colors, stamps.Colors, count);
-        Array.Fill(stamps.Sources, SKRect.Create(raster.Width, raster.Height));
+        Array.Fill(stamps.Sources, source);
         count = 0;
         frame.Canvas.DrawAtlas(
             raster.Image,

@@ -65,14 +65,15 @@ sealed class ParticleCloud
 
     public void Draw(Frame frame, in Lens lens, ParticleEffect effect, Transform emitter, Material? material)
     {
-        if (Count == 0)
+        var part = material?.InTexture(Frame.Whole) ?? Frame.Whole;
+        if (Count == 0 || part is not { Width: > 0, Height: > 0 })
             return;
 
         var toWorld = effect.FollowsObject ? emitter.LocalToWorld : Matrix4x4.Identity;
         var turn = MathF.Atan2(toWorld.M12, toWorld.M11);
         var pixelsPerUnit = toWorld.X.Length() * lens.PixelsPerUnit(lens.ToScreen(emitter.Position).Z);
         var shading = Shading.Of(Color.White, material, effect.Additive);
-        frame.Stamps.Begin(frame, effect.Sprite, particles[0].Size * pixelsPerUnit, shading);
+        frame.Stamps.Begin(frame, effect.Sprite, part, particles[0].Size * pixelsPerUnit, shading);
         foreach (var particle in particles)
         {
             var age = (float)(Now - particle.Birth);

@@ -14,6 +14,9 @@ public sealed class CvUINumber : Component
     public Sprite[] spriteArray = [];
     public AlignmentHorizontal alignmentHorizontal = AlignmentHorizontal.Right;
 
+    /// <summary>Only noted: the spacing follows from the first glyph's width.</summary>
+    public float relativeScaleBetweenSprites = 0.1f;
+
     string digits = "";
     string mark = "";
 

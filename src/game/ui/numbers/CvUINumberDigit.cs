@@ -64,10 +64,12 @@ public sealed class CvUINumberDigit
         SubImage.IsEnabled &= enabled;
     }
 
+    /// <summary>A roll under way moves along.</summary>
     public void SetLocalPos(Vector3 position)
     {
-        if (position != m_basicPosition || !IsPlayAnimation)
-            MainRectTransform.LocalPosition = SubRectTransform.LocalPosition = m_basicPosition = position;
+        foreach (var rect in (ReadOnlySpan<LayoutRect>)[MainRectTransform, SubRectTransform])
+            rect.LocalPosition = position + (IsPlayAnimation ? Rise(rect) : 0) * Vector3.UnitY;
+        m_basicPosition = position;
     }
 
     /// <summary>Rolls upward through the digits. A place that shows no digit yet takes the target at once.</summary>
