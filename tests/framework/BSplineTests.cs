@@ -56,6 +56,22 @@ public sealed class BSplineTests
         AssertNear(arch[1], holder.SceneObject.Require<LineRenderer>().Points[1]);
     }
 
+    [Fact]
+    public void TheDrawnCurveHasNoCracksAtItsJoints()
+    {
+        using var game = GameDriver.Empty();
+        new SceneObject().Add<Camera>();
+        var holder = new SceneObject().Add(new BSplineHolder { controlPoints = arch });
+        holder.FlushToLineRenderer(9, 0);
+        var line = holder.SceneObject.Require<LineRenderer>();
+        (line.StartColor, line.EndColor, line.StartWidth, line.EndWidth) = (Color.White, Color.White, 0.4f, 0.4f);
+
+        using var shot = Screenshot.Of(game.World);
+
+        // Across the outside of the bend at the top, (420, 580).
+        Assert.All(Enumerable.Range(412, 16), x => Assert.Equal(Color.White, shot[x, 594]));
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) < within, $"Expected {expected}, got {actual}.");
 }

@@ -20,11 +20,18 @@ public abstract class RibbonRenderer : Renderer
 
     internal sealed override void Draw(Frame frame, in Lens lens)
     {
+        var lastHeading = Vector2.Zero;
         for (var i = 1; i < PointCount; i++)
         {
             var (from, to) = (PointAt(i - 1), PointAt(i));
             var (start, end) = (lens.ToScreen(from.Position), lens.ToScreen(to.Position));
-            DrawStretch(frame, start.XY, end.XY, from.Along, to.Along, lens.PixelsPerUnit(start.Z));
+            var (heading, pixelsPerUnit) = ((end - start).XY.Normalized, lens.PixelsPerUnit(start.Z));
+
+            // A stretch begins early enough to fill the wedge that a bend would leave open on its outside.
+            var halfWidth = float.Lerp(StartWidth, EndWidth, from.Along) * pixelsPerUnit / 2;
+            var overlap = heading * halfWidth * Math.Abs(Vector2.Cross(lastHeading, heading));
+            DrawStretch(frame, start.XY - overlap, end.XY, from.Along, to.Along, pixelsPerUnit);
+            lastHeading = heading;
         }
     }
 
