@@ -59,6 +59,20 @@ public sealed class SoundtrackTests
         Assert.Empty(expected.Except(heard));
     }
 
+    [Fact]
+    public void AMenuSoundIsNotTurnedDownWithTheBattle()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        game.Fight(2);
+        game.Click("GMB/IconMine");
+        game.Run(2);
+
+        MenuSounds.LevelUp();
+
+        var sounds = CvSoundManager.Instance;
+        Assert.Equal((1, 0.3f), (sounds.GetVolume(LevelUp), sounds.GetVolume(BattleSounds.Music)));
+    }
+
     [Theory]
     [InlineData("IconMine", "LevelUpButton")]
     [InlineData("IconResearch", "WeaponsCell/Button")]

@@ -51,8 +51,8 @@ static class BattleRules
         breaches.Each(
             "ZombieGraphic",
             ZombieDataTableGraphic.Instance.recordList,
-            look => art.Contains(look.templateName),
-            "the look has its art"
+            look => art.Contains(look.templateName) && art.Contains(look.iconName),
+            "the look and its icon have their art"
         );
         breaches.Each(
             "Stage",

@@ -140,6 +140,14 @@ static class EconomyRules
             level => level >= 1 && level <= GNBDataTableFactoryGold.Instance.GetMaxUpgradeLevel(),
             "is a level of the mine"
         );
+        foreach (
+            var amount in new[] { Constant.Item_AwakenWarpStartEnzymeAmount, Constant.Item_AwakenWarpStartGoldAmount }
+        )
+            breaches.Demand(
+                amount + 1,
+                exponent => exponent == 0 || SystemDataTable.Value(amount) > 0,
+                "is 0 for a zero amount"
+            );
         foreach (var (index, hero) in Breaches.Heroes.Index())
         {
             var start = Constant.Item_AwakenWarpJasonLv + index;

@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Constant = VornZededoz.Data.SystemDataTableRecord.Type;
 
 namespace VornZededoz.Tools;
 
 /// <summary>The design files are written the way that their reader needs.</summary>
-static partial class FileRules
+static class FileRules
 {
     [Check]
     static IEnumerable<string> TablesLoadWithoutErrors(GameDriver game) => new Breaches(game).LoadErrors;
@@ -25,11 +24,32 @@ static partial class FileRules
                     );
                 if (cells.Contains(""))
                     yield return file.At(row, "no cell is empty and no line is blank");
-                if (cells.FirstOrDefault(DisguisedInteger().IsMatch) is { } number)
-                    yield return file.At(row, $"write {number} plainly; as an integer it reads as 0");
             }
         }
     }
+
+    [Check]
+    static Breaches IntegersArePlain(GameDriver game)
+    {
+        var breaches = new Breaches(game);
+        foreach (var (file, row, cell) in DesignTables.All().SelectMany(table => table.NonIntegers))
+            breaches.Demand(
+                Path.GetFileNameWithoutExtension(file),
+                row,
+                false,
+                $"{cell} is no plain integer and reads as 0"
+            );
+        return breaches;
+    }
+
+    [Check]
+    static IEnumerable<string> ZeroAmountsHaveNoExponent(GameDriver game) =>
+        from file in DesignFile.All(game)
+        from header in file.Rows.Take(1).SelectMany(headers => headers.Index())
+        where header is { Index: > 0, Item: "exponent" }
+        from row in file.Rows.Index()
+        where row.Item.Skip(header.Index - 1).Take(2).ToArray() is ["0", not "0"]
+        select file.At(row.Index, "a zero amount has exponent 0; with any other its mantissa counts as 1");
 
     [Check]
     static IEnumerable<string> GeneratedFilesMatchTheCurves(GameDriver game) =>
@@ -52,7 +72,4 @@ static partial class FileRules
         }
         return [];
     }
-
-    [GeneratedRegex(@"^-?\d+(\.0*|(\.\d+)?[eE]\+?\d+)$")]
-    private static partial Regex DisguisedInteger();
 }

@@ -18,7 +18,7 @@ public class MainRoadTests
 
         var start = game.Save.resource.enzyme;
         game.FightUntil(() => game.Save.resource.enzyme > start);
-        var earned = game.Save.resource.enzyme;
+        var earned = game.Save.resource.enzyme + game.Director.coinManager.coinList.Sum(pickup => pickup.Amount);
         game.Restart();
 
         Assert.Equal(earned, game.EnterBattle().Save.resource.enzyme);

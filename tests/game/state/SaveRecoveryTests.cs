@@ -7,6 +7,9 @@ public sealed class SaveRecoveryTests : StoreFixture
     const int Newest = 30;
     const int BackedUp = 20;
 
+    /// <summary>A file offset whose cipher block, and the next, hold nothing but implant levels.</summary>
+    const int ImplantLevelsAt = 400;
+
     public enum Damage
     {
         Missing,
@@ -24,6 +27,7 @@ public sealed class SaveRecoveryTests : StoreFixture
         LoweredBlockVersion,
         NewerRecord,
         BadCount,
+        GarbledLevels,
         BadDate,
     }
 
@@ -209,6 +213,12 @@ public sealed class SaveRecoveryTests : StoreFixture
             Damage.TooOld => SaveFile(100, records),
             Damage.LoweredBlockVersion => SaveFile(104, records),
             Damage.NewerRecord => SaveFile(108, [.. records[..13], Bytes(2, false), .. records[14..]]),
+            Damage.GarbledLevels =>
+            [
+                .. good[..ImplantLevelsAt],
+                (byte)~good[ImplantLevelsAt],
+                .. good[(ImplantLevelsAt + 1)..],
+            ],
             Damage.BadCount => SaveFile(108, [.. records[..2], Bytes(1, false, int.MaxValue), .. records[3..]]),
             _ => SaveFile(108, [.. records[..10], Bytes(1, long.MaxValue), .. records[11..]]),
         };

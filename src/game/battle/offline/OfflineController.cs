@@ -96,7 +96,7 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         Log.Info($"Offline Controller {paused}");
         if (paused)
         {
-            SaveCurrentTime();
+            SaveOnLeaving(wasPlaying: true);
             return;
         }
         // Items and cool-downs must take the time away before the save below forgets it.
@@ -108,7 +108,7 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         StartRoutine(GetNetWorkTime());
     }
 
-    protected override void ApplicationQuitting() => SaveCurrentTime();
+    protected override void ApplicationQuitting() => SaveOnLeaving(wasPlaying: !World.Current.IsInBackground);
 
     protected override void SceneLoaded(string sceneName)
     {
@@ -122,6 +122,15 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
             CheckOfflineEnzyme();
         }
         CheckNetWorkTime();
+    }
+
+    /// <summary>An absence that is still running, or that no battle has measured yet, keeps its start.</summary>
+    void SaveOnLeaving(bool wasPlaying)
+    {
+        if (wasPlaying && firstCheckOfflineEnzyme)
+            SaveCurrentTime();
+        else
+            GameSaveDataManager.SaveWithStatistics();
     }
 
     void SetOfflineTime()

@@ -16,6 +16,8 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
 
     public bool isDoneParsing => parsingCount == 0;
 
+    public List<(string File, int Row, string Cell)> NonIntegers { get; } = [];
+
     public virtual string DataFileName => files[currentParsingSheetIndex];
 
     public virtual int SheetCount => files.Length;
@@ -58,7 +60,10 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
 
         try
         {
-            ReadRow(new TableRow(data), sheetCount);
+            var row = new TableRow(data);
+            ReadRow(row, sheetCount);
+            if (row.NonInteger is { } cell)
+                NonIntegers.Add((DataFileName, data.row, cell));
         }
         catch (FormatException error)
         {

@@ -131,12 +131,11 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
     /// <summary>For when the battle is about to end: what has been bought or given must not be lost in the air.</summary>
     public void DeliverAtOnce()
     {
-        var couriers = droneControllerList.FindAll(drone => !drone.Wanders);
-        if (couriers.Count == 0)
+        if (KPSceneHelper.Scene() is not { } director)
             return;
-        couriers.ForEach(drone => drone.DeliverAtOnce());
+        droneControllerList.FindAll(drone => !drone.Wanders).ForEach(drone => drone.DeliverAtOnce());
         RemoveDroneFinished();
-        KPSceneHelper.Director.coinManager.CreditAll();
+        director.coinManager.CreditAll();
         GameSaveDataManager.SaveWithStatistics();
     }
 

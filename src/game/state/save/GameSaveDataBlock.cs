@@ -137,7 +137,8 @@ public sealed class GameSaveDataBlock
         try
         {
             // Damage can pass the padding check. Then the records seldom end exactly where the bytes do.
-            if (ReadRecords(records, storedVersion) && !records.RanPastEnd && records.Position == records.Length)
+            var fits = ReadRecords(records, storedVersion) && !records.RanPastEnd && records.Position == records.Length;
+            if (fits && this.IsPlausible())
                 return SaveReadResult.Read;
         }
         catch (InvalidDataException error)

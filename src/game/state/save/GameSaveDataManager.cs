@@ -129,7 +129,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             SystemDataTable.Instance.isDoneParsing
             && autoSaveTimer > SystemDataTable.Value(SystemDataTableRecord.Type.SynchronizeSaveTimeTerm)
         )
-            FileSave();
+            AutoSave();
     }
 
     protected override void ApplicationPaused(bool paused)
@@ -141,6 +141,13 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
     }
 
     protected override void ApplicationQuitting() => OnSuspend();
+
+    // The trophies copy their progress from the statistics, so after a crash stale ones would set it back.
+    void AutoSave()
+    {
+        FileSave();
+        StatisticsDataManager.Instance.FileSaveUnreported();
+    }
 
     SaveReadResult Read(StoreFile source)
     {

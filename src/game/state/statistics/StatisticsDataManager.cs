@@ -26,7 +26,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
 
     public void FileSave()
     {
-        file.Write(statisticDataBlock.GetMemoryStreamFileData());
+        FileSaveUnreported();
         StatisticsSummary.SendSaved(statisticDataBlock);
     }
 
@@ -57,7 +57,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         file.SetAside("gives way to its backup");
         statisticDataBlock = recovered;
         Log.Error($"Continuing from the backup {backup.Path}.");
-        file.Write(recovered.GetMemoryStreamFileData());
+        FileSaveUnreported();
         return true;
     }
 
@@ -69,6 +69,9 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
 
     /// <inheritdoc cref="GameSaveDataManager.AwakenFileInitialize"/>
     public void AwakenFileInitialize() => statisticDataBlock.AwakenFileInitialize();
+
+    /// <summary>Writes the main file without sending the analytics summary.</summary>
+    internal void FileSaveUnreported() => file.Write(statisticDataBlock.GetMemoryStreamFileData());
 
     /// <summary>Resets the statistics of a save that was lost, keeping their files in case it is ever mended.</summary>
     internal void StartOver()
