@@ -17,6 +17,11 @@ sealed class Artwork(Func<SKPicture> record)
     /// <summary>In logical pixels. Backdrops and panels gain nothing from growing beyond it.</summary>
     const float LargestEnlargement = 1024;
 
+    /// <summary>Two at a time: more would crowd the frame's own threads, and each holds on to scratch memory.</summary>
+    static readonly TaskFactory background = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+    );
+
     readonly Lazy<SKPicture> picture = new(record);
     readonly Raster?[] rasters = new Raster?[Levels];
     readonly bool[] underWay = new bool[Levels];
@@ -90,7 +95,7 @@ sealed class Artwork(Func<SKPicture> record)
 
     // A picture that cannot be parsed fails unseen here, and again, aloud, when it is first drawn.
     void RasteriseInBackground(int level, float windowScale) =>
-        Task.Run(() =>
+        background.StartNew(() =>
         {
             Rasterise(level, windowScale);
             Volatile.Write(ref underWay[level], false);
