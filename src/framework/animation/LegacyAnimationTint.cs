@@ -6,8 +6,10 @@ public sealed class LegacyAnimationTint : DrawTimeAnimation
     [NotCopied]
     Renderer? _renderer;
 
-    (Color Color, float Lerp) start;
-    (Color Color, float Lerp) last;
+    Color _startColor;
+    Color _lastColor;
+    float _startLerp;
+    float _lastLerp;
 
     public bool supportColor { get; set; } = true;
     public bool supportLerp { get; set; }
@@ -33,16 +35,17 @@ public sealed class LegacyAnimationTint : DrawTimeAnimation
             tintColor = material.GetColor(Material.TintColor);
         if (supportLerp)
             tintLerp = material.GetFloat(Material.TintLerp);
-        start = last = (tintColor, tintLerp);
+        _startColor = _lastColor = tintColor;
+        _startLerp = _lastLerp = tintLerp;
     }
 
     protected override void DrawStep()
     {
-        Write(tintColor != last.Color ? tintColor : null, tintLerp != last.Lerp ? tintLerp : null);
-        last = (tintColor, tintLerp);
+        Write(tintColor != _lastColor ? tintColor : null, tintLerp != _lastLerp ? tintLerp : null);
+        (_lastColor, _lastLerp) = (tintColor, tintLerp);
     }
 
-    protected override void Destroyed() => Write(start.Color, start.Lerp);
+    protected override void Destroyed() => Write(_startColor, _startLerp);
 
     void Write(Color? color, float? lerp)
     {

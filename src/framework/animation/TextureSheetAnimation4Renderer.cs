@@ -39,11 +39,12 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
 
     protected override bool StepsInUi => false;
 
-    Vector2 Cell => new(1f / x, 1f / y);
+    float invX => 1f / x;
+    float invY => 1f / y;
 
-    public void SetScale(bool hide) => material?.TextureScale = hide ? Vector2.Zero : Cell;
+    public void SetScale(bool hide) => material?.TextureScale = hide ? Vector2.Zero : new(invX, invY);
 
-    public void UpdateOffset() => material?.TextureOffset = Cell * new Vector2(index % x, y - 1 - index / x);
+    public void UpdateOffset() => material?.TextureOffset = new(invX * (index % x), invY * (y - 1 - index / x));
 
     protected override void Created()
     {

@@ -3,17 +3,21 @@ using static VornZededoz.Data.SystemDataTableRecord.Type;
 namespace VornZededoz.Progression;
 
 /// <summary>The biochips that an awakening pays, part by part.</summary>
-public readonly record struct BiochipPayout(int HeroBonus, int StageBonus, int ImplantBonus)
+public readonly record struct BiochipPayout(
+    int m_totalHeroBiochip,
+    int m_totalStageBonusBiochip,
+    int m_totalImplantBonusBiochip
+)
 {
     const int LevelsPerMilestone = 20;
     const double MilestonesPerBonus = 3;
 
     /// <summary>Before the multiplier of a bonus event.</summary>
-    public int Original => HeroBonus + StageBonus + ImplantBonus;
+    public int m_originalBiochip => m_totalHeroBiochip + m_totalStageBonusBiochip + m_totalImplantBonusBiochip;
 
-    public int Total => (int)(SystemDataTable.Value(BonusBiochipMultiply) * Original);
+    public int m_totalBiochip => (int)(SystemDataTable.Value(BonusBiochipMultiply) * m_originalBiochip);
 
-    public int Super => (int)(SystemDataTable.Value(SuperAwakenMultiplier) * Total);
+    public int m_superAwakenBiochip => (int)(SystemDataTable.Value(SuperAwakenMultiplier) * m_totalBiochip);
 
     /// <summary>What the squad, as it is now, earns at a step of the biochip table.</summary>
     public static BiochipPayout At(HeroDataTableImplantChipRecord step)

@@ -29,9 +29,9 @@ public sealed partial class UIAwakenLayer
         m_noteText.Content = Texts.Sized("imp053", FontSizeType.Small_B);
         m_crystalText.Content = $"{Save.resource.crystal.Get()}";
 
-        ShowPart(m_heroBonusText, "imp054", payout.HeroBonus);
-        ShowPart(m_stageBonusText, "imp055", payout.StageBonus);
-        ShowPart(m_implantBonusText, "imp056", payout.ImplantBonus);
+        ShowPart(m_heroBonusText, "imp054", payout.m_totalHeroBiochip);
+        ShowPart(m_stageBonusText, "imp055", payout.m_totalStageBonusBiochip);
+        ShowPart(m_implantBonusText, "imp056", payout.m_totalImplantBonusBiochip);
         RefreshTotalBiochipText();
         m_nextStageBiochipText.Content = Texts.Sized(
             "imp066",
@@ -40,24 +40,26 @@ public sealed partial class UIAwakenLayer
             m_nextStageBiochip
         );
 
-        m_normalAwakenButton.ButtonText.Content = $"{payout.Total}";
+        m_normalAwakenButton.ButtonText.Content = $"{payout.m_totalBiochip}";
         m_normalAwakenButton.SecondText.Content = "FREE";
-        m_superAwakenButton.ButtonText.Content = $"{payout.Super}";
-        m_superAwakenButton.SecondText.Content = $"{SuperAwakenCrystal}";
+        m_superAwakenButton.ButtonText.Content = $"{payout.m_superAwakenBiochip}";
+        m_superAwakenButton.SecondText.Content = $"{m_superAwakenCrystal}";
         m_superAwakenButton.SetButtonInteractable(CanPayForSuper);
     }
 
     /// <summary>During a bonus event the multiplied total stands before the plain one, which is struck through.</summary>
     void RefreshTotalBiochipText()
     {
-        ShowPart(m_totalBonusText, "imp057", payout.Original);
+        ShowPart(m_totalBonusText, "imp057", payout.m_originalBiochip);
         m_eventStrikeLine.length = 0;
-        if (payout.Total == payout.Original)
+        if (payout.m_totalBiochip == payout.m_originalBiochip)
             return;
 
         var number = m_totalBonusText.UIText;
-        var multiplied = m_eventStrikeLine.lineImage.Color.Paint(FontSizeType.Mid_B.Wrap($"{payout.Total}") + " ");
-        if (CurrencyHelper.GetNumberCipher(payout.Total) + 1 > MostDigitsBesideOriginal)
+        var multiplied = m_eventStrikeLine.lineImage.Color.Paint(
+            FontSizeType.Mid_B.Wrap($"{payout.m_totalBiochip}") + " "
+        );
+        if (CurrencyHelper.GetNumberCipher(payout.m_totalBiochip) + 1 > MostDigitsBesideOriginal)
         {
             number.Content = multiplied;
             return;

@@ -13,9 +13,9 @@ public sealed partial class UIAwakenLayer : MenuScreen
 
     static StatisticsDataManager Statistics => StatisticsDataManager.Instance;
 
-    static int SuperAwakenCrystal => (int)SystemDataTable.Value(SystemDataTableRecord.Type.SuperAwakenRequireCrystal);
+    static int m_superAwakenCrystal => (int)SystemDataTable.Value(SystemDataTableRecord.Type.SuperAwakenRequireCrystal);
 
-    static bool CanPayForSuper => Save.resource.crystal.Get() >= SuperAwakenCrystal;
+    static bool CanPayForSuper => Save.resource.crystal.Get() >= m_superAwakenCrystal;
 
     public static bool CheckMinimumAwakenTier() =>
         Save.stage.currentTier >= GameSaveDataGNBImplant.GNB_Awaken_MinimumTierIdentifierToOpen();
@@ -42,7 +42,7 @@ public sealed partial class UIAwakenLayer : MenuScreen
             return;
         m_nextBiochipRecord = HeroDataTableImplantChip.Instance.GetNext(Save.stage.currentTier);
         if (m_nextBiochipRecord is { } step)
-            m_nextStageBiochip = BiochipPayout.At(step).Total;
+            m_nextStageBiochip = BiochipPayout.At(step).m_totalBiochip;
     }
 
     /// <summary>Nothing is written until the biochips are paid, so an interruption costs neither them nor the run.</summary>
@@ -99,11 +99,11 @@ public sealed partial class UIAwakenLayer : MenuScreen
         KPSceneHelper.Director.AwakenWillBeOccured();
         if (isSuper)
         {
-            Save.resource.crystal.Use(SuperAwakenCrystal);
-            Statistics.itemStatistics.SetUsedCrystal(SuperAwakenCrystal);
+            Save.resource.crystal.Use(m_superAwakenCrystal);
+            Statistics.itemStatistics.SetUsedCrystal(m_superAwakenCrystal);
         }
 
-        var biochips = isSuper ? payout.Super : payout.Total;
+        var biochips = isSuper ? payout.m_superAwakenBiochip : payout.m_totalBiochip;
         Save.gnb_implant.AddBioChips(biochips);
         Statistics.implantStatistics.SetAcquiredBiochip(biochips);
         Statistics.implantStatistics.SetAwakenCount(1);

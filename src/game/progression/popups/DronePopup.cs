@@ -9,11 +9,10 @@ public abstract class DronePopup : PassingPopup
     public Text m_rewardText = null!;
 
     protected DroneAdRewardType m_rewardType;
-    protected double m_rewardTotal;
 
     protected void SetRewardContext(DroneAdRewardType type, double total)
     {
-        (m_rewardType, m_rewardTotal) = (type, total);
+        m_rewardType = type;
         m_rewardIcon.SetImage((int)type);
         var heading = type switch
         {

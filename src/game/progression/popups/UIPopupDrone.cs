@@ -7,9 +7,12 @@ public sealed class UIPopupDrone : DronePopup
 {
     public UILayerButton m_closeButton = null!;
 
+    double m_rewardTotal;
+
     public void InitializeDrone(DroneAdRewardType rewardType, double rewardTotalAmount)
     {
         m_contextText.Content = Texts.Sized("bat004", FontSizeType.Mid_A);
+        m_rewardTotal = rewardTotalAmount;
         SetRewardContext(rewardType, rewardTotalAmount);
     }
 

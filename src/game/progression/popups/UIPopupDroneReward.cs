@@ -3,9 +3,12 @@ namespace VornZededoz.Progression;
 /// <summary>Hands over the reward that a drone's video has earned.</summary>
 public sealed class UIPopupDroneReward : DronePopup
 {
+    double m_rewardTotalAmount;
+
     public void InitializeDrone(DroneAdRewardType rewardType, double rewardTotalAmount)
     {
         m_contextText.Content = Texts.Sized("bat012", FontSizeType.Mid_A);
+        m_rewardTotalAmount = rewardTotalAmount;
         SetRewardContext(rewardType, rewardTotalAmount);
     }
 
@@ -13,7 +16,7 @@ public sealed class UIPopupDroneReward : DronePopup
     {
         if (IsClosing)
             return;
-        KPSceneHelper.Director.AdEventHandler_DronePopup_SendReward(m_rewardType, m_rewardTotal);
+        KPSceneHelper.Director.AdEventHandler_DronePopup_SendReward(m_rewardType, m_rewardTotalAmount);
         Close();
     }
 

@@ -37,7 +37,14 @@ public sealed class UITrophyCellData : Component
 
     GNBTrophyData Goal => GNBDataManager.Instance.trophyData[Kind];
 
-    bool IsComplete => Saved.rewardedLevelArray[Kind] >= Goal.maxLevel;
+    /// <summary>The level that is being worked on.</summary>
+    ref int m_trophyLevel => ref Saved.levelArray[Kind];
+
+    int m_trophyMaxLevel => Goal.maxLevel;
+
+    UITrophyLayer m_tableUser => SceneObject.GetInParents<UITrophyLayer>()!;
+
+    bool IsComplete => Saved.rewardedLevelArray[Kind] >= m_trophyMaxLevel;
 
     string GoalText => ExpMarkDataTable.Instance.ValueToStringWithExponent(Goal.data.value, Goal.data.exponent);
 
@@ -66,7 +73,7 @@ public sealed class UITrophyCellData : Component
         );
     }
 
-    public bool CheckRequireGoal() => m_currentTotal >= m_goalTotal && Saved.levelArray[Kind] <= Goal.maxLevel;
+    public bool CheckRequireGoal() => m_currentTotal >= m_goalTotal && m_trophyLevel <= m_trophyMaxLevel;
 
     public void CheckButtonState()
     {
@@ -82,9 +89,9 @@ public sealed class UITrophyCellData : Component
         var statistics = StatisticsDataManager.Instance;
         GameSaveDataManager.Instance.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, m_rewardGems);
         statistics.itemStatistics.SetAcquiredCrystal(m_rewardGems);
-        Saved.rewardedLevelArray[Kind] = Saved.levelArray[Kind]++;
+        Saved.rewardedLevelArray[Kind] = m_trophyLevel++;
         statistics.trophyData.SetTrophyAchievementLevel(1);
-        Goal.LoadData(Kind, Saved.levelArray[Kind]);
+        Goal.LoadData(Kind, m_trophyLevel);
         GameSaveDataManager.SaveWithStatistics();
 
         MenuSounds.Touch();
@@ -123,14 +130,12 @@ public sealed class UITrophyCellData : Component
             _ when m_rewardGems % CrystalsPerIcon == 0 => m_rewardGems / CrystalsPerIcon,
             _ => 1,
         };
-        SceneObject
-            .GetInParents<UITrophyLayer>()!
-            .DynamicCurrencyController.SpawnDynamicCurrency(
-                m_rewardGems,
-                icons,
-                m_rewardButton.Transform.Position,
-                m_crystalAnimationMinRange,
-                m_crystalAnimationMaxRange
-            );
+        m_tableUser.DynamicCurrencyController.SpawnDynamicCurrency(
+            m_rewardGems,
+            icons,
+            m_rewardButton.Transform.Position,
+            m_crystalAnimationMinRange,
+            m_crystalAnimationMaxRange
+        );
     }
 }

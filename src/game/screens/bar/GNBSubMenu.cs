@@ -37,6 +37,15 @@ public abstract class GNBSubMenu(float maskX) : Component
 
     public bool IsOpened { get; private set; }
 
+    public Vector2 m_maskSize
+    {
+        get => m_maskObject.Size;
+        private set => m_maskObject.Size = value;
+    }
+
+    /// <summary>How long before the icons come to rest a slide counts as ended.</summary>
+    float m_animationLatency => m_animationTimeLength / (m_iconList.Count - 1);
+
     /// <param name="resizedHeightDiffrence">The height that the bar lost by shrinking.</param>
     public void Initialize(float resizedHeightDiffrence)
     {
@@ -44,7 +53,7 @@ public abstract class GNBSubMenu(float maskX) : Component
             return;
         var icon = first.rectTransform.Size;
         var column = TopMargin + icon.Y * (m_iconList.Count - 1);
-        m_maskObject.Size = icon with { Y = column };
+        m_maskSize = icon with { Y = column };
         m_maskUpPosition.Y = column + MaskDownY + icon.Y + resizedHeightDiffrence / 2;
         first.Position = m_iconDownPosition = new(0, -column, 0);
     }
@@ -64,7 +73,7 @@ public abstract class GNBSubMenu(float maskX) : Component
     {
         var first = m_iconList[0];
         m_bPlayAnimation = true;
-        m_animationTimer = m_animationTimeLength / (m_iconList.Count - 1);
+        m_animationTimer = m_animationLatency;
         if (IsOpened)
         {
             m_maskObject.LocalPosition = m_maskUpPosition;

@@ -17,7 +17,8 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
     GNBLabData Costs => GNBDataManager.Instance.labData[(int)line];
-    ref int Level => ref Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)line];
+    ref int m_level => ref Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)line];
+    UILaboratoryLevelUpEffect m_levelUpEffect => SceneObject.GetInChildren<UILaboratoryLevelUpEffect>()!;
 
     /// <summary>Cuts a value to two decimals, and tells whether they are worth showing.</summary>
     public static bool IsContainPointValue(ref double value)
@@ -35,7 +36,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
 
     public bool CheckRequireCurrency(double price) => Save.resource.gold >= price;
 
-    public bool CheckMaxLevel() => Costs.IsMaxLevel(Level);
+    public bool CheckMaxLevel() => Costs.IsMaxLevel(m_level);
 
     public void OnLevelUpButtonClicked()
     {
@@ -60,15 +61,15 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
             return;
         MenuSounds.LevelUp();
         Save.resource.gold -= requiredCurrency;
-        Level = Math.Min(Level + levelUp, Costs.maxLevel);
-        Costs.LoadData((int)line, Level);
+        m_level = Math.Min(m_level + levelUp, Costs.maxLevel);
+        Costs.LoadData((int)line, m_level);
 
         var statistics = StatisticsDataManager.Instance;
         statistics.analyticsData.SetUsedLabGold((int)line, requiredCurrency);
         statistics.labStatistics.SetLabData((int)line, Costs.data!.value);
         statistics.labStatistics.SetLabLevelUpCount(levelUp);
 
-        SceneObject.GetInChildren<UILaboratoryLevelUpEffect>()!.StartAnimation(1);
+        m_levelUpEffect.StartAnimation(1);
         SceneObject.GetInParents<UILaboratoryLayer>()!.Refresh();
         RefreshAllInfo();
     }
@@ -97,7 +98,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
     {
         var present = Costs.data is { } row ? Percentage(row) : "0";
         var text =
-            $"{UpgradeTexts.Level(Level)}\n{Texts.Format(effectTextKey, UpgradeTexts.Present($"+{present}%"))}\n";
+            $"{UpgradeTexts.Level(m_level)}\n{Texts.Format(effectTextKey, UpgradeTexts.Present($"+{present}%"))}\n";
         return Costs.nextData is { } next
             ? $"{text}{Texts.Get("lab014")} {UpgradeTexts.Next($"{Percentage(next)}%")}"
             : text;

@@ -35,10 +35,10 @@ static class LevelUpLayout
             BulkWidth
         );
         var tray = Plate("Bulk", (2 * BulkWidth + 20, 86), ten, fifty).At(22, y).Hidden();
-        buttons = new() { buttons = new UIDoubleTextButton[3], spread = spread };
-        one.Priced(out buttons.buttons[0]);
-        ten.Priced(out buttons.buttons[1]);
-        fifty.Priced(out buttons.buttons[2]);
+        buttons = new() { m_spreadButton = spread };
+        one.Priced(out buttons.m_cellButton);
+        ten.Priced(out buttons.m_cell10LevelUpButton);
+        fifty.Priced(out buttons.m_cell50LevelUpButton);
         return [tray, one.Spreading(spread, tray).With(buttons)];
     }
 }

@@ -15,6 +15,8 @@ public sealed class UIMineGoldCell : Component
     static UIMineManager Mine => UIMineManager.Instance;
     static bool IsMaxLevel => Mine.mineLevel >= Mine.MineMaxLevel;
 
+    UIMineFactoryLayer m_goldFactoryLayer => SceneObject.GetInParents<UIMineFactoryLayer>()!;
+
     public void OnLevelUpButtonClicked()
     {
         if (!m_buttons.IsEndOfLongPress)
@@ -75,7 +77,7 @@ public sealed class UIMineGoldCell : Component
         RefreshNextAbilityText();
         RefreshLevelUpButtonText();
         CheckButtonState();
-        SceneObject.GetInParents<UIMineFactoryLayer>()!.Refresh();
+        m_goldFactoryLayer.Refresh();
     }
 
     void RefreshAbilityText()

@@ -30,6 +30,8 @@ public sealed class UIMineManager : CvSingletonNoneObject<UIMineManager>
 
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
     static GNBMineData Costs => GNBDataManager.Instance.mineData;
+    static GNBDataTableFactoryGoldRecord m_mineLevelData => Costs.data;
+    static GNBDataTableFactoryGoldRecord? m_mineNextLevelData => Costs.nextData;
     static StatisticsDataAnalytics Statistics => StatisticsDataManager.Instance.analyticsData;
 
     public void Initialize()
@@ -48,8 +50,8 @@ public sealed class UIMineManager : CvSingletonNoneObject<UIMineManager>
     public void GetMineData(int level)
     {
         if (level >= 1)
-            (generateTotalGoldPerSecond, generateTotalGoldPerTap, maxGoldNum) = Figures(Costs.data);
-        if (Costs.nextData is { } next)
+            (generateTotalGoldPerSecond, generateTotalGoldPerTap, maxGoldNum) = Figures(m_mineLevelData);
+        if (m_mineNextLevelData is { } next)
             (generateTotalGoldPerSecondNextLevel, generateTotalGoldPerTapNextLevel, maxGoldNumNextLevel) = Figures(
                 next
             );

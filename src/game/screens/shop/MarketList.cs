@@ -16,7 +16,7 @@ public abstract class MarketList : Component, CvITableUser
 
     public int startItemListIndex => 0;
 
-    protected int ItemCount => m_itemData.Count;
+    protected int m_itemCount => m_itemData.Count;
 
     /// <summary>0 for an item that is not listed.</summary>
     public int GetItemListIndex(ItemShopType kind) =>
@@ -29,13 +29,13 @@ public abstract class MarketList : Component, CvITableUser
 
     public Vector2 DistanceOfBetweenCell() => new(0, 5);
 
-    public int NumberOfCellDataInTable(CvTable table) => ItemCount;
+    public int NumberOfCellDataInTable(CvTable table) => m_itemCount;
 
     /// <summary>An item that is dropped stays away until the scene is loaded again.</summary>
     public void PreUpdateCellList()
     {
         m_itemData.RemoveAll(static item => !item.CheckItemEnable());
-        for (var place = 0; place < ItemCount; place++)
+        for (var place = 0; place < m_itemCount; place++)
             m_itemData[place].order = place;
     }
 
@@ -56,7 +56,7 @@ public abstract class MarketList : Component, CvITableUser
         var background = m_cellItemBackgroundTemplate.Instantiate(SceneObject);
         background.SetActive(true);
         table.AddBackground(background.Rect, backgroundOffset);
-        for (var index = 0; index < ItemCount; index++)
+        for (var index = 0; index < m_itemCount; index++)
         {
             table.AddCellSizeInList(m_cellItemDataTemplate.Rect.Size, index);
             table.AddCellRelativePositionInList(GetItemCellSizeByIndex(index) with { X = 0 }, index);
@@ -85,7 +85,7 @@ public abstract class MarketList : Component, CvITableUser
 public sealed class UIItemShopTableUser : MarketList
 {
     /// <summary>The index just past the last item.</summary>
-    public int startCrystalListIndex => startItemListIndex + ItemCount;
+    public int startCrystalListIndex => startItemListIndex + m_itemCount;
 }
 
 /// <summary>The points market's items.</summary>

@@ -18,7 +18,7 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
     // In multiples of the base speed.
     const float tapAccelFactor = 1.5f;
     const float MaxAccel = 2;
-    const float Gravity = -0.5f;
+    const float GravityFactor = -0.5f;
 
     /// <summary>The share of a click's push that is lost in a frame without one.</summary>
     const float deAcelFactor = 0.05f;
@@ -54,6 +54,10 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
     public float RisingSpeed => moveSpeed + accel;
 
     protected override bool HasWork => Valid();
+
+    float increaseAccelPerTap => tapAccelFactor * moveSpeed;
+
+    float gravity => GravityFactor * moveSpeed;
 
     /// <summary>Whether the intro still holds the battle.</summary>
     public bool Valid() => !Save.tutorial.Complete(GuideBattle);
@@ -145,8 +149,8 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
 
     void TakeClicks(List<CvInputUnit> pressed)
     {
-        var push = tapAccelFactor * moveSpeed * (pressed.Count > 0 ? 1 : -deAcelFactor);
-        accel = Math.Max(0, Math.Min(accel + push, MaxAccel * moveSpeed) + Gravity * moveSpeed * Time.Delta);
+        var push = increaseAccelPerTap * (pressed.Count > 0 ? 1 : -deAcelFactor);
+        accel = Math.Max(0, Math.Min(accel + push, MaxAccel * moveSpeed) + gravity * Time.Delta);
         if (processingSubTutorialItem?.tutorialIdentifier != GuideBattle_WaitingTap)
             return;
         foreach (var finger in pressed)

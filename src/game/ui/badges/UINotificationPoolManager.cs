@@ -3,11 +3,13 @@ namespace VornZededoz.UI;
 /// <summary>The badges that are not lent out, as its children. One that is still shown is fading, and not yet free.</summary>
 public sealed class UINotificationPoolManager : Component
 {
-    const int StartCount = 10;
+    const int m_startCount = 10;
 
     public readonly List<UINotificationTag> m_objectPool = [];
 
-    public void Initialize() => AddNotifyObject(StartCount);
+    static SceneObject m_notiTagTemplate => Templates.Get("UINotificationTag");
+
+    public void Initialize() => AddNotifyObject(m_startCount);
 
     public UINotificationTag GetObject()
     {
@@ -19,7 +21,7 @@ public sealed class UINotificationPoolManager : Component
 
     public UINotificationTag CreateNotifyTag()
     {
-        var tag = Templates.Get("UINotificationTag").Instantiate(SceneObject).Hidden().Require<UINotificationTag>();
+        var tag = m_notiTagTemplate.Instantiate(SceneObject).Hidden().Require<UINotificationTag>();
         m_objectPool.Add(tag);
         return tag;
     }

@@ -12,26 +12,26 @@ public abstract class BarParts : Component
 
     public Sprite? ForeGroundImage
     {
-        get => Foreground.Sprite;
-        set => Foreground.Sprite = value;
+        get => m_foreGroundImage.Sprite;
+        set => m_foreGroundImage.Sprite = value;
     }
 
     public Color ForeGroundColor
     {
-        get => Foreground.Color;
-        set => Foreground.Color = value;
+        get => m_foreGroundImage.Color;
+        set => m_foreGroundImage.Color = value;
     }
 
     public Sprite? BackGroundImage
     {
-        get => Background.Sprite;
-        set => Background.Sprite = value;
+        get => m_backGroundImage.Sprite;
+        set => m_backGroundImage.Sprite = value;
     }
 
     public Color BackGroundColor
     {
-        get => Background.Color;
-        set => Background.Color = value;
+        get => m_backGroundImage.Color;
+        set => m_backGroundImage.Color = value;
     }
 
     public string Text
@@ -72,19 +72,23 @@ public abstract class BarParts : Component
 
     public Sprite? MaskImage
     {
-        get => MaskPart<Image>().Sprite;
-        set => MaskPart<Image>().Sprite = value;
+        get => m_maskImage.Sprite;
+        set => m_maskImage.Sprite = value;
     }
 
     public bool EnableMask
     {
-        get => MaskPart<Mask>().IsEnabled;
-        set => MaskPart<Mask>().IsEnabled = MaskPart<Image>().IsEnabled = value;
+        get => m_maskComponent.IsEnabled;
+        set => m_maskComponent.IsEnabled = m_maskImage.IsEnabled = value;
     }
 
-    protected Image Foreground => Part<Image>(ref m_foreGround);
+    protected Image m_foreGroundImage => Part<Image>(ref m_foreGround);
 
-    Image Background => Part<Image>(ref m_backGround);
+    Image m_backGroundImage => Part<Image>(ref m_backGround);
+
+    Image m_maskImage => Part<Image>(ref m_maskImageObject);
+
+    Mask m_maskComponent => Part<Mask>(ref m_maskImageObject);
 
     /// <summary>Looks up the parts that the layout has not named. It runs when one of them is first needed.</summary>
     public void InitProperty()
@@ -94,9 +98,6 @@ public abstract class BarParts : Component
         m_textObject ??= SceneObject.FindChild("Text");
         m_maskImageObject ??= SceneObject.FindChild("MaskImage");
     }
-
-    T MaskPart<T>()
-        where T : Component => Part<T>(ref m_maskImageObject);
 
     T Part<T>(ref SceneObject? part)
         where T : Component

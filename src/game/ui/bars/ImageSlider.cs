@@ -7,16 +7,16 @@ public class ImageSlider : BarParts
 
     public event ImageSliderEvent? onValueChanged;
 
-    public Image Slider => Foreground;
+    public Image Slider => m_foreGroundImage;
 
     /// <summary>From 0 to 1.</summary>
     public float Value
     {
-        get => Foreground.FillAmount;
+        get => m_foreGroundImage.FillAmount;
         set
         {
             var oldValue = Value;
-            Foreground.FillAmount = value;
+            m_foreGroundImage.FillAmount = value;
             if (Value != oldValue)
                 onValueChanged?.Invoke(Value);
         }
@@ -24,8 +24,8 @@ public class ImageSlider : BarParts
 
     public FillMethod SliderDirection
     {
-        get => Foreground.FillMethod;
-        set => Foreground.FillMethod = value;
+        get => m_foreGroundImage.FillMethod;
+        set => m_foreGroundImage.FillMethod = value;
     }
 }
 

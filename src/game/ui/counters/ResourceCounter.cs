@@ -39,6 +39,8 @@ public abstract class ResourceCounter : CvBehaviourObject
 
     protected abstract double Amount { get; }
 
+    SceneObject? glowEffectObject => glowEffectImage?.SceneObject;
+
     /// <summary>Credits an amount. The next save stores it.</summary>
     public abstract void Add(double amount);
 
@@ -59,7 +61,7 @@ public abstract class ResourceCounter : CvBehaviourObject
 
     public void State(_State newState)
     {
-        glowEffectImage?.SceneObject.SetActive(newState == _State.GetCoin);
+        glowEffectObject?.SetActive(newState == _State.GetCoin);
         if (newState == _State.GetCoin)
         {
             runningTime = 0;
@@ -78,7 +80,7 @@ public abstract class ResourceCounter : CvBehaviourObject
     protected override void OnAwake()
     {
         glowEffectImage = SceneObject.FindChild("GlowEffect")?.Get<Image>();
-        glowEffectImage?.SceneObject.SetActive(false);
+        glowEffectObject?.SetActive(false);
         stringPanel = SceneObject.GetInChildren<CvUISpriteStringPanel>();
     }
 

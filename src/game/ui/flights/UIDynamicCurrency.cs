@@ -3,7 +3,7 @@ namespace VornZededoz.UI;
 /// <summary>A small picture that flies along a curve to a counter. It only shows a payment; the payer credits it.</summary>
 public abstract class UIDynamicCurrency : Component
 {
-    const float FlightSeconds = 1;
+    const float m_flyTime = 1;
 
     /// <summary>How far, in pixels, the curve's inner points stray from where they were asked for.</summary>
     const float Scatter = 200;
@@ -50,15 +50,15 @@ public abstract class UIDynamicCurrency : Component
     protected override void FrameStep()
     {
         m_flyTimer += CvBehaviourObjectManager.deltaTime;
-        if (m_bezierCurve is null || m_flyTimer > FlightSeconds)
+        if (m_bezierCurve is null || m_flyTimer > m_flyTime)
         {
             Land();
             return;
         }
-        Transform.Position = m_bezierCurve.Position(FlightSeconds, m_flyTimer);
+        Transform.Position = m_bezierCurve.Position(m_flyTime, m_flyTimer);
         if (!IsScaleAnimation)
             return;
-        var eased = float.SinPi(m_flyTimer / FlightSeconds / 2);
+        var eased = float.SinPi(m_flyTimer / m_flyTime / 2);
         Transform.LocalScale = Vector3.Lerp(m_startScale, m_endScale, eased);
         Transform.LocalAngle = m_randRotateValue * eased;
     }

@@ -3,7 +3,7 @@ namespace VornZededoz.UI;
 /// <summary>Keeps flying pictures for reuse, as its children.</summary>
 public sealed class UIDynamicCurrencyPoolManager : Component
 {
-    const int StartCount = 10;
+    const int m_startCount = 10;
     const int MaxCount = 30;
 
     public readonly List<UIDynamicCurrency> m_crystalPool = [];
@@ -30,5 +30,5 @@ public sealed class UIDynamicCurrencyPoolManager : Component
 
     public void DisableAll() => m_crystalPool.ForEach(picture => picture.SceneObject.SetActive(false));
 
-    protected override void Created() => AddDynamicCurrency(StartCount);
+    protected override void Created() => AddDynamicCurrency(m_startCount);
 }

@@ -3,6 +3,9 @@ namespace VornZededoz.UI;
 // The layout pass: which rows are in view, and which holder shows each.
 public sealed partial class CvTable
 {
+    /// <summary>The window's leading edge, from its middle.</summary>
+    Vector2 m_basisPosition => m_maskTransform.Size / 2 * Along;
+
     /// <summary>Lays out the rows in view. A screen calls it when its data have changed.</summary>
     public void UpdateCellList()
     {
@@ -33,8 +36,8 @@ public sealed partial class CvTable
         var last = Math.Max(m_userTable.NumberOfCellDataInTable(this) - 1, 0);
         var limit =
             !CellIndexValid(last) ? Vector2.Zero
-            : last < RecordedCount ? GetCellRelativePosition(last) + GetCellSize(last) - Window.Size
-            : m_offsetPosition + Window.Size;
+            : last < RecordedCount ? GetCellRelativePosition(last) + GetCellSize(last) - m_maskTransform.Size
+            : m_offsetPosition + m_maskTransform.Size;
         m_scrolling?.EndPosition = GetElementAboutAligment(limit) < 0 ? Vector2.Zero : limit;
     }
 
@@ -45,7 +48,11 @@ public sealed partial class CvTable
             EndAnimation();
         var slidesIn = m_tableAnimation is not null && index == 0 && hasGrown;
         var position = GetCellRelativePosition(index);
-        for (; CompareCellPosition(position, m_offsetPosition + Window.Size) < 0 && CellIndexValid(index); index++)
+        for (
+            ;
+            CompareCellPosition(position, m_offsetPosition + m_maskTransform.Size) < 0 && CellIndexValid(index);
+            index++
+        )
         {
             var holder = HolderFor(index);
             holder.SceneObject.SetActive(true);
@@ -105,7 +112,7 @@ public sealed partial class CvTable
     /// <summary>A vertical list runs down from the window's top, a horizontal one leftward from its right edge.</summary>
     Vector3 TargetPosition(CvTableCell holder, Vector2 position)
     {
-        var centre = (Window.Size - holder.RectTransform.Size) / 2 + m_offsetPosition - position;
+        var centre = m_basisPosition - holder.RectTransform.Size / 2 + m_offsetPosition - position;
         return (centre * Along + m_cellGap * Across).WithZ();
     }
 }

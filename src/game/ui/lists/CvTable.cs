@@ -39,8 +39,8 @@ public sealed partial class CvTable : Component
 
     public bool IsAnimation => m_animationCellIndex != NoIndex;
 
-    /// <summary>Made at first need, since a data source may add a background before the table has been created.</summary>
-    LayoutRect Window => field ??= MakeWindow();
+    /// <summary>The window. It is made at first need: a data source may add a background before the table is created.</summary>
+    LayoutRect m_maskTransform => field ??= MakeWindow();
 
     /// <summary>Adds a backdrop that scrolls with the rows, at a place in the window.</summary>
     public void AddBackground(LayoutRect content, Vector2 offsetPosition)
@@ -93,11 +93,11 @@ public sealed partial class CvTable : Component
         m_userTable = SceneObject.Require<CvITableUser>();
         m_tableAnimation = SceneObject.Get<CvTableAnimation>();
         m_scrolling = SceneObject.Get<CvScrolling>();
-        Window.Size = m_userTable.MaskLayerSize(this);
-        Window.LocalPosition = m_userTable.MaskLayerPosition(this);
+        m_maskTransform.Size = m_userTable.MaskLayerSize(this);
+        m_maskTransform.LocalPosition = m_userTable.MaskLayerPosition(this);
         m_cellGap = m_userTable.DistanceOfBetweenCell();
         m_numberOfCellData = m_userTable.NumberOfCellDataInTable(this);
-        m_scrolling?.Serve(MoveCellPosition, Window.Size);
+        m_scrolling?.Serve(MoveCellPosition, m_maskTransform.Size);
     }
 
     protected override void Started()
@@ -137,7 +137,7 @@ public sealed partial class CvTable : Component
     CvTableCell MakeHolder()
     {
         var holder = new CvTableCell { Table = this };
-        Kit.Group("TableCell", default).With(holder).SetParent(Window.SceneObject);
+        Kit.Group("TableCell", default).With(holder).SetParent(m_maskTransform.SceneObject);
         return holder;
     }
 }

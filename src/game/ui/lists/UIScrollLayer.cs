@@ -12,7 +12,8 @@ public class UIScrollLayer : Component
     /// <summary>While true, cells outside the window are hidden.</summary>
     public bool disableHideCell = true;
 
-    float totalHeight;
+    /// <summary>Its y is the height of all the cells together.</summary>
+    Vector2 m_maxOffsetPosition;
 
     public Vector2 OffsetPosition
     {
@@ -27,13 +28,13 @@ public class UIScrollLayer : Component
     /// <summary>Measures the cells again, after some were added or resized. <see cref="SortCellPosition"/> follows it.</summary>
     public void RefreshLayerSize()
     {
-        totalHeight = 0;
+        m_maxOffsetPosition.Y = 0;
         foreach (var cell in m_cellList)
         {
-            cell.Transform.LocalPosition = new(0, totalHeight + m_offsetPosition.Y, 0);
+            cell.Transform.LocalPosition = new(0, m_maxOffsetPosition.Y + m_offsetPosition.Y, 0);
             Measure(cell);
         }
-        m_scrolling.EndPosition = new(0, totalHeight - m_rectTransform.Height);
+        m_scrolling.EndPosition = new(0, m_maxOffsetPosition.Y - m_rectTransform.Height);
     }
 
     /// <summary>Stacks the cells under the first.</summary>
@@ -49,7 +50,7 @@ public class UIScrollLayer : Component
             cell.Transform.LocalPosition = Below(last);
         m_cellList.Add(cell);
         Measure(cell);
-        m_scrolling.EndPosition = new(0, totalHeight - m_rectTransform.Height);
+        m_scrolling.EndPosition = new(0, m_maxOffsetPosition.Y - m_rectTransform.Height);
     }
 
     public void MoveScroll(Vector2 delta)
@@ -108,8 +109,8 @@ public class UIScrollLayer : Component
 
     void Measure(UIScrollLayerCell cell)
     {
-        cell.OffsetStartPosition = totalHeight;
-        cell.OffsetEndPosition = totalHeight += cell.RectSize.Y;
+        cell.OffsetStartPosition = m_maxOffsetPosition.Y;
+        cell.OffsetEndPosition = m_maxOffsetPosition.Y += cell.RectSize.Y;
     }
 
     void UpdateCells()

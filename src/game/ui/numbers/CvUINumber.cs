@@ -99,7 +99,7 @@ public sealed class CvUINumber : Component
     void Show(CvUINumberDigit place, char character, bool animate, float animationTime)
     {
         var digit = character - '0';
-        if (place.IsPlayAnimation && !(animate && place.TargetNumber == digit))
+        if (place.IsPlayAnimation && !(animate && place.m_targetNumber == digit))
             place.StopScrollAnimation();
 
         if (char.IsAsciiDigit(character) && animate)

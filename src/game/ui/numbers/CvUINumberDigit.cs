@@ -28,11 +28,12 @@ public sealed class CvUINumberDigit
     /// <summary>During a roll, the digit that is coming up next.</summary>
     public int Number { get; private set; } = NoDigit;
 
-    public int TargetNumber { get; private set; } = NoDigit;
+    public int m_targetNumber { get; private set; } = NoDigit;
 
     public bool IsPlayAnimation { get; private set; }
 
-    float Step => MainRectTransform.Width;
+    /// <summary>How far one digit lies below the one before it.</summary>
+    float m_betweenHeight => MainRectTransform.Width;
 
     public int GetNumber() => Number;
 
@@ -82,11 +83,11 @@ public sealed class CvUINumberDigit
             SetNumber(target);
             return;
         }
-        (IsPlayAnimation, TargetNumber, m_animationTime, m_currentTime) = (true, target, time, 0);
-        m_totalDistance = Step * ((target - Number + 10) % 10);
+        (IsPlayAnimation, m_targetNumber, m_animationTime, m_currentTime) = (true, target, time, 0);
+        m_totalDistance = m_betweenHeight * ((target - Number + 10) % 10);
         Show(MainImage, Number);
         MainRectTransform.LocalPosition = m_basicPosition;
-        SubRectTransform.LocalPosition = m_basicPosition - Step * Vector3.UnitY;
+        SubRectTransform.LocalPosition = m_basicPosition - m_betweenHeight * Vector3.UnitY;
         ShowNextDigit(SubImage);
     }
 
@@ -111,7 +112,7 @@ public sealed class CvUINumberDigit
         RestOn(nearer.Sprite?.Name is [>= '0' and <= '9' and var digit] ? digit - '0' : 0);
     }
 
-    public void FinishScrollAnimation() => RestOn(TargetNumber);
+    public void FinishScrollAnimation() => RestOn(m_targetNumber);
 
     void RestOn(int digit)
     {
@@ -125,9 +126,9 @@ public sealed class CvUINumberDigit
     void Raise(LayoutRect rect, Image image)
     {
         rect.LocalPosition += m_totalDistance * Time.Delta * Vector3.UnitY;
-        if (Rise(rect) < Step)
+        if (Rise(rect) < m_betweenHeight)
             return;
-        rect.LocalPosition -= 2 * Step * Vector3.UnitY;
+        rect.LocalPosition -= 2 * m_betweenHeight * Vector3.UnitY;
         ShowNextDigit(image);
     }
 

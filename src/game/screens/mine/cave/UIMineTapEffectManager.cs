@@ -16,6 +16,8 @@ public sealed class UIMineTapEffectManager : Component
     readonly List<UIMineGoldFlyEffect> m_listGoldFly = [];
     int currentIndex;
 
+    UIMineFactoryLayer m_goldFactoryLayer => SceneObject.GetInParents<UIMineFactoryLayer>()!;
+
     public static Quaternion RandRotation() =>
         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(Chance.Range(0, 360)));
 
@@ -60,7 +62,7 @@ public sealed class UIMineTapEffectManager : Component
             coin.SetDynamicCurrency(StoragePlace, coin.Transform.LocalPosition, needScale: false);
         yield return Wait.Seconds(UIMineGoldFlyEffect.m_flyTime);
         HideCoins();
-        SceneObject.GetInParents<UIMineFactoryLayer>()!.Refresh();
+        m_goldFactoryLayer.Refresh();
     }
 
     void HideCoins()

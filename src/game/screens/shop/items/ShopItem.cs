@@ -93,8 +93,9 @@ public abstract class ShopItem(ItemShopType kind) : UIItemData
 
     protected static int Whole(SystemDataTableRecord.Type constant) => (int)SystemDataTable.Value(constant);
 
-    protected static string Percent(SystemDataTableRecord.Type constant) =>
-        Figures.Plain(100 * SystemDataTable.Value(constant));
+    protected static string Percent(double share) => Figures.Plain(100 * share);
+
+    protected static string Percent(SystemDataTableRecord.Type constant) => Percent(SystemDataTable.Value(constant));
 
     protected virtual Vector2 PlaceTitle(Vector2 usualPosition) => usualPosition;
 

@@ -9,11 +9,16 @@ public sealed class UIItemAwakenWarpData() : PricedItem(ItemShopType.AwakenWarpL
 
     protected override bool IsAvailable => getCurrentAwakenWarpLev() < MaxLevel;
     protected override int CrystalPrice => IsAvailable ? PriceRow(itemType).crystalPrice : 0;
-    protected override string Name => Texts.Format("itm038", StartTier(LevelOnSale));
-    protected override string Explanation => Texts.Format("itm039", StartTier(LevelOnSale));
+    protected override string Name => Texts.Format("itm038", m_awakenData);
+    protected override string Explanation => Texts.Format("itm039", m_awakenData);
     protected override string ButtonTitle => IsAvailable ? base.ButtonTitle : Texts.Get("purchased");
 
     int LevelOnSale => itemType - ItemShopType.AwakenWarpLv1 + 1;
+
+    HeroSkill.Type m_nextItem => Effect(LevelOnSale);
+
+    /// <summary>The tier at which the level on sale starts a run.</summary>
+    int m_awakenData => StartTier(LevelOnSale);
 
     /// <summary>The level bought, or 0.</summary>
     public static int getCurrentAwakenWarpLev()
@@ -38,7 +43,7 @@ public sealed class UIItemAwakenWarpData() : PricedItem(ItemShopType.AwakenWarpL
         base.RefreshData();
     }
 
-    protected override void TakeEffect() => ItemManager.Instance.Activate(Effect(LevelOnSale));
+    protected override void TakeEffect() => ItemManager.Instance.Activate(m_nextItem);
 
     static HeroSkill.Type Effect(int level) => HeroSkill.Type.Item_AwakenWarp_Level1 + (level - 1);
 

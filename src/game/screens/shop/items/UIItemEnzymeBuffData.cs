@@ -10,13 +10,16 @@ public sealed class UIItemEnzymeBuffData() : ShopItem(ItemShopType.EnzymeBuffWit
     protected override string Name => Texts.Get("itm046");
     protected override string Explanation =>
         IsRunning
-            ? Texts.Format("itm048", Percent(EnzymeBuffMultiplier))
-            : Texts.Format("itm047", Whole(EnzymeBuffDuration), Percent(EnzymeBuffMultiplier));
+            ? Texts.Format("itm048", Percent(m_buffMultiply))
+            : Texts.Format("itm047", m_bDuration, Percent(m_buffMultiply));
     protected override string ButtonTitle => ItemButtonTitleText();
     protected override string ButtonValue => IsRunning ? Texts.Format("itm050", MinutesLeft) : "";
     protected override ShopButtonLook Look => ShopButtonLook.Free;
     protected override FontSizeType TitleSize => FontSizeType.Small_A;
 
+    /// <summary>In minutes.</summary>
+    static int m_bDuration => Whole(EnzymeBuffDuration);
+    static double m_buffMultiply => SystemDataTable.Value(EnzymeBuffMultiplier);
     static bool IsRunning => IsOnBoard(Effect);
     static int MinutesLeft =>
         (int)MathF.Round(HeroSkillEffectBoard.Instance.RemainingTime(Effect) / 60, MidpointRounding.AwayFromZero);

@@ -5,6 +5,7 @@ public sealed class UIItemLikeRewardData() : ShopItem(ItemShopType.LikeReward)
 {
     /// <summary>How long the page has to send the game to the background.</summary>
     const float PatienceSeconds = 1;
+    const int m_giftData = 6250;
 
     int m_giftGems = 25;
 
@@ -13,7 +14,7 @@ public sealed class UIItemLikeRewardData() : ShopItem(ItemShopType.LikeReward)
 
     /// <summary>The gift, since there is no price.</summary>
     public override int RequireGems => m_giftGems;
-    public override int RequireData => 6250;
+    public override int RequireData => m_giftData;
     public override bool IsEnable => false;
 
     protected override string Name => Texts.Format("itm041", m_giftGems);

@@ -27,10 +27,15 @@ public sealed class UIItemMagazineData() : PricedItem(ItemShopType.IncreaseMagaz
     protected override bool IsAvailable => CheckMagazineItem() < levels.Length;
     protected override int CrystalPrice => IsAvailable ? Whole(levels[OnSale].Price) : 0;
     protected override string Name => $"{Texts.Get("itm023")} {Texts.Get("itm036")} {Figures.Plain(OnSale + 1)}";
-    protected override string Explanation => UntilAwakening(Texts.Format("itm029", Percent(levels[OnSale].Value)));
+    protected override string Explanation => UntilAwakening(Texts.Format("itm029", Percent(m_magazineData)));
 
     /// <summary>Counts from 0.</summary>
     int OnSale => itemType - ItemShopType.IncreaseMagazineLv1;
+
+    HeroSkill.Type m_nextItem => levels[OnSale].Effect;
+
+    /// <summary>The share of rounds that the level on sale adds.</summary>
+    double m_magazineData => SystemDataTable.Value(levels[OnSale].Value);
 
     /// <summary>The level in effect, or 0.</summary>
     public static int CheckMagazineItem() => Array.FindLastIndex(levels, static level => IsOnBoard(level.Effect)) + 1;
@@ -43,5 +48,5 @@ public sealed class UIItemMagazineData() : PricedItem(ItemShopType.IncreaseMagaz
         base.RefreshData();
     }
 
-    protected override void TakeEffect() => ItemManager.Instance.Activate(levels[OnSale].Effect);
+    protected override void TakeEffect() => ItemManager.Instance.Activate(m_nextItem);
 }

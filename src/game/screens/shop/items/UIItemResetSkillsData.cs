@@ -25,6 +25,8 @@ public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkill
         }
     }
 
+    static HeroManager m_heroManager => KPSceneHelper.Director.HeroManager_Get();
+
     public override void RefreshData()
     {
         m_skillCoolTime = SecondsOfCoolDown() / 60;
@@ -35,13 +37,12 @@ public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkill
 
     static float SecondsOfCoolDown()
     {
-        var roster = KPSceneHelper.Director.HeroManager_Get();
         var seconds = 0f;
         for (var hero = HeroScriptData.Identifier.Jason; hero <= HeroScriptData.Identifier.Larry; hero++)
         {
             if (
                 Save.gnb_heroes.HeroOpened(hero)
-                && roster.Hero(hero)?.skill
+                && m_heroManager.Hero(hero)?.skill
                     is { state: HeroSkill.State.WaitingCoolTime or HeroSkill.State.UsingSkill } skill
             )
                 seconds += skill.Saved.skillRemainingCoolTime;
