@@ -15,6 +15,9 @@ public sealed class Ads(Services services)
 
     public bool HasVideos { get; set; } = true;
 
+    /// <summary>Never on a desktop. One that is shown closes at once.</summary>
+    public bool HasInterstitials { get; set; }
+
     /// <summary>The video now playing, if any.</summary>
     public VideoShowing? Video { get; private set; }
 
@@ -49,7 +52,7 @@ public sealed class Ads(Services services)
         ShowCard?.Invoke(Video);
     }
 
-    public bool CanShowInterstitial(string placement) => false;
+    public bool CanShowInterstitial(string placement) => HasInterstitials;
 
     public void ShowInterstitial(string placement, Action<string> closed) => services.Answer(() => closed(placement));
 

@@ -100,6 +100,38 @@ public class OfflineTests
         }
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("<html>Sign in</html>", false)]
+    [InlineData("t=12345", false)]
+    [InlineData("t=-123456789", false)]
+    public void A_failed_time_query_is_repeated_after_five_minutes_and_a_garbled_answer_is_dropped(
+        string? firstAnswer,
+        bool isRepeated
+    )
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+        var answerFile = Path.Combine(game.DataFolder, "time.txt");
+        if (firstAnswer is not null)
+            File.WriteAllText(answerFile, firstAnswer);
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, Settings.FileName),
+            $$"""{ "networkTimeAddress": "{{new Uri(answerFile).AbsoluteUri}}" }"""
+        );
+        game.Restart();
+        game.EnterBattle().Run(1);
+
+        // Only the service knows of the new day: the machine's clock stays on the first.
+        var tomorrow = new DateTimeOffset(game.Clock.UtcNow.AddDays(1));
+        File.WriteAllText(answerFile, $"t={tomorrow.ToUnixTimeMilliseconds()}");
+        game.Run(298);
+        Assert.False(game.Save.systemInfo.hasLoginReward);
+        game.Run(2 + IconDelay);
+
+        Assert.Equal(isRepeated, game.Save.systemInfo.hasLoginReward);
+        Assert.Equal(isRepeated, Icon<UIDailyEvent>() is not null);
+    }
+
     static T? Icon<T>()
         where T : class => SceneObject.FindAll<T>().SingleOrDefault();
 

@@ -27,7 +27,7 @@ public class WaveProgressionTests
 
         var panel = game.Director.GetZombieHealthBarController();
         game.RunUntil(() => panel.stageInfoAnimation);
-        Assert.Equal(["5", "6", "7", "8"], panel.Clones.Select(clone => clone.data));
+        Assert.Equal(["5", "6", "7", "8"], panel.stageInfoAnimationUnitCloneList.Select(clone => clone.data));
         game.Run(3);
         Assert.Equal(("6", "7", "8"), (Shown("UI_Tier_Prev"), Shown("UI_Tier"), Shown("UI_Tier_Next")));
         Assert.Equal(7, StatisticsDataManager.Instance.battleSceneStatistics.totalMaxReachedTier);
@@ -145,26 +145,6 @@ public class WaveProgressionTests
         game.Director.PrepareNextWave(cleanCurrentMemory: true);
 
         Assert.Equal((3, 10), game.Position);
-    }
-
-    [Theory]
-    [InlineData(0, new[] { 3, 4, 5, 6, 7 })]
-    [InlineData(1, new[] { 3, 5, 7 })]
-    [InlineData(2, new[] { 3, 6 })]
-    public void Players_who_watch_videos_get_fewer_interstitials(int playerState, int[] tiersWithAd)
-    {
-        using var game = GameDriver.Start(PreparedSave.AtTier(1));
-        StatisticsDataManager.Instance.npcInfoStatistics.playerState = playerState;
-
-        Assert.Equal(tiersWithAd, Enumerable.Range(1, 7).Where(EndsWithAd));
-
-        bool EndsWithAd(int tier)
-        {
-            (game.Save.stage.currentTier, game.Save.stage.currentWave) = (tier, 10);
-            game.Director.CancelCalls();
-            game.Director.PrepareNextWave(cleanCurrentMemory: true);
-            return game.Director.IsCallPending(game.Director.GoShowAD);
-        }
     }
 
     static string? Shown(string path) => SceneObject.Find(path)?.Require<CvUISpriteStringPanel>().data;

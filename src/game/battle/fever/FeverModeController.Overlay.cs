@@ -4,8 +4,9 @@ namespace VornZededoz.Battle;
 public sealed partial class FeverModeController
 {
     const float PhaseSeconds = 0.7f;
-    const float FaintAlpha = 0.3f;
-    const float StrongAlpha = 0.65f;
+
+    static readonly Color m_maxFeverImageColor = Color.White.WithAlpha(0.65f);
+    static readonly Color faintColor = m_maxFeverImageColor.WithAlpha(0.3f);
 
     public Image m_feverBackgroundImage = null!;
 
@@ -13,8 +14,8 @@ public sealed partial class FeverModeController
     bool m_bImageAnimation;
     float m_updateTime = 1;
     float m_currentUpdateTime;
-    float startAlpha;
-    float endAlpha;
+    Color m_updateStartImageColor;
+    Color m_updateEndImageColor;
 
     enum ImageFlickerState
     {
@@ -32,7 +33,8 @@ public sealed partial class FeverModeController
         m_currentUpdateTime += Time.Delta;
         if (m_currentUpdateTime < m_updateTime)
         {
-            m_feverBackgroundImage.Alpha = float.Lerp(startAlpha, endAlpha, m_currentUpdateTime / m_updateTime);
+            var progress = m_currentUpdateTime / m_updateTime;
+            m_feverBackgroundImage.Color = Color.Lerp(m_updateStartImageColor, m_updateEndImageColor, progress);
             return;
         }
         ChangeImageState(
@@ -55,14 +57,14 @@ public sealed partial class FeverModeController
         m_updateImageState = state;
         m_currentUpdateTime = 0;
         var image = m_feverBackgroundImage;
-        (startAlpha, endAlpha) = state switch
+        (m_updateStartImageColor, m_updateEndImageColor) = state switch
         {
-            ImageFlickerState.Enter => (image.Alpha, FaintAlpha),
-            ImageFlickerState.UpScale => (FaintAlpha, StrongAlpha),
-            ImageFlickerState.DownScale => (StrongAlpha, FaintAlpha),
-            _ => (image.Alpha, 0),
+            ImageFlickerState.Enter => (image.Color, faintColor),
+            ImageFlickerState.UpScale => (faintColor, m_maxFeverImageColor),
+            ImageFlickerState.DownScale => (m_maxFeverImageColor, faintColor),
+            _ => (image.Color, m_maxFeverImageColor.WithAlpha(0)),
         };
-        image.Alpha = startAlpha;
+        image.Color = m_updateStartImageColor;
         if (state is ImageFlickerState.Enter or ImageFlickerState.Finish)
         {
             m_bImageAnimation = state == ImageFlickerState.Enter;

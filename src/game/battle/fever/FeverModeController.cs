@@ -5,7 +5,9 @@ namespace VornZededoz.Battle;
 /// <summary>The alarm when a boss wave reaches the barricade: the battle speeds up and a heart beats.</summary>
 public sealed partial class FeverModeController : Component
 {
-    const int TopLevel = 4;
+    /// <summary>How many levels there are, counting level 0, which is no fever.</summary>
+    const int m_maxFeverLevel = 5;
+    const int TopLevel = m_maxFeverLevel - 1;
 
     /// <summary>Keeps the heartbeat of the low levels from sounding too deep.</summary>
     const float PitchOffset = 0.5f;

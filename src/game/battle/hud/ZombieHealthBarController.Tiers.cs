@@ -19,27 +19,33 @@ public sealed partial class ZombieHealthBarController
     }
 
     /// <summary>Indexed by <see cref="StageInfo"/>.</summary>
-    public CvUISpriteStringPanel[] Digits { get; } = new CvUISpriteStringPanel[(int)StageInfo.Max];
+    public CvUISpriteStringPanel[] stageInfoAnimationUnitOriginalList { get; } =
+        new CvUISpriteStringPanel[(int)StageInfo.Max];
 
-    /// <inheritdoc cref="Digits"/>
-    public CvUISpriteStringPanel[] Clones { get; } = new CvUISpriteStringPanel[(int)StageInfo.Max];
+    /// <inheritdoc cref="stageInfoAnimationUnitOriginalList"/>
+    public CvUISpriteStringPanel[] stageInfoAnimationUnitCloneList { get; } =
+        new CvUISpriteStringPanel[(int)StageInfo.Max];
 
     /// <summary>The carousel is moving.</summary>
     public bool stageInfoAnimation { get; private set; }
+
+    /// <summary>The distance of one move, which is to the left.</summary>
+    float stageInfoAnimationMoveSpeedX =>
+        Digit(StageInfo.Prev).Transform.LocalPosition.X - Digit(StageInfo.Current).Transform.LocalPosition.X;
 
     public void UpdateStageInfo(int currentStage)
     {
         SceneObject.SetActive(true);
         previousTierPlate.SetActive(currentStage > 1);
         for (var slot = StageInfo.Prev; slot <= StageInfo.Next; slot++)
-            Digits[(int)slot].data = TierText(currentStage + (slot - StageInfo.Current));
+            Digit(slot).data = TierText(currentStage + (slot - StageInfo.Current));
     }
 
     /// <summary>Slides the numbers on to the saved tier, from where they stood in the tier before.</summary>
     public void StageInfoAnimation_Show()
     {
         for (var slot = StageInfo.Prev; slot < StageInfo.Max; slot++)
-            Clones[(int)slot].data = TierText(Stage.currentTier + (slot - StageInfo.Next));
+            Clone(slot).data = TierText(Stage.currentTier + (slot - StageInfo.Next));
         stageInfoAnimationRuntime = 0;
         SetCarouselMoving(true);
         PoseClones(0);
@@ -47,6 +53,10 @@ public sealed partial class ZombieHealthBarController
 
     static string TierText(int tier) =>
         tier >= 1 && tier <= ZombieDataTableStage.Instance.maxStageIdentifier ? $"{tier}" : "";
+
+    CvUISpriteStringPanel Digit(StageInfo slot) => stageInfoAnimationUnitOriginalList[(int)slot];
+
+    CvUISpriteStringPanel Clone(StageInfo slot) => stageInfoAnimationUnitCloneList[(int)slot];
 
     void StageInfoAnimation_Initialize() => SetCarouselMoving(false);
 
@@ -67,24 +77,24 @@ public sealed partial class ZombieHealthBarController
     void SetCarouselMoving(bool moving)
     {
         stageInfoAnimation = moving;
-        foreach (var digit in Digits)
+        foreach (var digit in stageInfoAnimationUnitOriginalList)
             digit.SceneObject.SetActive(!moving);
-        foreach (var clone in Clones)
+        foreach (var clone in stageInfoAnimationUnitCloneList)
             clone.SceneObject.SetActive(moving);
     }
 
     /// <summary>Each clone goes one slot to the left and takes that slot's size; the outer two fade.</summary>
     void PoseClones(float progress)
     {
-        var step =
-            Digits[(int)StageInfo.Prev].Transform.LocalPosition
-            - Digits[(int)StageInfo.Current].Transform.LocalPosition;
-        for (var slot = 0; slot < Clones.Length; slot++)
+        var step = new Vector3(stageInfoAnimationMoveSpeedX, 0, 0);
+        for (var slot = StageInfo.Prev; slot < StageInfo.Max; slot++)
         {
-            var (clone, from, to) = (Clones[slot], Digits[slot].Transform, Digits[Math.Max(slot - 1, 0)].Transform);
+            var clone = Clone(slot);
+            var from = Digit(slot).Transform;
+            var to = slot == StageInfo.Prev ? from : Digit(slot - 1).Transform;
             clone.Transform.LocalPosition = from.LocalPosition + step * progress;
             clone.Transform.LocalScale = Vector3.Lerp(from.LocalScale, to.LocalScale, progress);
-            var alpha = (StageInfo)slot switch
+            var alpha = slot switch
             {
                 StageInfo.Prev => 1 - progress,
                 StageInfo.Insert => progress,

@@ -59,7 +59,10 @@ static class WavePanelLayout
                     .Into(out panel.previousTierPlate),
                 Picture("Tiers", Sprite.Load("hud_tiers"), at: (0, TierY))
             )
-            .Containing([.. TierNumbers(panel.Digits, suffix: ""), .. TierNumbers(panel.Clones, suffix: "_Clone")]);
+            .Containing([
+                .. TierNumbers(panel.stageInfoAnimationUnitOriginalList, suffix: ""),
+                .. TierNumbers(panel.stageInfoAnimationUnitCloneList, suffix: "_Clone"),
+            ]);
     }
 
     static SceneObject[] TierNumbers(CvUISpriteStringPanel[] panels, string suffix)

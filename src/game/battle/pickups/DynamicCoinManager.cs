@@ -6,9 +6,9 @@ namespace VornZededoz.Battle;
 public sealed class DynamicCoinManager : CvBehaviourObject
 {
     readonly List<DynamicCoinController> coins = [];
-
-    /// <summary>By <see cref="CoinType"/>.</summary>
-    ResourceCounter[] counters = [];
+    UI_CoinController uiEnzymeController = null!;
+    UI_GoldController uiGoldController = null!;
+    UI_CrystalController uiCrystalController = null!;
     ZombieManager zombieManager = null!;
 
     /// <summary>By <see cref="CoinType"/>.</summary>
@@ -57,7 +57,7 @@ public sealed class DynamicCoinManager : CvBehaviourObject
         coin.coinType = coinType;
         coin.spriteRenderer.Sprite = coinSpriteArray[(int)coinType];
         coin.Amount = CvMath.Pow(10, amountExponent) * amount;
-        coin.counter = counters[(int)coinType];
+        coin.counter = CounterOf(coinType);
         coin.Delegator += DynamicCoinControllerEventHandler;
         coin.Delegator += coin.counter.DynamicCoinControllerEventHandler;
         coin.State(DynamicCoinController._State.Appear);
@@ -90,7 +90,9 @@ public sealed class DynamicCoinManager : CvBehaviourObject
 
     protected override void OnStart()
     {
-        counters = [Find<UI_CoinController>(), Find<UI_GoldController>(), Find<UI_CrystalController>()];
+        uiEnzymeController = Find<UI_CoinController>();
+        uiGoldController = Find<UI_GoldController>();
+        uiCrystalController = Find<UI_CrystalController>();
         zombieManager = KPSceneHelper.Director.ZombieManager_Get();
 
         static T Find<T>()
@@ -110,4 +112,12 @@ public sealed class DynamicCoinManager : CvBehaviourObject
             coin.popVelocity = coin.popVelocity with { X = 0 };
         return coin;
     }
+
+    ResourceCounter CounterOf(CoinType coinType) =>
+        coinType switch
+        {
+            CoinType.Enzyme => uiEnzymeController,
+            CoinType.Gold => uiGoldController,
+            _ => uiCrystalController,
+        };
 }

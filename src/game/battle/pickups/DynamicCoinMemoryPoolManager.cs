@@ -15,6 +15,8 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
 
     static CvObjectMemoryPoolManager Pools => CvObjectMemoryPoolManager.Instance;
 
+    static SceneObject? originalObject => Pools.GetOriginalObject(PoolName);
+
     public void Initialize(SceneObject template, Sprite[] spriteArray)
     {
         dynamicCoinTemplate = template;
@@ -40,7 +42,7 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
     public void Reset()
     {
         Pools.ReturnWithName(PoolName);
-        Pools.GetOriginalObject(PoolName)?.Destroy();
+        originalObject?.Destroy();
         Pools.Clear(PoolName, ignoreLock: true);
     }
 }

@@ -25,10 +25,13 @@ public sealed class TapEffectController : CvBehaviourObject, CvObjectMemoryPoolI
 
     public Transform tapTransform => Transform;
 
+    SceneObject objectSpriteFire => spriteFireRenderer.SceneObject;
+    SceneObject objectSpriteRing => spriteRingRenderer.SceneObject;
+
     public void SetType(Type type)
     {
-        spriteFireRenderer.SceneObject.SetActive(type != Type.Ring);
-        spriteRingRenderer.SceneObject.SetActive(type != Type.Fire);
+        objectSpriteFire.SetActive(type != Type.Ring);
+        objectSpriteRing.SetActive(type != Type.Fire);
     }
 
     public void ReturnMemory() => CvObjectMemoryPoolManager.Instance.Return(SceneObject);

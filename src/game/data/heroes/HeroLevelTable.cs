@@ -14,10 +14,10 @@ public abstract class HeroLevelTable<T, TRecord>(string filePrefix)
 
     public List<TRecord> Levels(HeroScriptData.Identifier heroIdentifier) => Group((int)heroIdentifier - 1);
 
-    public TRecord Get(HeroScriptData.Identifier heroIdentifier, int level) =>
-        Levels(heroIdentifier).GetInSequence(level);
+    public TRecord Get(HeroScriptData.Identifier heroIdentifier, int heroLevel) =>
+        Levels(heroIdentifier).GetInSequence(heroLevel);
 
-    public TRecord Get(int heroIdentifier, int level) => Get((HeroScriptData.Identifier)heroIdentifier, level);
+    public TRecord Get(int heroIdentifier, int heroLevel) => Get((HeroScriptData.Identifier)heroIdentifier, heroLevel);
 
     public int GetMaxUpgradeLevel(HeroScriptData.Identifier heroIdentifier) => Levels(heroIdentifier).MaxLevel();
 }

@@ -5,6 +5,9 @@ public sealed class CvCsvParser(string m_filePath)
 {
     public const string Extension = ".txt";
 
+    const char m_seperateWord = ',';
+    const char m_seperateLine = '\n';
+
     string[] m_fileContext = [];
     int m_currentLine;
 
@@ -12,7 +15,7 @@ public sealed class CvCsvParser(string m_filePath)
     public bool FileOpen()
     {
         var text = World.Current.Content.ReadText(m_filePath + Extension);
-        m_fileContext = text?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        m_fileContext = text?.Split(m_seperateLine, StringSplitOptions.RemoveEmptyEntries) ?? [];
         m_currentLine = 0;
         return text is not null;
     }
@@ -20,7 +23,7 @@ public sealed class CvCsvParser(string m_filePath)
     /// <summary>The cells of the next line, or null after the last.</summary>
     public string[]? ReadLine() =>
         m_currentLine < m_fileContext.Length
-            ? m_fileContext[m_currentLine++].Split(',', StringSplitOptions.RemoveEmptyEntries)
+            ? m_fileContext[m_currentLine++].Split(m_seperateWord, StringSplitOptions.RemoveEmptyEntries)
             : null;
 
     public string[] ReadAll() => m_fileContext;

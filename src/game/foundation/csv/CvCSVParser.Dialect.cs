@@ -14,7 +14,7 @@ public sealed partial class CvCSVParser
         if (inputData.IndexOfAny(wrapperBegin) < 0)
             return fields;
 
-        var cells = new List<string>();
+        var stringList = new List<string>();
         for (var first = 0; first < fields.Length; first++)
         {
             var field = fields[first];
@@ -32,9 +32,9 @@ public sealed partial class CvCSVParser
                     first = last;
                 }
             }
-            cells.Add(field);
+            stringList.Add(field);
         }
-        return [.. cells];
+        return [.. stringList];
     }
 
     /// <summary>The cells of each record of a text. A record goes on to the next line while a quote is open.</summary>

@@ -8,7 +8,12 @@ public sealed class CvBezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3
     public Vector3 p2 = p2;
     public Vector3 p3 = p3;
 
-    (Vector3, Vector3, Vector3, Vector3) computedFrom;
+    // The points from which the coefficients were computed.
+    Vector3 b0;
+    Vector3 b1;
+    Vector3 b2;
+    Vector3 b3;
+
     Vector3 A;
     Vector3 B;
     Vector3 C;
@@ -24,7 +29,7 @@ public sealed class CvBezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3
     /// <summary>Brings the coefficients up to date with the points, which may move between evaluations.</summary>
     public void CheckConstant()
     {
-        if (computedFrom != (p0, p1, p2, p3))
+        if ((b0, b1, b2, b3) != (p0, p1, p2, p3))
             SetConstant();
     }
 
@@ -33,6 +38,6 @@ public sealed class CvBezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3
         C = 3 * p1;
         B = 3 * (p3 + p2 - (p0 + p1)) - C;
         A = p3 - p0 - C - B;
-        computedFrom = (p0, p1, p2, p3);
+        (b0, b1, b2, b3) = (p0, p1, p2, p3);
     }
 }

@@ -25,6 +25,9 @@ public partial class DroneController
     /// <summary>Closed, and open.</summary>
     public Sprite[] spriteBox { get; set; } = [];
 
+    Transform boxTransform => rendererBox.Transform;
+    Transform boxLightTransform => rendererBoxLight.Transform;
+
     static void SetAlpha(SpriteRenderer part, float alpha) => part.Color = Color.White.WithAlpha(alpha);
 
     void LoadBox()
@@ -38,7 +41,7 @@ public partial class DroneController
 
     void ReleaseBox()
     {
-        DronePresents.Announce(source, present, Amount);
+        DronePresents.Announce(source, present, presentAdditionalInfoArray);
         rendererBody.Sprite = spriteBody[1];
         hasPresent = false;
         // It will have begun to fade if the drone was caught on its way out.
@@ -47,11 +50,7 @@ public partial class DroneController
 
     void LowerBox(float progress)
     {
-        rendererBox.Transform.LocalPosition = rendererBoxLight.Transform.LocalPosition = new(
-            0,
-            -DropHeight * progress,
-            0
-        );
+        boxTransform.LocalPosition = boxLightTransform.LocalPosition = new(0, -DropHeight * progress, 0);
         rendererBox.SceneObject.Scaled(float.Lerp(1, LandedScale, progress));
     }
 

@@ -35,7 +35,7 @@ public partial class DroneController : Component
     public State state { get; private set; }
     public Source source { get; private set; }
     public Present present { get; private set; }
-    public PresentAmount Amount { get; private set; }
+    public PresentAmount presentAdditionalInfoArray { get; private set; }
     public bool hasPresent { get; private set; }
 
     /// <summary>The others bring what the player has bought or been given, and need no tap.</summary>
@@ -63,7 +63,7 @@ public partial class DroneController : Component
     )
     {
         Activate(launchedBy, from, target);
-        (present, Amount) = (carried, amount);
+        (present, presentAdditionalInfoArray) = (carried, amount);
         (waitingForAppearanceTime, playFlowTime, bezierCurveIndex) = (waitingTime, 0, -1);
         Transform.Position = from;
         State_Set(Wanders ? State.AppearWithBezierCurve : State.WaitingForAppearance);
@@ -125,7 +125,7 @@ public partial class DroneController : Component
         State_Set(State.OutOfScreen);
     }
 
-    public void SendPresent() => DronePresents.Deliver(present, Amount, Transform.Position);
+    public void SendPresent() => DronePresents.Deliver(present, presentAdditionalInfoArray, Transform.Position);
 
     /// <summary>Skips the rest of the flight, but not its statistics or its present.</summary>
     public void DeliverAtOnce()

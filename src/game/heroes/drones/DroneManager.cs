@@ -33,9 +33,9 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
     {
         if (Pools.Exists(DustPool))
             return;
-        Pools.GrowLocked(DustPool, Templates.Get(BackgroundMemoryPoolManager.DustTemplate), 15);
-        Pools.GrowLocked(DronePool, Templates.Get(DroneTemplate), 15);
-        Pools.GrowLocked(PictureDroneTemplate, Templates.Get(PictureDroneTemplate), 5);
+        InitializeTemplateMemoryPool(BackgroundMemoryPoolManager.DustTemplate, DustPool, clones: 15);
+        InitializeTemplateMemoryPool(DroneTemplate, DronePool, clones: 15);
+        InitializeTemplateMemoryPool(PictureDroneTemplate, PictureDroneTemplate, clones: 5);
     }
 
     /// <summary>The free drone, which wanders about until it is tapped or gives up.</summary>
@@ -166,6 +166,9 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
     protected override void OnUpdatePause() => droneControllerList.ForEach(drone => drone.OnUpdatePause());
 
     protected override void OnUpdateResume() => droneControllerList.ForEach(drone => drone.OnUpdateResume());
+
+    static void InitializeTemplateMemoryPool(string template, string poolName, int clones) =>
+        Pools.GrowLocked(poolName, Templates.Get(template), clones);
 
     static SceneObject Request(string poolName) =>
         Pools.Request(poolName) ?? throw new InvalidOperationException($"The pool \"{poolName}\" has not been filled.");

@@ -90,8 +90,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     /// <summary>Shows a clone of a template, whose particles and animation start over.</summary>
     protected SceneObject TakeEffect(string template)
     {
-        if (!Pools.Exists(template))
-            Pools.Add(Templates.Get(template).Instantiate().Tagged(EffectObjectTag()).Hidden(), template);
+        CheckEffectPool(template);
         return Pools.Request(template)!;
     }
 
@@ -135,6 +134,12 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
         ReturnEffectsOf(capsule);
         if (zombieManager.totalZombieControllerList.Contains(zombie))
             CvShaderTextureColorBlender.SetBlendingColor(zombie.spriteRenderer, Color.White.WithAlpha(0));
+    }
+
+    void CheckEffectPool(string template)
+    {
+        if (!Pools.Exists(template))
+            Pools.Add(Templates.Get(template).Instantiate().Tagged(EffectObjectTag()).Hidden(), template);
     }
 
     void ReturnEffectsOf(EffectCapsule capsule) =>

@@ -3,6 +3,8 @@ namespace VornZededoz.Battle;
 /// <summary>Plays a battle sound when its group starts. Nothing stops it: a loop goes on.</summary>
 public sealed class EffectCapsuleActionPlaySound : EffectCapsuleAction
 {
+    const CvAudioSource.Type audioSourceType = CvAudioSource.Type.Effect;
+
     string soundFileName = "";
     KPSoundType soundTag;
     bool loop;
@@ -23,7 +25,7 @@ public sealed class EffectCapsuleActionPlaySound : EffectCapsuleAction
 
     public override void OnBegin()
     {
-        audioSourceIndex = KPSoundManager.Instance.Play(CvAudioSource.Type.Effect, soundTag, soundFileName, loop);
+        audioSourceIndex = KPSoundManager.Instance.Play(audioSourceType, soundTag, soundFileName, loop);
         if (audioSourceIndex != CvSoundManager.NoChannel)
             CvSoundManager.Instance.SetVolume(audioSourceIndex, volume);
     }
