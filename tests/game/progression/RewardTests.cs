@@ -61,6 +61,7 @@ public sealed class RewardTests : IDisposable
         game.Run(3);
 
         Assert.Equal(paid, game.Save.resource.enzyme, paid * 1e-4);
+        Assert.False(game.IsBattlePaused());
     }
 
     void WatchVideo(UIPopup popup, bool whole)
@@ -69,6 +70,7 @@ public sealed class RewardTests : IDisposable
         game.Run(whole ? 6 : 1);
         game.World.Services.Ads.Video?.Leave();
         game.Run(1);
+        Assert.Equal((1f, 1f), (CvSoundManager.Instance.MasterVolume, Time.Scale));
     }
 
     void Spin(UIPopupLoginReward popup)

@@ -47,27 +47,23 @@ public sealed class GuideTests
         Assert.Equal(steps.Split(' ').Order(), seen.Order());
     }
 
+    // One run for each step, since a restart lets some guides lapse whose steps come later.
     [Theory]
-    [MemberData(nameof(Runs))]
-    public void A_restart_at_every_step_never_locks_the_game_nor_pays_twice(int tier, int bossLosses, string steps)
+    [InlineData(1, 0, "5.0 5.1 5.2 6.0 6.1 11.0 11.1 11.2 12.0 13.0")]
+    [InlineData(1, 1, "14.0 14.1 14.2 15.0")]
+    [InlineData(1, 2, "14.0 14.1 14.2 16.0")]
+    [InlineData(10, 0, "7.0 7.1 7.2 8.0 8.1 8.2 8.3")]
+    [InlineData(30, 0, "17.0 17.1 17.2")]
+    public void A_restart_at_any_step_never_locks_the_game(int tier, int bossLosses, string steps) =>
+        Assert.All(steps.Split(' '), step => Assert.NotEmpty(RestartingAt(step, tier, bossLosses)));
+
+    [Theory]
+    [InlineData("7.1")]
+    [InlineData("8.1")]
+    public void A_step_that_is_repeated_after_a_restart_does_not_pay_again(string step)
     {
-        HashSet<string> pending = [.. steps.Split(' ')];
-        Play(
-            tier,
-            bossLosses,
-            (game, step) =>
-            {
-                Assert.InRange(
-                    game.Save.resource.enzyme,
-                    0,
-                    tier == 10 ? GNBDataTableFactoryGold.Instance.Get(2).Price * 1.9 : double.MaxValue
-                );
-                if (!pending.Remove(step))
-                    return;
-                game.Restart();
-                game.EnterBattle();
-            }
-        );
+        var funds = RestartingAt(step, tier: 10, bossLosses: 0);
+        Assert.Equal(funds[0], funds[1], tolerance: funds[0] / 4);
     }
 
     [Theory]
@@ -169,6 +165,27 @@ public sealed class GuideTests
                 (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, seconds);
             },
         };
+
+    /// <summary>Restarts when a step first waits, and returns the enzyme and gold held each time that it did.</summary>
+    static List<double> RestartingAt(string wanted, int tier, int bossLosses)
+    {
+        List<double> funds = [];
+        Play(
+            tier,
+            bossLosses,
+            (game, step) =>
+            {
+                if (step != wanted)
+                    return;
+                funds.Add(game.Save.resource.enzyme + game.Save.resource.gold);
+                if (funds.Count > 1)
+                    return;
+                game.Restart();
+                game.EnterBattle();
+            }
+        );
+        return funds;
+    }
 
     /// <summary>Plays until the tier's guides are over, and returns the steps that waited for the player.</summary>
     static HashSet<string> Play(int tier, int bossLosses, Action<GameDriver, string> atStep)

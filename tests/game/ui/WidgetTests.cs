@@ -1,3 +1,4 @@
+using System.Collections;
 using static VornZededoz.UI.Kit;
 
 namespace VornZededoz.Tests;
@@ -124,6 +125,24 @@ public sealed class WidgetTests : CanvasFixture
         Assert.Equal([0.5f, 1], reported);
     }
 
+    [Theory]
+    [InlineData(SliderDirection.LeftToRight, 15)]
+    [InlineData(SliderDirection.RightToLeft, 25)]
+    public void A_slide_bar_follows_the_pointer_within_its_range(SliderDirection direction, float pressed)
+    {
+        var (bar, fill) = (new CvSlideBar(), new Image());
+        Show(Plate("Bar", (200, 20), Group("Foreground", (200, 20)).With(fill)).With(new Slider { Fill = fill }, bar));
+        (bar.MinValue, bar.MaxValue, bar.SliderDirection, bar.ForeGroundColor) = (10, 30, direction, Palette.Bad);
+        List<float> reported = [];
+        bar.onValueChange += reported.Add;
+        game.Click(Middle - new Vector2(50, 0));
+        bar.Value = 99;
+        game.Tick();
+
+        Assert.Equal([pressed, 30], reported);
+        Assert.Equal((1, Palette.Bad), (fill.FillAmount, fill.Color));
+    }
+
     [Fact]
     public void An_image_list_resizes_on_request_and_ignores_an_index_outside_it()
     {
@@ -144,6 +163,43 @@ public sealed class WidgetTests : CanvasFixture
         Assert.Equal(1, image.Alpha, 0.01);
         game.Run(0.55);
         Assert.False(glow.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_gliding_glow_peaks_a_third_of_the_way_and_is_gone_before_it_arrives()
+    {
+        var glow = new UILaboratoryLevelUpLabelEffect();
+        Show(Icon(Faces.Glow).With(glow).Into(out Image image));
+        glow.StartAnimation(3);
+        foreach (var (alpha, y) in ((float, float)[])[(1, 0), (0, 22)])
+        {
+            game.Run(1);
+            Assert.Equal(alpha, image.Alpha, 0.01);
+            Assert.Equal(y, glow.Transform.LocalPosition.Y, 0.1);
+        }
+    }
+
+    [Fact]
+    public void The_routine_helper_stops_one_routine_or_all()
+    {
+        var (helper, steps) = (RoutineHelper.Instance, new int[2]);
+        var first = Count(0);
+        helper.StartRoutine(first);
+        helper.StartRoutine(Count(1));
+        helper.StopRoutine(first);
+        game.Tick(3);
+        helper.StopAllRoutines();
+        game.Tick(3);
+        Assert.Equal([1, 4], steps);
+
+        IEnumerator Count(int slot)
+        {
+            while (true)
+            {
+                steps[slot]++;
+                yield return null;
+            }
+        }
     }
 
     UISpreadButton ShowSpreadButton()
