@@ -12,8 +12,11 @@ static class RewardShots
         game.Click(game.Opened<UITrophyLayer>(), "Claim");
         game.Run(0.4);
         album.Take(game, "trophies-claiming");
-        game.Drag(new(320, 200), new(320, 800));
-        game.Run(3);
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            game.Drag(new(320, 200), new(320, 800));
+            game.Run(3);
+        }
         album.Take(game, "trophies-end");
     }
 

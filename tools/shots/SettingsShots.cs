@@ -17,7 +17,7 @@ static class SettingsShots
         game.TurnTo("General/Statistics");
         TakeScrolling(album, game, "settings-statistics", screens: 3);
         game.TurnTo("Figures/Help");
-        TakeScrolling(album, game, "settings-help", screens: 5);
+        TakeScrolling(album, game, "settings-help", screens: 7);
     }
 
     [Shot]

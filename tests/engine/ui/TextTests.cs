@@ -49,16 +49,20 @@ public sealed class TextTests : IDisposable
         text.Rect.Width = text.PreferredWidth;
         text.Content = content;
 
-        var layout = text.Shown;
-        Assert.Equal(
-            lines,
-            string.Join(
-                '|',
-                layout.Lines.Select(line =>
-                    string.Concat(layout.Letters[line.Letters].Select(letter => letter.Character))
-                )
-            )
-        );
+        Assert.Equal(lines, ShownLines());
+    }
+
+    [Theory]
+    [InlineData("the city has gone quiet", "the city has gone", "the city has|gone quiet")]
+    [InlineData("a unbreakable", "unbreakable.", "a|unbreakable")]
+    [InlineData("hold the line\nnow", "hold the line", "hold the line|now")]
+    public void BalancingEvensOutLinesWithoutAddingOneOrSplittingAWord(string content, string asWideAs, string lines)
+    {
+        text.Content = asWideAs;
+        text.Rect.Width = text.PreferredWidth;
+        (text.Content, text.BalancesLines) = (content, true);
+
+        Assert.Equal(lines, ShownLines());
     }
 
     [Fact]
@@ -92,4 +96,12 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal("ж", text.MissingGlyphs);
     }
+
+    string ShownLines() =>
+        string.Join(
+            '|',
+            text.Shown.Lines.Select(line =>
+                string.Concat(text.Shown.Letters[line.Letters].Select(letter => letter.Character))
+            )
+        );
 }

@@ -31,6 +31,9 @@ public class Text : Graphic
     public bool Wraps { get; set; } = true;
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>Wraps into lines of like length, so that no word is left alone on the last.</summary>
+    public bool BalancesLines { get; set; }
+
     /// <summary>Back to front. They fade with the text.</summary>
     public ImmutableArray<Outline> Outlines { get; set; } = [];
 
@@ -65,7 +68,8 @@ public class Text : Graphic
         }
     }
 
-    Inputs Current => new(Content, Font ?? Font.Default, FontSize, LineSpacing, Rect.Size, Wraps, ShrinksToFit);
+    Inputs Current =>
+        new(Content, Font ?? Font.Default, FontSize, LineSpacing, Rect.Size, Wraps, ShrinksToFit, BalancesLines);
 
     internal override void Draw(Frame frame, in Pen pen)
     {
@@ -103,12 +107,20 @@ public class Text : Graphic
         float LineSpacing,
         Vector2 Box,
         bool Wraps,
-        bool Shrinks
+        bool Shrinks,
+        bool Balances
     )
     {
         public TextLayout Lay() => Shrinks ? TextLayout.Shrunk(Lay, Box, MinFontSize) : Lay(scale: 1);
 
         public TextLayout Lay(float scale) =>
-            new(RichText.Parse(Content, FontSize), Font, Wraps ? Box.X : float.PositiveInfinity, LineSpacing, scale);
+            new(
+                RichText.Parse(Content, FontSize),
+                Font,
+                Wraps ? Box.X : float.PositiveInfinity,
+                LineSpacing,
+                scale,
+                Balances
+            );
     }
 }

@@ -10,6 +10,7 @@ sealed class TextLayout
     const float BaselineFromTop = 0.96f;
     const float Slack = 0.5f;
     const float ShrinkStep = 0.96f;
+    const float BalanceStep = 8;
 
     readonly List<Line> lines = [];
 
@@ -18,13 +19,16 @@ sealed class TextLayout
         Font font,
         float wrapWidth,
         float lineSpacing = 1,
-        float scale = 1
+        float scale = 1,
+        bool balanced = false
     )
     {
         Letters =
         [
             .. characters.Select(c => new Letter(c.Character, font.GlyphOf(c.Character), c.Size * scale, c.Color)),
         ];
+        if (balanced)
+            wrapWidth = BalancedWidth(wrapWidth);
         for (var start = 0; start < Letters.Length; )
         {
             var end = EndOfLine(start, wrapWidth);
@@ -54,6 +58,30 @@ sealed class TextLayout
     /// <summary>The empty room above the first line and below the last may lie outside the box.</summary>
     public bool Fits(Vector2 box) =>
         Size.X <= box.X + Slack && Size.Y - (LineHeight - 1) * LargestFontSize <= box.Y + Slack;
+
+    /// <summary>The narrowest width that takes no more lines, and that splits no word.</summary>
+    float BalancedWidth(float wrapWidth)
+    {
+        var lineCount = CountLines(wrapWidth);
+        if (lineCount is null || lineCount == CountLines(float.PositiveInfinity))
+            return wrapWidth;
+        while (wrapWidth > BalanceStep && CountLines(wrapWidth - BalanceStep) == lineCount)
+            wrapWidth -= BalanceStep;
+        return wrapWidth;
+    }
+
+    /// <summary>Null when a word does not fit.</summary>
+    int? CountLines(float wrapWidth)
+    {
+        var count = 1;
+        for (var end = 0; Letters.Length > 0 && (end = EndOfLine(end, wrapWidth)) < Letters.Length; count++)
+        {
+            var last = Letters[end - 1].Character;
+            if (last != '\n' && !LineBreaks.Allowed(last, Letters[end].Character))
+                return null;
+        }
+        return count;
+    }
 
     int EndOfLine(int start, float wrapWidth)
     {

@@ -15,6 +15,9 @@ sealed class Typeface(string file, float scale)
 {
     const float MeasuringSize = 1000;
 
+    /// <summary>Outlines close a narrower space, and words run together.</summary>
+    const float NarrowestSpace = 0.25f;
+
     readonly Lazy<SKTypeface> face = new(() => Load(Content.Shared.PathOf($"fonts/{file}")));
     readonly ConcurrentDictionary<char, Glyph> glyphs = [];
 
@@ -37,6 +40,7 @@ sealed class Typeface(string file, float scale)
     {
         using var font = AtSize(MeasuringSize);
         var id = font.GetGlyph(character);
-        return new(this, id, font.MeasureText([id]) / MeasuringSize);
+        var advance = font.MeasureText([id]) / MeasuringSize;
+        return new(this, id, character == ' ' ? Math.Max(advance, NarrowestSpace) : advance);
     }
 }

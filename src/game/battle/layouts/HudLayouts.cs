@@ -70,7 +70,7 @@ static class HudLayouts
             SpriteText(
                     "Amount",
                     SpriteFont.Counter,
-                    at: (textKey is null ? 20 : 68, 0),
+                    at: (textKey is null ? 20 : 72, 0),
                     color,
                     CvUISpriteStringPanel.AlignmentHorizontal.Left
                 )

@@ -19,10 +19,10 @@ static class AwakenLayout
                 "UIAwaken",
                 MenuLayout.ScreenSize,
                 titleKey: "imp002",
-                Picture("Banner", Sprite.Load("picture_awakening"), at: (0, 210)),
-                AmountChip("Crystals", CurrencyLook.Crystal, at: (198, 309), width: 116)
+                Picture("Banner", Sprite.Load("picture_awakening"), at: (0, 207), size: (540, 249)),
+                AmountChip("Crystals", CurrencyLook.Crystal, at: (202, 308), width: 116)
                     .Into("Text", out screen.m_crystalText),
-                Paragraph("Explanation", TextStyle.Message, (530, 52), at: (0, 58)).Into(out screen.m_explainText),
+                Paragraph("Explanation", TextStyle.Message, (540, 46), at: (0, 51)).Into(out screen.m_explainText),
                 Well(
                         "Payout",
                         (540, 152),
@@ -34,10 +34,10 @@ static class AwakenLayout
                         Picture("StrikeLine", sprite: null, at: (NumberEdge, -51), size: (0, 3), Palette.Ember)
                             .With(screen.m_eventStrikeLine)
                     )
-                    .At(0, -52),
-                Label("Next", TextStyle.Body.In(Palette.Good), at: (0, -146), width: 530)
+                    .At(0, -57),
+                Label("Next", TextStyle.Body.In(Palette.Good), at: (0, -154), width: 530)
                     .Into(out screen.m_nextStageBiochipText),
-                Paragraph("Note", TextStyle.Body.In(Palette.Muted), (530, 72), at: (0, -198))
+                Paragraph("Note", TextStyle.Body.In(Palette.Muted), (540, 60), at: (0, -202))
                     .Into(out screen.m_noteText),
                 Offer(
                         "AwakenButton",

@@ -23,14 +23,8 @@ static class DronePopupLayouts
     static SceneObject Offer()
     {
         var popup = new UIPopupDrone();
-        var decline = TextButton(
-            "CloseButton",
-            Skins.Red,
-            at: (-114, -184),
-            onClick: popup.OnCloseButtonClicked,
-            key: "itm020"
-        );
-        var accept = TextButton("Button", Skins.Green, at: (114, -184), onClick: popup.OnConfirmButtonClicked);
+        var decline = AnswerButton("CloseButton", Skins.Blue, side: -1, popup.OnCloseButtonClicked, key: "itm020");
+        var accept = AnswerButton("Button", Skins.Green, side: 1, popup.OnConfirmButtonClicked);
         return Frame(popup, decline.Wrapped(out popup.m_closeButton), accept.Wrapped(out popup.m_confirmButton));
     }
 
@@ -38,7 +32,7 @@ static class DronePopupLayouts
     static SceneObject Payout()
     {
         var popup = new UIPopupDroneReward();
-        var take = TextButton("Button", Skins.Green, at: (0, -184), onClick: popup.OnRewardButtonClicked);
+        var take = AnswerButton("Button", Skins.Green, onClick: popup.OnRewardButtonClicked);
         return Frame(popup, take.Wrapped(out popup.m_confirmButton));
     }
 
@@ -47,12 +41,11 @@ static class DronePopupLayouts
                 popup.GetType().Name,
                 (500, 500),
                 [
-                    Well("Prize", (452, 200)).At(0, 72),
-                    Sunburst(Palette.Highlight, at: (-112, 72), size: 196),
-                    Icon(icons[0], at: (-112, 72), size: 130)
+                    Showcase("Prize", (452, 224), Palette.Highlight, lightAt: (-108, 0)).At(0, 62),
+                    Icon(icons[0], at: (-108, 62), size: 164)
                         .Switching(out popup.m_rewardIcon, [.. icons.Select(name => Sprite.Load(name))]),
-                    Paragraph("Reward", TextStyle.Heading, (220, 140), at: (100, 72)).Into(out popup.m_rewardText),
-                    Paragraph("Context", TextStyle.Message, (450, 90), at: (0, -88)).Into(out popup.m_contextText),
+                    Paragraph("Reward", TextStyle.Heading, (220, 140), at: (100, 62)).Into(out popup.m_rewardText),
+                    Paragraph("Context", TextStyle.Message, (450, 80), at: (0, -100)).Into(out popup.m_contextText),
                     .. buttons,
                 ]
             )

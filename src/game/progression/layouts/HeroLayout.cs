@@ -12,7 +12,7 @@ static class HeroLayout
     {
         var screen = new UIHeroLayer();
         return MenuLayout
-            .ScreenWindow("UIHero", titleKey: "her001", Tabs(screen).At(0, 244), DataView(screen).At(0, -104))
+            .ScreenWindow("UIHero", titleKey: "her001", Tabs(screen).At(0, 250), DataView(screen).At(0, -100))
             .With(screen);
     }
 
@@ -56,15 +56,15 @@ static class HeroLayout
                 Faces.Tab,
                 TabSize,
                 Icon(HeroArt.Portraits[index], at: (0, 15), size: 96, "Portrait").Into(out tab.m_portrait),
-                Picture("LevelWell", Sprite.Load("ui_chip"), at: (0, -46), size: (94, 26))
-                    .Containing(Label("Level", TextStyle.Value.In(Palette.Body), width: 84).Into(out tab.m_levelText)),
+                Picture("LevelWell", Sprite.Load("ui_chip"), at: (0, -46), size: (100, 26))
+                    .Containing(Label("Level", TextStyle.Value.In(Palette.Body), width: 92).Into(out tab.m_levelText)),
                 Picture("Lock", Faces.Lock, at: (0, 14))
                     .Switching(out tab.m_unlockImage, Faces.Lock, Sprite.Load("icon_upgrade_unlock"))
             )
             .Switching(out _, Faces.Tab, Faces.RowLocked)
             .Clickable(onClick)
             .Wrapped(out tab.m_selectButton);
-        return Group($"{HeroScriptData.Identifier.Jason + index}", TabSize, button).At((index - 2) * 117, 0).With(tab);
+        return Group($"{HeroScriptData.Identifier.Jason + index}", TabSize, button).At((index - 2) * 116, 0).With(tab);
     }
 
     static SceneObject DataView(UIHeroLayer screen)
@@ -80,8 +80,8 @@ static class HeroLayout
                 new UIHeroDataLarry(),
             ],
         };
-        return Well("HeroDataView", (602, 570), WeaponCard(view).At(0, 160), SkillCard(view).At(0, -72))
-            .Containing(Purchases(screen, view, y: -232))
+        return Well("HeroDataView", (RowSize.X, 562), WeaponCard(view).At(0, 158), SkillCard(view).At(0, -70))
+            .Containing(Purchases(screen, view, y: -228))
             .With(view)
             .With(view.m_heroTextData);
     }
@@ -89,74 +89,77 @@ static class HeroLayout
     static SceneObject WeaponCard(UIHeroDataView view) =>
         Row(
             "Weapon",
-            (590, 238),
-            Picture("Portrait", sprite: null, at: (-180, 3), size: (216, 216))
+            (580, 232),
+            Picture("Portrait", sprite: null, at: (-178, 3), size: (204, 204))
                 .Switching(out view.m_heroImage, HeroArt.Portraits),
-            Label("Name", TextStyle.Title, at: (-60, 87), width: 200, Left).Into(out view.m_heroNameText),
-            Well("LevelWell", (130, 42), Label("Level", TextStyle.Price, width: 114).Into(out view.m_heroLevelText))
-                .At(218, 86),
+            Label("Name", TextStyle.Title, at: (-64, 85), width: 200, Left).Into(out view.m_heroNameText),
+            Well("LevelWell", (130, 40), Label("Level", TextStyle.Price, width: 114).Into(out view.m_heroLevelText))
+                .At(213, 84),
             Well(
                     "Stats",
-                    (348, 164),
-                    Paragraph("Text", TextStyle.Message, (320, 148), align: Left).Into(out view.m_heroDataText),
-                    Picture("Icon", sprite: null, at: (130, -42), size: (66, 66))
+                    (346, 160),
+                    Paragraph("Text", TextStyle.Message, (320, 134), align: Left).Into(out view.m_heroDataText),
+                    Picture("Icon", sprite: null, at: (128, -42), size: (72, 72))
                         .Switching(out view.m_heroWeaponImage, HeroArt.Weapons)
                 )
-                .At(109, -21),
-            LevelUpGlow(at: (-180, 3), size: 250).Into(out view.m_weaponLevelUpEffect)
+                .At(105, -20),
+            LevelUpGlow(at: (-178, 3), size: 236).Into(out view.m_weaponLevelUpEffect)
         );
 
     static SceneObject SkillCard(UIHeroDataView view) =>
         Row(
             "Skill",
-            (590, 220),
-            Label("Heading", TextStyle.Heading, at: (-226, 79), width: 112, key: "her013"),
-            Picture("Icon", sprite: null, at: (-226, -4), size: (116, 116))
+            (580, 218),
+            Label("Heading", TextStyle.Heading, at: (-222, 72), width: 112, key: "her013"),
+            Picture("Icon", sprite: null, at: (-222, -8), size: (116, 116))
                 .Switching(out view.m_heroSkillImage, HeroArt.Skills),
             Well(
                     "Stats",
-                    (444, 198),
-                    Label("Name", TextStyle.Price, at: (-208, 76), width: 416, Left).Into(out view.m_heroSkillNameText),
-                    Divider(416, at: (0, 55)),
-                    Paragraph("Text", TextStyle.Message, (416, 140), at: (0, -21), Left)
+                    (434, 194),
+                    Label("Name", TextStyle.Price, at: (-203, 74), width: 406, Left).Into(out view.m_heroSkillNameText),
+                    Divider(406, at: (0, 54)),
+                    Paragraph("Text", TextStyle.Message, (406, 128), at: (0, -20), Left)
                         .Into(out view.m_heroSkillDataText)
                 )
                 .At(61, 3),
-            LevelUpGlow(at: (-226, -4), size: 160).Into(out view.m_skillLevelUpEffect)
+            LevelUpGlow(at: (-222, -8), size: 160).Into(out view.m_skillLevelUpEffect)
         );
 
     /// <summary>The bulk buttons spread out over the balance and the hint about them.</summary>
     static SceneObject[] Purchases(UIHeroLayer screen, UIHeroDataView view, float y)
     {
         var spread = screen.m_spreadButton = new();
-        var bulk = Well(
+        // The patch of well hides the balance, and takes the clicks between the buttons.
+        var bulk = Surface(
                 "Bulk",
-                (370, 96),
-                Bulk("Button50", Skins.Amber, x: -90, screen.On50LevelUpButtonClicked)
+                Sprite.Load("ui_chip"),
+                (364, 92),
+                Bulk("Button50", Skins.Amber, x: -92, screen.On50LevelUpButtonClicked)
                     .Priced(out view.m_50LevelUpButton),
-                Bulk("Button10", Skins.Blue, x: 90, screen.On10LevelUpButtonClicked).Priced(out view.m_10LevelUpButton)
+                Bulk("Button10", Skins.Blue, x: 92, screen.On10LevelUpButtonClicked).Priced(out view.m_10LevelUpButton)
             )
-            .At(-110, y)
+            .At(-108, y)
             .Hidden();
         return
         [
             Plate(
                     "Balance",
-                    (364, 88),
+                    (362, 90),
                     AmountChip("Enzyme", CurrencyLook.Enzyme, at: (6, 16), width: 190)
                         .Into("Text", out screen.m_enzymeText),
                     Label("Hint", TextStyle.Body.In(Palette.Muted), at: (0, -20), width: 336, key: "her027")
                 )
-                .At(-110, y),
+                .At(-108, y),
             bulk,
             PriceButton(
                     "LevelUpButton",
                     CurrencyLook.Enzyme,
-                    at: (186, y),
-                    size: (216, 92),
+                    at: (184, y),
+                    size: (212, 90),
                     screen.OnLevelButtonClicked
                 )
                 .Priced(out view.m_levelUpButton)
+                .Capped()
                 .Spreading(spread, bulk),
         ];
 
@@ -165,7 +168,7 @@ static class HeroLayout
                 name,
                 CurrencyLook.Enzyme,
                 at: (x, 0),
-                size: (174, 86),
+                size: (180, 90),
                 onClick + spread.OnUpdateOpenedTime,
                 skin: skin
             );

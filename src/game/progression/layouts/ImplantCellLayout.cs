@@ -56,8 +56,8 @@ static class ImplantCellLayout
                 PriceButton(
                         "SellButton",
                         CurrencyLook.Crystal,
-                        at: (0, -158),
-                        size: (220, 92),
+                        at: (0, -163),
+                        size: (260, 92),
                         popup.OnButtonClicked,
                         skin: Skins.Red
                     )
@@ -78,18 +78,18 @@ static class ImplantCellLayout
                 "Button10",
                 Skins.Blue,
                 "",
-                at: (104, 2),
+                at: (95, 2),
                 onBulkClick + spread.OnUpdateOpenedTime,
-                width: 80
+                size: (84, 62)
             )
             .Priced(out cell.m_10LevelUpButton)
             .Hidden();
         return Row(
                 "ImplantCell",
-                RowSize,
+                (MenuLayout.ListRowWidth, RowSize.Y),
                 Card(
-                    x: -241,
-                    textWidth: 250,
+                    x: -236,
+                    textWidth: 238,
                     out cell.m_implantIcon,
                     out cell.m_nameText,
                     out cell.m_levelText,
@@ -97,20 +97,21 @@ static class ImplantCellLayout
                 )
             )
             .Containing(
-                Picture("LevelUpEffect", Faces.Rays, at: (-241, 2), size: (170, 170), Palette.Sunlight)
+                Picture("LevelUpEffect", Faces.Rays, at: (-236, 2), size: (170, 170), Palette.Sunlight)
                     .With(new Animator { States = levelUpFlash })
                     .Into(out cell.m_implantLevelUpEffect),
-                TextButton("SellButton", Skins.Red, at: (106, 2), size: (72, 50), cell.OnSellImplantButtonClicked)
+                TextButton("SellButton", Skins.Grey, at: (97, 2), size: (76, 50), cell.OnSellImplantButtonClicked)
                     .Wrapped(out cell.m_sellButton),
                 bulk,
                 PriceButton(
                         "LevelUpButton",
                         CurrencyLook.Biochip,
-                        at: (216, 2),
+                        at: (209, 2),
                         size: (140, 86),
                         cell.OnLevelUpButtonClick
                     )
                     .Priced(out cell.m_levelUpButton)
+                    .Capped()
                     .Spreading(spread, bulk)
             )
             .With(cell);
@@ -126,10 +127,10 @@ static class ImplantCellLayout
         out Text ability
     ) =>
         [
-            IconFrame("Frame", Faces.FrameTeal, icon: null, at: (x, 8), size: 80).Into("Icon", out icon),
-            Chip("Level", at: (x, -34), width: 76).Into("Text", out level),
-            Label("Name", TextStyle.Heading, at: (x + 52, 29), textWidth, Left).Into(out name),
-            Paragraph("Ability", TextStyle.Body, (textWidth, 52), at: (x + 52 + textWidth / 2, -14), Left)
+            IconFrame("Frame", Faces.FrameTeal, icon: null, at: (x, 7), size: 78).Into("Icon", out icon),
+            Chip("Level", at: (x, -31), width: 72).Into("Text", out level),
+            Label("Name", TextStyle.Heading, at: (x + 50, 29), textWidth, Left).Into(out name),
+            Paragraph("Ability", TextStyle.Body, (textWidth, 50), at: (x + 50 + textWidth / 2, -14), Left)
                 .Into(out ability),
         ];
 }

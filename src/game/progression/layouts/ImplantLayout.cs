@@ -6,7 +6,7 @@ namespace VornZededoz.Progression;
 /// <summary>The implant screen, with the awakening screen and the sell popup hidden inside it.</summary>
 static class ImplantLayout
 {
-    static readonly Xy ListSize = (604, 455);
+    static readonly Xy ListSize = (RowSize.X, 444);
 
     /// <summary>In the order of <see cref="GNBDataTableImplant.Category"/>.</summary>
     static readonly Sprite[] icons = Array.ConvertAll(
@@ -48,18 +48,19 @@ static class ImplantLayout
         var window = MenuLayout.ScreenWindow(
             "UIImplant",
             titleKey: "imp001",
-            AwakenCard(screen).At(0, 258),
-            DrawCard(screen).At(0, 133),
-            Well(
+            AwakenCard(screen).At(0, 266),
+            DrawCard(screen).At(0, 142),
+            ListWell(
                     "Owned",
-                    (ListSize.X, ListSize.Y + 12),
+                    (ListSize.X, ListSize.Y + 20),
+                    Picture("Glow", Faces.Glow, at: (0, -200), size: (900, 620), Palette.Biochip.WithAlpha(0.25f)),
                     RecyclingList("List", ListSize, rows)
                         .With(rows.m_implantImageList, new UIImplantTableAnimation())
                         .Into(out screen.m_table)
                         .Into(out rows.m_table),
                     Explanation().Into(out screen.m_explantObject)
                 )
-                .At(0, -155),
+                .At(0, -149),
             Dimmer("AwakenBackground", screen.OnCloseAwakenLayer).Into(out screen.m_awakenBackground).Hidden(),
             AwakenLayout.Screen(onClose: screen.OnCloseAwakenLayer).Into(out screen.m_awakenLayer).Hidden(),
             ImplantCellLayout.SellPopup().Into(out screen.popupImplantInfo).Hidden()
@@ -72,12 +73,12 @@ static class ImplantLayout
         Surface(
             "Awakening",
             Faces.RowSelected,
-            (592, 134),
-            IconFrame("Frame", Faces.FramePurple, Sprite.Load("icon_trophy_awakenings"), at: (-232, 2), size: 104),
-            Label("Title", TextStyle.Heading, at: (-170, 40), width: 270, Left).Into(out screen.m_awakenTitle),
-            Paragraph("Text", TextStyle.Body, (280, 72), at: (-30, -16), Left).Into(out screen.m_awakenExplainText),
-            BlankButton("AwakenButton", Skins.Amber, (166, 96), at: (200, 2), screen.OnAwakenClick)
-                .Containing(Paragraph("Text", TextStyle.Heading, (144, 70), at: (0, 4)))
+            (RowSize.X, 128),
+            IconFrame("Frame", Faces.FramePurple, Sprite.Load("icon_trophy_awakenings"), at: (-234, 1), size: 100),
+            Label("Title", TextStyle.Heading, at: (-172, 34), width: 260, Left).Into(out screen.m_awakenTitle),
+            Paragraph("Text", TextStyle.Body, (268, 62), at: (-38, -16), Left).Into(out screen.m_awakenExplainText),
+            BlankButton("AwakenButton", Skins.Amber, (184, 92), at: (191, 1), screen.OnAwakenClick)
+                .Containing(Paragraph("Text", TextStyle.Heading, (160, 70), at: (0, 4)))
                 .Wrapped(out screen.m_awakenButton)
         );
 
@@ -85,23 +86,24 @@ static class ImplantLayout
         Row(
             "Draw",
             RowSize,
-            Label("Heading", TextStyle.Heading, at: (-190, 26), width: 250, Left, key: "imp059"),
-            Icon(CurrencyLook.Biochip.Icon, at: (-240, 2), size: 84),
+            Label("Heading", TextStyle.Heading, at: (-172, 27), width: 250, Left, key: "imp059"),
+            Icon(CurrencyLook.Biochip.Icon, at: (-234, 2), size: 84),
             Well(
                     "Balance",
                     (200, 42),
                     Label("Text", TextStyle.Price.In(CurrencyLook.Biochip.TextColor), width: 180)
                         .Into(out screen.m_bioChipText)
                 )
-                .At(-92, -16),
+                .At(-74, -15),
             PriceButton(
                     "PullUpButton",
                     CurrencyLook.Biochip,
-                    at: (170, 2),
-                    size: (226, 88),
+                    at: (191, 2),
+                    size: (184, 88),
                     screen.OnPullUpImplantClick
                 )
                 .Priced(out screen.m_pullUpButton)
+                .Capped()
         );
 
     static SceneObject Explanation()
@@ -110,10 +112,10 @@ static class ImplantLayout
         return Group(
                 "Explanation",
                 ListSize,
-                Paragraph("Text", TextStyle.Message, (550, 92), at: (0, 172)).Into(out panel.m_explainText),
-                Step("icon_trophy_awakenings", Faces.FramePurple, y: 62, out panel.m_effect1Text),
-                Step("icon_trophy_implants", Faces.FrameTeal, y: -52, out panel.m_effect2Text),
-                Step("icon_trophy_damage", Faces.FrameOrange, y: -166, out panel.m_effect3Text)
+                Paragraph("Text", TextStyle.Message, (550, 92), at: (0, 170)).Into(out panel.m_explainText),
+                Step("icon_trophy_awakenings", Faces.FramePurple, y: 58, out panel.m_effect1Text),
+                Step("icon_trophy_implants", Faces.FrameTeal, y: -55, out panel.m_effect2Text),
+                Step("icon_trophy_damage", Faces.FrameOrange, y: -168, out panel.m_effect3Text)
             )
             .With(panel);
     }
@@ -121,9 +123,9 @@ static class ImplantLayout
     static SceneObject Step(string icon, Sprite frame, float y, out Text text) =>
         Row(
                 "Step",
-                RowSize,
-                IconFrame("Frame", frame, Sprite.Load(icon), at: (-241, 2)),
-                Paragraph("Text", TextStyle.Body, (460, 84), at: (46, 2), Left).Into(out text)
+                (MenuLayout.ListRowWidth, RowSize.Y),
+                IconFrame("Frame", frame, Sprite.Load(icon), at: (-234, 2)),
+                Paragraph("Text", TextStyle.Body, (450, 84), at: (47, 2), Left).Into(out text)
             )
             .At(0, y);
 }

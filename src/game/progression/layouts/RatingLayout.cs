@@ -12,14 +12,13 @@ static class RatingLayout
         return PopupWindow(
                 "UIPopupUpvote",
                 (500, 500),
-                Well("Stage", (452, 200)).At(0, 72),
-                Sunburst(Palette.Highlight, at: (0, 72), size: 196),
-                Icon("icon_setting_rating", at: (0, 72), size: 110).Into(out popup.m_iconImage),
-                Picture("Stars", Sprite.Load("picture_rating"), at: (0, 72)).Into(out popup.m_upvoteImage).Hidden(),
-                Paragraph("Context", TextStyle.Message, (450, 90), at: (0, -88)).Into(out popup.m_contextText),
-                TextButton("LeftButton", Skins.Blue, at: (-114, -184), onClick: popup.OnCancelButtonClicked)
+                Showcase("Stage", (452, 224), Palette.Highlight).At(0, 62),
+                Icon("icon_setting_rating", at: (0, 62), size: 170).Into(out popup.m_iconImage),
+                Picture("Stars", Sprite.Load("picture_rating"), at: (0, 62)).Into(out popup.m_upvoteImage).Hidden(),
+                Paragraph("Context", TextStyle.Message, (450, 80), at: (0, -100)).Into(out popup.m_contextText),
+                AnswerButton("LeftButton", Skins.Blue, side: -1, popup.OnCancelButtonClicked)
                     .Into("Text", out popup.m_cancelButtonText),
-                TextButton("RightButton", Skins.Green, at: (114, -184), onClick: popup.OnConfirmButtonClicked)
+                AnswerButton("RightButton", Skins.Green, side: 1, popup.OnConfirmButtonClicked)
                     .Into("Text", out popup.m_confirmButtonText)
             )
             .With(popup);

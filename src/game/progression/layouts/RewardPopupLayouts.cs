@@ -43,7 +43,7 @@ static class RewardPopupLayouts
                         Paragraph("Text", TextStyle.Heading, (470, 100)).Into(out popup.m_rewardText)
                     )
                     .At(0, -192),
-                TextButton("Button", Skins.Green, at: (0, -304), size: (280, 76), popup.OnRewardButtonClicked)
+                AnswerButton("Button", Skins.Green, onClick: popup.OnRewardButtonClicked)
                     .Wrapped(out popup.m_confirmButton),
                 CloseButton(popup.Close).Into(out popup.m_closeButton)
             )
@@ -57,14 +57,14 @@ static class RewardPopupLayouts
         return PopupWindow(
                 "UIPopupOfflineReward",
                 (540, 620),
-                Sunburst(Palette.Enzyme, at: (0, 136), size: 230),
-                Picture("Picture", Sprite.Load("picture_offline"), at: (0, 136)),
-                Label("Context", TextStyle.Message, at: (0, 12), width: 490).Into(out popup.m_contextText),
+                Showcase("Haul", (496, 216), Palette.Points).At(0, 128),
+                Picture("Picture", Sprite.Load("picture_offline"), at: (0, 128)),
+                Label("Context", TextStyle.Message, at: (0, -8), width: 490).Into(out popup.m_contextText),
                 Amount("Enzyme", CurrencyLook.Enzyme, x: -126, out popup.m_EnzymeNumText),
                 Amount("Gold", CurrencyLook.Gold, x: 126, out popup.m_GoldNumText),
-                Label("Offer", TextStyle.Message.In(Palette.Highlight), at: (0, -172), width: 490)
+                Label("Offer", TextStyle.Message.In(Palette.Highlight), at: (0, -178), width: 490)
                     .Into(out popup.m_contextTextDown),
-                TextButton("Button", Skins.Green, at: (0, -248), size: (280, 76), popup.OnRewardButtonClicked)
+                AnswerButton("Button", Skins.Green, onClick: popup.OnRewardButtonClicked)
                     .Wrapped(out popup.m_confirmButton),
                 CloseButton(popup.OnCloseBtnClicked).Wrapped(out popup.m_closeButton)
             )
@@ -81,10 +81,10 @@ static class RewardPopupLayouts
     static SceneObject Amount(string name, CurrencyLook currency, float x, out Text amount) =>
         Well(
                 name,
-                (240, 124),
+                (244, 112),
                 Icon(currency.Icon, at: (-78, 0), size: 64),
-                Paragraph("Amount", TextStyle.Price.In(currency.TextColor) with { Size = 28 }, (150, 120), at: (32, 0))
+                Paragraph("Amount", TextStyle.Price.In(currency.TextColor) with { Size = 28 }, (150, 108), at: (32, 0))
                     .Into(out amount)
             )
-            .At(x, -80);
+            .At(x, -92);
 }

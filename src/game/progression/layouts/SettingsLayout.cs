@@ -6,22 +6,10 @@ namespace VornZededoz.Progression;
 static class SettingsLayout
 {
     /// <summary>The room inside a page's well.</summary>
-    public static readonly Xy ListSize = (576, 696);
+    public static readonly Xy ListSize = (MenuLayout.ListRowWidth, 692);
 
-    static readonly Xy PageSize = (592, 712);
-    static readonly Xy RowButtonSize = (560, 92);
-
-    static readonly string[] helpPictures =
-    [
-        "logo",
-        "icon_trophy_bosses",
-        "skill_jason",
-        "picture_mine",
-        "picture_laboratory",
-        "icon_gift_open",
-        "picture_awakening",
-        "picture_offline",
-    ];
+    static readonly Xy PageSize = (RowSize.X, 708);
+    static readonly Xy RowButtonSize = (MenuLayout.ListRowWidth, 94);
 
     public static SceneObject Screen()
     {
@@ -42,9 +30,15 @@ static class SettingsLayout
                 Languages(),
                 Statistics(screen),
                 Help(),
-                Page("Cheat", new UICheatContext(), CheatLayout.Panel()),
-                Picture("TitleImage", null, at: (-262, 374))
-                    .Switching(out screen.m_titleImage, [.. titleIcons.Select(Sprite.Load)]),
+                ListPage("Cheat", new UICheatContext(), CheatLayout.Panel()),
+                Picture("Medallion", Sprite.Load("ui_round"), at: (-277, 374), size: (70, 72)),
+                Group(
+                        "TitleImage",
+                        default,
+                        Picture("Icon", null).Switching(out screen.m_titleImage, [.. titleIcons.Select(Sprite.Load)])
+                    )
+                    .Scaled(0.68f)
+                    .At(-277, 375),
                 CloseButton(screen.OnCloseButtonClickedAtContext)
             )
             .Into("TitlePlate/Title", out screen.m_titleText)
@@ -72,7 +66,10 @@ static class SettingsLayout
             .At(inset);
 
     static SceneObject Page(string name, UISettingInterface context, params ReadOnlySpan<SceneObject> children) =>
-        Well(name, PageSize, children).With(context).At(0, -28).Hidden();
+        Group(name, PageSize, children).With(context).At(0, -27).Hidden();
+
+    static SceneObject ListPage(string name, UISettingInterface context, SceneObject list) =>
+        Page(name, context, ListWell("Well", PageSize, list));
 
     static SceneObject General(UISettingLayer screen)
     {
@@ -81,16 +78,17 @@ static class SettingsLayout
         var laid = Page(
             "General",
             page,
-            Switch("Sound", "icon_setting_sound", y: 294, page.OnSoundOnOffButtonClicked, out page.m_soundButton),
-            Switch("Music", "icon_setting_music", y: 194, page.OnMusicOnOffButtonClicked, out page.m_musicButton),
-            Switch("Push", "icon_setting_reminders", y: 94, page.OnPushOnOffButtonClicked, out page.m_pushButton),
-            Link("Language", "icon_setting_language", y: -6, screen.OnLangaugeClicked)
+            Well("Well", PageSize),
+            Switch("Sound", "icon_setting_sound", y: 297, page.OnSoundOnOffButtonClicked, out page.m_soundButton),
+            Switch("Music", "icon_setting_music", y: 198, page.OnMusicOnOffButtonClicked, out page.m_musicButton),
+            Switch("Push", "icon_setting_reminders", y: 99, page.OnPushOnOffButtonClicked, out page.m_pushButton),
+            Link("Language", "icon_setting_language", y: 0, screen.OnLangaugeClicked)
                 .Wrapped(out UILayerButton language),
-            Link("Statistics", "icon_setting_statistics", y: -106, screen.OnStasticsClicked)
+            Link("Statistics", "icon_setting_statistics", y: -99, screen.OnStasticsClicked)
                 .Wrapped(out UILayerButton statistics),
             isDeveloper
-                ? Link("Developer", "icon_setting_developer", y: -206, screen.OnCheatClicked, text: "Developer")
-                : Picture("Logo", Sprite.Load("logo"), at: (0, -234), size: (253, 140)),
+                ? Link("Developer", "icon_setting_developer", y: -198, screen.OnCheatClicked, text: "Developer")
+                : Picture("Logo", Sprite.Load("logo"), at: (0, -230), size: (271, 150)),
             Label("Version", TextStyle.Body.In(Palette.Muted), at: (0, -326), width: 400).Into(out page.m_versionText)
         );
         page.m_settingButtons = [page.m_soundButton, page.m_musicButton, page.m_pushButton, language, statistics];
@@ -101,21 +99,21 @@ static class SettingsLayout
         Row(
                 name,
                 RowButtonSize,
-                Icon(icon, at: (-224, 2), size: 66),
-                Label("Text", TextStyle.Heading, at: (-172, 2), width: 330, TextAlignment.Left, text: text)
+                Icon(icon, at: (-230, 2), size: 66),
+                Label("Text", TextStyle.Heading, at: (-178, 2), width: 330, TextAlignment.Left, text: text)
             )
             .Clickable(onClick)
             .At(0, y);
 
     static SceneObject Link(string name, string icon, float y, Action onClick, string text = "") =>
-        RowButton(name, icon, y, onClick, text).Containing(Icon(Faces.Arrow, at: (232, 2), size: 36, name: "Arrow"));
+        RowButton(name, icon, y, onClick, text).Containing(Icon(Faces.Arrow, at: (242, 2), size: 36, name: "Arrow"));
 
     static SceneObject Switch(string name, string icon, float y, Action onClick, out UICheckBoxWithSubImage button)
     {
         var row = RowButton(name, icon, y, onClick, text: "").Wrapped(out button);
         return row.Containing(
-            Picture("On", Faces.ToggleOn, at: (214, 2)),
-            Picture("Off", Faces.ToggleOff, at: (214, 2)).Into(out button.audioOffImage)
+            Picture("On", Faces.ToggleOn, at: (222, 2)),
+            Picture("Off", Faces.ToggleOff, at: (222, 2)).Into(out button.audioOffImage)
         );
     }
 
@@ -125,18 +123,18 @@ static class SettingsLayout
         return Page(
             "Languages",
             page,
-            Sunburst(Palette.Points, at: (0, 206), size: 280),
-            Icon("icon_setting_language", at: (0, 206), size: 150),
-            Language(StringDataTable.LanguageType.English, y: 0, page.OnEnglishButtonClicked, key: "languageEnglish"),
+            Showcase("Globe", (PageSize.X, 372), Palette.Points).At(0, 168),
+            Icon("icon_setting_language", at: (0, 168), size: 230),
+            Language(StringDataTable.LanguageType.English, y: -82, page.OnEnglishButtonClicked, key: "languageEnglish"),
             Language(
                 StringDataTable.LanguageType.ChineseSimplified,
-                y: -116,
+                y: -184,
                 page.OnChineseSimplifiedButtonClicked,
                 key: "languageSimplified"
             ),
             Language(
                 StringDataTable.LanguageType.ChineseTraditional,
-                y: -232,
+                y: -286,
                 page.OnChineseTraditionalButtonClicked,
                 key: "languageTraditional"
             )
@@ -150,7 +148,7 @@ static class SettingsLayout
             name,
             name == StringDataTable.CurrentLanguage ? Skins.Amber : Skins.Blue,
             at: (0, y),
-            size: (420, 92),
+            size: (440, 88),
             onClick,
             key
         );
@@ -162,37 +160,62 @@ static class SettingsLayout
         return Page(
             "Figures",
             page,
-            ScrollingColumn(
-                    "List",
-                    (ListSize.X, 606),
-                    page.m_scrollLayer,
-                    Figures(new UIAnalyticsCurrent()),
-                    Gap(4),
-                    Figures(new UIAnalyticsTotal())
+            ListWell(
+                    "Well",
+                    (PageSize.X, 622),
+                    ScrollingColumn(
+                        "List",
+                        (ListSize.X, 606),
+                        page.m_scrollLayer,
+                        Figures(new UIAnalyticsCurrent(), lines: 23),
+                        Gap(4),
+                        Figures(new UIAnalyticsTotal(), lines: 21)
+                    )
                 )
-                .At(0, 45),
-            TextButton("Help", Skins.Blue, at: (0, -308), size: (320, 70), screen.OnFacebookClicked)
+                .At(0, 43),
+            TextButton("Help", Skins.Blue, at: (0, -312), size: (340, 70), screen.OnFacebookClicked)
                 .Into("Text", out page.m_facebookText)
-                .Containing(Icon("icon_setting_help", at: (-116, 4), size: 48))
+                .Containing(Icon("icon_setting_help", at: (-128, 4), size: 48))
         );
     }
 
-    static SceneObject Figures(UIAnalyticsCell cell) =>
+    static SceneObject Figures(UIAnalyticsCell cell, int lines) =>
         Row(
                 cell.GetType().Name,
                 (ListSize.X, 100),
+                Stripes(cell.m_sortLine = new(), lines),
                 Label("Title", TextStyle.Heading.In(Palette.Good), at: (0, -26), width: 400)
                     .Anchored((0.5f, 1))
                     .Into(out cell.m_cellTitleText),
-                Column("Entries", TextStyle.Body, inset: (26, -44), TextAlignment.TopLeft).Into(out cell.m_entryText),
-                Column("Values", TextStyle.Body.In(Palette.Highlight), inset: (-26, -44), TextAlignment.TopRight)
+                Column("Entries", TextStyle.Body, inset: (26, -46), TextAlignment.TopLeft)
+                    .Pivoted((0.5f, 1))
+                    .Into(out cell.m_entryText),
+                Column("Values", TextStyle.Body.In(Palette.Highlight), inset: (-26, -46), TextAlignment.TopRight)
                     .Into(out cell.m_valueText)
             )
+            .Into("Entries", out cell.m_sortLine.m_targetText)
             .With(cell);
+
+    /// <summary>Shades every other line, which leads the eye from a name to its value.</summary>
+    static SceneObject Stripes(UISortLine spacer, int lines)
+    {
+        SceneObject[] stripes = [.. Enumerable.Range(0, lines - 1).Select(Stripe)];
+        spacer.objectList = [.. stripes.Select(stripe => stripe.Rect)];
+        return Group("Stripes", default, stripes).Anchored((0.5f, 1)).With(spacer);
+
+        static SceneObject Stripe(int line) =>
+            Picture(
+                "Stripe",
+                Sprite.Load("ui_chip"),
+                at: (0, -27),
+                size: (548, 33),
+                Color.White.WithAlpha(line % 2 == 0 ? 0.3f : 0)
+            );
+    }
 
     static SceneObject Help()
     {
-        const float width = 540;
+        const float width = HelpPictureLayout.Width;
         var pages = new UIGuideObject();
         var support = TextButton("Support", Skins.Blue, size: (360, 70), onClick: pages.OnSupportButtonClicked)
             .Wrapped(out UILayerButton _)
@@ -202,21 +225,24 @@ static class SettingsLayout
         support.SetActive(hasMailbox);
         SceneObject[] cells =
         [
-            .. helpPictures.SelectMany<string, SceneObject>(picture =>
-                [
-                    Gap(14),
-                    Picture("Picture", Sprite.Load(picture)).With(new UIScrollLayerCell()),
-                    Gap(10),
-                    Paragraph("Text", TextStyle.Message, (width, 0), align: TextAlignment.Top)
-                        .With(new UIScrollLayerCell()),
-                    Gap(20),
-                ]
-            ),
+            .. HelpPictureLayout
+                .Pictures()
+                .SelectMany<SceneObject, SceneObject>(picture =>
+                    [
+                        Gap(12),
+                        picture.With(new UIScrollLayerCell()),
+                        Gap(10),
+                        Paragraph("Text", TextStyle.Message, (width, 0), align: TextAlignment.Top)
+                            .Spaced(1.05f)
+                            .With(new UIScrollLayerCell()),
+                        Gap(24),
+                    ]
+                ),
             Group("Footer", (width, hasMailbox ? 100 : 0), support).With(new UIScrollLayerCell()),
         ];
 
         var list = ScrollingColumn("List", ListSize, new UIScrollLayer(), cells);
         list.FindChild("Cells")!.With(pages).Rect.Size = new(width, 0);
-        return Page("HelpPages", new UIGuideContext(), list);
+        return ListPage("HelpPages", new UIGuideContext(), list);
     }
 }

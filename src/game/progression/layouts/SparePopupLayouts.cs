@@ -5,26 +5,18 @@ namespace VornZededoz.Progression;
 /// <summary>The seasonal popup and the choice between two saves. Nothing in the game opens them yet.</summary>
 static class SparePopupLayouts
 {
-    static readonly Xy ButtonSize = (236, 72);
-
     [Template("UIHalloweenPopup")]
     static SceneObject Seasonal()
     {
         var popup = new UIHalloweenPopup();
         return PopupWindow(
                 "UIHalloweenPopup",
-                (540, 440),
-                Well(
-                        "Well",
-                        (496, 256),
-                        Sunburst(Palette.Ember, size: 250),
-                        Picture("Picture", Sprite.Load("picture_seasonal")).Into(out popup.m_contextImage)
-                    )
-                    .At(0, 18),
-                TextButton("LeftButton", Skins.Blue, at: (-126, -162), ButtonSize, popup.Close)
-                    .Wrapped(out popup.m_leftButton),
-                TextButton("RightButton", Skins.Green, at: (126, -162), ButtonSize, popup.Close)
-                    .Wrapped(out popup.m_rightButton)
+                (500, 450),
+                Showcase("Well", (452, 260), Palette.Ember)
+                    .Containing(Picture("Picture", Sprite.Load("picture_seasonal")).Into(out popup.m_contextImage))
+                    .At(0, 20),
+                AnswerButton("LeftButton", Skins.Blue, side: -1, popup.Close).Wrapped(out popup.m_leftButton),
+                AnswerButton("RightButton", Skins.Green, side: 1, popup.Close).Wrapped(out popup.m_rightButton)
             )
             .With(popup);
     }
@@ -46,8 +38,8 @@ static class SparePopupLayouts
                     .At(0, 24),
                 Paragraph("Warning", TextStyle.Message.In(Palette.Bad), (500, 64), at: (0, -240))
                     .Into(out popup.m_warningText),
-                TextButton("ClientButton", Skins.Blue, at: (-128, -328), ButtonSize).Wrapped(out popup.m_clientButton),
-                TextButton("CloudButton", Skins.Green, at: (128, -328), ButtonSize).Wrapped(out popup.m_cloudButton)
+                AnswerButton("ClientButton", Skins.Blue, side: -1).Wrapped(out popup.m_clientButton),
+                AnswerButton("CloudButton", Skins.Green, side: 1).Wrapped(out popup.m_cloudButton)
             )
             .With(popup);
     }

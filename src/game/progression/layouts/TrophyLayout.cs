@@ -18,22 +18,20 @@ static class TrophyLayout
     public static SceneObject Screen()
     {
         var (screen, flights) = (new UITrophyLayer(), new UIDynamicCurrencyController());
+        var rows = new UITrophyTableUser { m_cellTrophyDataTemplate = Cell() };
+        var list = RecyclingList("List", (588, 680), rows, at: (0, 25)).Into(out screen.m_table);
+        // The list is taller than its shelf, and its top is hidden.
+        screen.m_table.m_firstCellGap = new(0, 22);
         return MenuLayout
             .ScreenWindow(
                 "UITrophy",
                 titleKey: "trp001",
-                Label("Explanation", TextStyle.Body, at: (-288, 316), width: 420, Left).Into(out screen.m_explainText),
-                AmountChip("Crystals", CurrencyLook.Crystal, at: (226, 316), width: 130)
+                MenuLayout.Explanation().Into(out screen.m_explainText),
+                MenuLayout
+                    .Balance("Crystals", CurrencyLook.Crystal)
                     .Into("Text", out screen.m_gemsText)
                     .Into("Icon", out flights.m_targetTM),
-                Well("Well", (600, 686)).At(0, -45),
-                RecyclingList(
-                        "List",
-                        (588, 680),
-                        new UITrophyTableUser { m_cellTrophyDataTemplate = Cell() },
-                        at: (0, -30)
-                    )
-                    .Into(out screen.m_table),
+                MenuLayout.Shelf(list),
                 CrystalFlights(flights)
             )
             .With(screen, flights);
@@ -46,26 +44,28 @@ static class TrophyLayout
             m_crystalAnimationMinRange = new(240, 480),
             m_crystalAnimationMaxRange = new(360, 700),
         };
-        var frame = IconFrame("Frame", Faces.FrameBlue, null, at: (-232, 2), size: 92);
+        var frame = IconFrame("Frame", Faces.FrameBlue, null, at: (-228, 2), size: 96);
         frame
             .FindChild("Icon")!
             .Switching(out cell.m_icon, [.. kinds.Select(kind => Sprite.Load($"icon_trophy_{kind}"))]);
         return Row(
                 "TrophyCell",
-                (580, 116),
+                (MenuLayout.ListRowWidth, 120),
                 frame,
-                Label("Name", TextStyle.Heading, at: (-174, 33), width: 270, Left).Into(out cell.m_nameText),
-                Label("Explanation", TextStyle.Body, at: (-174, 2), width: 270, Left).Into(out cell.m_explainText),
+                Label("Name", TextStyle.Heading, at: (-170, 33), width: 260, Left).Into(out cell.m_nameText),
+                Label("Explanation", TextStyle.Body, at: (-170, 3), width: 260, Left).Into(out cell.m_explainText),
                 StarRow("EmptyStars", "icon_star_empty"),
                 StarRow("Stars", "icon_star_full").With(cell.m_levelImage = new()),
-                AmountChip("Reward", CurrencyLook.Crystal, at: (196, 31), width: 96)
+                AmountChip("Reward", CurrencyLook.Crystal, at: (194, 33), width: 96)
                     .Into("Text", out cell.m_rewardText),
-                Bar("Progress", Faces.BarGreen, (176, 34), at: (190, -17))
+                Bar("Progress", Faces.BarGreen, (176, 34), at: (188, -16))
                     .With(cell.m_slider = new())
                     .Into("Text", out cell.m_sliderText),
-                TextButton("Claim", Skins.Green, at: (190, -18), size: (176, 54), cell.OnRewardButtonClick)
+                TextButton("Claim", Skins.Green, at: (188, -18), size: (176, 54), cell.OnRewardButtonClick)
                     .Wrapped(out cell.m_rewardButton),
-                Icon(Faces.Tick, at: (196, 2), size: 64, name: "Complete").Into(out cell.m_completeMark)
+                Group("Complete", default, Sunburst(Palette.Good, size: 110), Icon(Faces.Tick, size: 64))
+                    .At(188, 2)
+                    .Into(out cell.m_completeMark)
             )
             .With(cell);
     }
@@ -76,5 +76,5 @@ static class TrophyLayout
                 default,
                 [.. Enumerable.Range(0, Stars).Select(star => Icon(picture, at: (star * StarSpacing, 0), size: 26))]
             )
-            .At(-161, -29);
+            .At(-157, -28);
 }

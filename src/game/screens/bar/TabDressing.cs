@@ -3,7 +3,7 @@ namespace VornZededoz.Screens;
 /// <summary>Makes the icon and the word on a button of the bar follow its face: raised while open, dark while locked.</summary>
 public sealed class TabDressing : Component
 {
-    const float OpenScale = 1.16f;
+    const float OpenScale = 1.08f;
 
     /// <summary>The share of the way to its size that the icon goes in a tick.</summary>
     const float Easing = 0.3f;
@@ -16,13 +16,16 @@ public sealed class TabDressing : Component
 
     /// <summary>Goes with the third face: a padlock, or the Extra button's arrow back.</summary>
     public Image mark = null!;
+    public bool canLock;
 
     protected override void LateStep()
     {
         var isMarked = face.currentImageIndex == GMBController.LockedPicture;
         mark.IsEnabled = isMarked;
-        icon.Color = isMarked ? Shadow : Color.White;
-        word.Alpha = isMarked ? 0.55f : 1;
+        var isLocked = isMarked && canLock;
+        icon.IsEnabled = isLocked || !isMarked;
+        icon.Color = isLocked ? Shadow : Color.White;
+        word.Alpha = isLocked ? 0.55f : 1;
         var size = new Vector3(face.currentImageIndex == GMBController.OpenPicture ? OpenScale : 1);
         icon.Transform.LocalScale = Vector3.Lerp(icon.Transform.LocalScale, size, Easing);
     }

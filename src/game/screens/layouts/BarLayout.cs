@@ -69,11 +69,12 @@ static class BarLayout
     {
         var dressing = new TabDressing
         {
+            canLock = canLock,
             face = new() { Images = [Faces.Tab, Faces.TabSelected, canLock ? Faces.RowLocked : Faces.TabSelected] },
         };
         var mark = canLock
             ? Icon(Faces.Lock, at: (0, 10), size: 34, "Mark")
-            : Icon("icon_bar_back", at: (0, 11), size: 56, "Mark");
+            : Icon("icon_bar_back", at: (0, 11), size: 50, "Mark");
         return Tab(name, ButtonSize, icon: Sprite.Load(icon), onClick: onClick, key: key)
             .Pivoted(new Vector2(0.5f) + BadgeShift / ButtonSize)
             .At(ButtonX(slot) + BadgeShift.X, BadgeShift.Y - 1)

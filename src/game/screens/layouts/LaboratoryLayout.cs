@@ -6,7 +6,8 @@ namespace VornZededoz.Screens;
 static class LaboratoryLayout
 {
     const float RowHeight = 122;
-    const float TextLeft = -170;
+    const float TextLeft = -186;
+    const float TextWidth = 236;
 
     public static SceneObject Screen()
     {
@@ -25,10 +26,9 @@ static class LaboratoryLayout
             .ScreenWindow(
                 "UILaboratory",
                 titleKey: "lab001",
-                Label("Explain", TextStyle.Body, at: (-290, 315), width: 410, TextAlignment.Left)
-                    .Into(out screen.m_explainText),
-                AmountChip("Gold", CurrencyLook.Gold, at: (220, 315), width: 148).Into("Text", out screen.m_goldText),
-                LaboratoryPictureLayout.Laboratory().At(0, 206),
+                MenuLayout.Explanation().Into(out screen.m_explainText),
+                MenuLayout.Balance("Gold", CurrencyLook.Gold).Into("Text", out screen.m_goldText),
+                LaboratoryPictureLayout.Laboratory().At(0, 207),
                 Group("LaboratoryCellList", (592, 496), rows).At(0, -134).With(new UILaboratoryCellController())
             )
             .With(screen);
@@ -39,12 +39,18 @@ static class LaboratoryLayout
         Row(
                 name,
                 (RowSize.X, RowHeight),
-                IconFrame("Frame", frame, Sprite.Load(icon), at: (-235, 2), size: 98),
-                Picture("LevelChip", Sprite.Load("ui_chip"), at: (TextLeft + 38, 32), size: (88, 28)),
-                Label("Title", TextStyle.Heading, at: (TextLeft + 92, 32), width: 200, TextAlignment.Left)
+                IconFrame("Frame", frame, Sprite.Load(icon), at: (-241, 2), size: 88),
+                Picture("LevelChip", Sprite.Load("ui_chip"), at: (TextLeft + 40, 34), size: (92, 28)),
+                Label("Title", TextStyle.Heading, at: (TextLeft + 92, 34), width: TextWidth - 92, TextAlignment.Left)
                     .Into(out cell.m_titleText),
-                Paragraph("Ability", TextStyle.Message, (294, 104), at: (TextLeft + 147, -6), TextAlignment.TopLeft)
-                    .Spaced(1.17f)
+                Paragraph(
+                        "Ability",
+                        TextStyle.Message,
+                        (TextWidth, 100),
+                        at: (TextLeft + TextWidth / 2, -2),
+                        TextAlignment.TopLeft
+                    )
+                    .Spaced(1.1f)
                     .Into(out cell.m_abilityText),
                 LevelUpEffect()
             )
@@ -52,7 +58,7 @@ static class LaboratoryLayout
                 LevelUpLayout.Buttons(
                     "Button",
                     CurrencyLook.Gold,
-                    y: 2,
+                    y: 1,
                     (cell.OnLevelUpButtonClicked, cell.On10LevelUpButtonClicked, cell.On50LevelUpButtonClicked),
                     out cell.m_buttons
                 )
@@ -68,5 +74,5 @@ static class LaboratoryLayout
                 Icon("icon_upgrade_level", size: 56, name: "Label").With(new UILaboratoryLevelUpLabelEffect())
             )
             .With(new UILaboratoryLevelUpEffect())
-            .At(-45, 0);
+            .At(-51, 0);
 }

@@ -2,10 +2,10 @@ using static VornZededoz.UI.Kit;
 
 namespace VornZededoz.Screens;
 
-/// <summary>A level-up button at the right end of a row, and the tray of bulk buttons that spreads to its left.</summary>
+/// <summary>A level-up button at the right end of a row, and the bulk buttons that spread to its left, clear of its text.</summary>
 static class LevelUpLayout
 {
-    const float BulkWidth = 96;
+    static readonly Xy BulkSize = (86, 55);
 
     /// <summary>The tray and the button, to be children of the row.</summary>
     public static SceneObject[] Buttons(
@@ -17,28 +17,18 @@ static class LevelUpLayout
     )
     {
         var spread = new UISpreadButton();
-        var one = PriceButton(name, currency, at: (207, y), size: (158, 86), onClick.One);
-        var ten = BulkButton(
-            "Button10",
-            Skins.Blue,
-            "",
-            at: (49, 0),
-            onClick.Ten + spread.OnUpdateOpenedTime,
-            BulkWidth
-        );
-        var fifty = BulkButton(
-            "Button50",
-            Skins.Amber,
-            "",
-            at: (-49, 0),
-            onClick.Fifty + spread.OnUpdateOpenedTime,
-            BulkWidth
-        );
-        var tray = Plate("Bulk", (2 * BulkWidth + 20, 86), ten, fifty).At(22, y).Hidden();
+
+        var one = PriceButton(name, currency, at: (213, y), size: (146, 90), onClick.One);
+        var ten = Bulk("Button10", Skins.Blue, y: BulkSize.Y / 2, onClick.Ten);
+        var fifty = Bulk("Button50", Skins.Amber, y: -BulkSize.Y / 2, onClick.Fifty);
+        var tray = Group("Bulk", default, ten, fifty).At(95, y).Hidden();
         buttons = new() { m_spreadButton = spread };
-        one.Priced(out buttons.m_cellButton);
+        one.Priced(out buttons.m_cellButton).Capped();
         ten.Priced(out buttons.m_cell10LevelUpButton);
         fifty.Priced(out buttons.m_cell50LevelUpButton);
         return [tray, one.Spreading(spread, tray).With(buttons)];
+
+        SceneObject Bulk(string name, ButtonSkin skin, float y, Action buy) =>
+            BulkButton(name, skin, "", at: (0, y), buy + spread.OnUpdateOpenedTime, BulkSize);
     }
 }

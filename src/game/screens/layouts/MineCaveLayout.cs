@@ -25,8 +25,8 @@ static class MineCaveLayout
                 ),
                 Glint().Into(out works.glint),
                 Picture("Pick", Sprite.Load("picture_mine_pick"), at: (174, -90)).Pivoted((0.25f, 0.1f)),
-                Worker("zombie_hazmat").At(134, -126),
-                Worker("zombie_miner").At(-160, -130),
+                Worker("zombie_hazmat", at: (134, -126)),
+                Worker("zombie_miner", at: (-160, -130)),
                 Sparks().Into(out works.sparks),
                 Coins().At((Vector2)coinsTo - UIMineTapEffectManager.StoragePlace.XY).Into(out works.coins)
             )
@@ -68,14 +68,10 @@ static class MineCaveLayout
             }
         );
 
-    static SceneObject Worker(string look)
+    static SceneObject Worker(string look, Xy at)
     {
         var plodding = Rig.Load(look).Baked("walk");
-        var pose = plodding.Frames[0];
-        return Picture("Worker", pose)
-            .Pivoted(pose.Pivot / pose.Size)
-            .Scaled(1.2f)
-            .With(new Animator { States = plodding });
+        return Figure("Worker", plodding.Frames[0], at).Scaled(1.2f).With(new Animator { States = plodding });
     }
 
     static SceneObject Heap()

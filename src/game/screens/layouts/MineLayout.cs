@@ -6,7 +6,7 @@ namespace VornZededoz.Screens;
 static class MineLayout
 {
     const float StorageY = 306;
-    const float TextLeft = -160;
+    const float TextLeft = -186;
 
     public static SceneObject Screen()
     {
@@ -46,8 +46,8 @@ static class MineLayout
         var cell = new UIMineGoldCell();
         var present = Level("Present", Faces.FrameGold, "icon_bar_mine", out cell.m_levelText, out cell.m_abilityText)
             .Containing(
-                Label("Owned", TextStyle.Body, at: (207, 22), width: 150, key: "minEnzyme"),
-                AmountChip("Enzyme", CurrencyLook.Enzyme, at: (210, -12), width: 146)
+                Label("Owned", TextStyle.Body, at: (213, 22), width: 150, key: "minEnzyme"),
+                AmountChip("Enzyme", CurrencyLook.Enzyme, at: (216, -12), width: 140)
                     .Into("Text", out screen.m_enzymeText)
             );
         var next = Level(
@@ -85,10 +85,10 @@ static class MineLayout
         Row(
             name,
             (RowSize.X, 148),
-            IconFrame("Frame", frame, Sprite.Load(icon), at: (-228, 2), size: 110),
-            Label("Level", TextStyle.Heading, at: (TextLeft, 36), width: 280, TextAlignment.Left).Into(out level),
-            Paragraph("Ability", TextStyle.Body, (286, 96), at: (TextLeft + 143, -32), TextAlignment.TopLeft)
-                .Spaced(1.25f)
+            IconFrame("Frame", frame, Sprite.Load(icon), at: (-241, 2), size: 88),
+            Label("Level", TextStyle.Heading, at: (TextLeft, 38), width: 236, TextAlignment.Left).Into(out level),
+            Paragraph("Ability", TextStyle.Body, (236, 96), at: (TextLeft + 118, -30), TextAlignment.TopLeft)
+                .Spaced(1.2f)
                 .Into(out ability)
         );
 }

@@ -11,10 +11,10 @@ static class ShopLayout
     public const int GoldPicture = 1;
 
     const float RowHeight = 120;
-    const float TextLeft = -176;
-    const float TextWidth = 298;
+    const float TextLeft = -170;
+    const float TextWidth = 290;
 
-    static readonly Vector2 balanceIconAt = new(154, 315);
+    static readonly Vector2 balanceIconAt = new(156, MenuLayout.TopLineY);
 
     /// <summary>By <see cref="ItemShopType"/>.</summary>
     static readonly string[] icons =
@@ -89,11 +89,9 @@ static class ShopLayout
             .ScreenWindow(
                 name,
                 titleKey,
-                Label("Explain", TextStyle.Body, at: (-290, 315), width: 410, TextAlignment.Left)
-                    .Into(out screen.m_explainText),
-                AmountChip("Balance", currency, at: (220, 315), width: 148).Into("Text", out screen.m_gemsText),
-                Well("Shelf", (604, 688)).At(0, -46),
-                RecyclingList("List", (600, 680), list, at: (0, -36)).Into(out screen.m_table),
+                MenuLayout.Explanation().Into(out screen.m_explainText),
+                MenuLayout.Balance("Balance", currency).Into("Text", out screen.m_gemsText),
+                MenuLayout.Shelf(RecyclingList("List", (RowSize.X, 660), list, at: (0, 10)).Into(out screen.m_table)),
                 Group("Flight", default, screen.crystalFlyTemplate).At(balanceIconAt - MarketScreen.FlightTarget),
                 Icon(sprite: (Sprite?)null, name: "Icons")
                     .Switching(out list.m_itemImageList, [.. icons.Select(Sprite.Load)])
@@ -109,18 +107,18 @@ static class ShopLayout
         var cell = new UIItemCellData();
         return Row(
                 "ItemCell",
-                (RowSize.X, RowHeight),
-                IconFrame("Frame", Faces.FrameBlue, null, at: (-236, 2), size: 96)
+                (MenuLayout.ListRowWidth, RowHeight),
+                IconFrame("Frame", Faces.FrameBlue, null, at: (-228, 2), size: 96)
                     .Into(out cell.m_cellFrame)
                     .Into("Icon", out cell.m_cellIcon),
-                Label("Name", TextStyle.Heading, at: (TextLeft, 34), TextWidth, TextAlignment.Left)
+                Label("Name", TextStyle.Heading, at: (TextLeft, 31), TextWidth, TextAlignment.Left)
                     .Into(out cell.m_cellNameText),
                 Paragraph(
                         "Explain",
                         TextStyle.Body,
-                        (TextWidth, 64),
-                        at: (TextLeft + TextWidth / 2, -15),
-                        TextAlignment.Left
+                        (TextWidth, 58),
+                        at: (TextLeft + TextWidth / 2, -17),
+                        TextAlignment.TopLeft
                     )
                     .Into(out cell.m_cellExplainText),
                 UseButton(cell, currency)
@@ -130,7 +128,7 @@ static class ShopLayout
 
     /// <summary>The item places the two labels.</summary>
     static SceneObject UseButton(UIItemCellData cell, CurrencyLook currency) =>
-        BlankButton("Button", Skins.Green, (152, 84), at: (208, 2), cell.OnUseButtonClick)
+        BlankButton("Button", Skins.Green, (152, 84), at: (201, 2), cell.OnUseButtonClick)
             .Containing(
                 Label("Text", TextStyle.Small, width: 128),
                 Picture("PriceWell", Sprite.Load("ui_price"), at: (0, -11), size: (130, 32))

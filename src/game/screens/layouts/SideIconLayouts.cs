@@ -47,14 +47,13 @@ static class SideIconLayouts
         return PopupWindow(
                 "UIPopupDaily",
                 (500, 500),
-                Well("Prize", (452, 200)).At(0, 72),
-                Sunburst(Palette.Crystal, at: (0, 76), size: 196),
-                Icon("icon_reward_crystals_2", at: (0, 80), size: 140),
-                Label("Amount", TextStyle.Title, at: (0, 6), text: $"+{UIPopupDaily.DailyCrystals}"),
-                Label("Context", TextStyle.Message, at: (0, -62), width: 450).Into(out popup.m_contextText),
-                Label("DaysLeft", TextStyle.Message.In(Palette.Highlight), at: (0, -102), width: 450)
+                Showcase("Prize", (452, 224), Palette.Crystal).At(0, 62),
+                Icon("icon_reward_crystals_2", at: (0, 80), size: 160),
+                Label("Amount", TextStyle.Title, at: (0, -14), text: $"+{UIPopupDaily.DailyCrystals}"),
+                Label("Context", TextStyle.Message, at: (0, -80), width: 450).Into(out popup.m_contextText),
+                Label("DaysLeft", TextStyle.Message.In(Palette.Highlight), at: (0, -118), width: 450)
                     .Into(out popup.m_rewardText),
-                TextButton("Button", Skins.Green, at: (0, -184), onClick: popup.OnRewardButtonClicked)
+                AnswerButton("Button", Skins.Green, onClick: popup.OnRewardButtonClicked)
                     .Wrapped(out popup.m_confirmButton)
             )
             .With(popup);

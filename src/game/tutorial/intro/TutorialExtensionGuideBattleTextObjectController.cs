@@ -30,6 +30,7 @@ public sealed class TutorialExtensionGuideBattleTextObjectController : Component
             TextAlignment.Center,
             false
         );
+        label.text.BalancesLines = true;
         label.SetFont(TutorialManager.Instance.resources.fontForTutorial);
         label.SetText(content);
         label.SetRect(Intro.textMoveBeginPosition, new(0.8f * Screen.Width, 4 * fontSize));

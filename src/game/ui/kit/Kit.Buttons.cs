@@ -67,14 +67,29 @@ public static partial class Kit
         string text,
         Xy at = default,
         Action? onClick = null,
-        float width = 68
-    ) =>
-        BlankButton(name, skin, (width, 68), at, onClick)
+        Xy? size = null
+    )
+    {
+        var box = size ?? (68, 68);
+        var priceY = 19 - box.Y / 2;
+        return BlankButton(name, skin, box, at, onClick)
             .Containing(
-                Label("Text", TextStyle.Heading with { Size = 23 }, at: (0, 15), width: width - 14, text: text),
-                Picture("PriceWell", Sprite.Load("ui_chip"), at: (0, -11), size: (width - 12, 21)),
-                Label("Price", TextStyle.Price with { Size = 15 }, at: (0, -11), width: width - 16)
+                Label("Text", TextStyle.Small with { Size = box.Y / 3.4f }, at: (0, 13), width: box.X - 14, text: text),
+                Picture("PriceWell", Sprite.Load("ui_chip"), at: (0, priceY), size: (box.X - 12, 20)),
+                Label("Price", TextStyle.Price with { Size = 15 }, at: (0, priceY), width: box.X - 18)
             );
+    }
+
+    /// <summary>A popup's answer, at its window's foot: alone in the middle (0), or one of two (-1, 1).</summary>
+    public static SceneObject AnswerButton(
+        string name,
+        ButtonSkin skin,
+        int side = 0,
+        Action? onClick = null,
+        string? key = null
+    ) =>
+        TextButton(name, skin, at: (side * 116, 62), size: (side == 0 ? 260 : 220, 72), onClick, key)
+            .Anchored((0.5f, 0));
 
     /// <summary>A square button with the child "Icon".</summary>
     public static SceneObject IconButton(
@@ -120,7 +135,8 @@ public static partial class Kit
                 Label("Text", TextStyle.Heading with { Size = 22 }, at: (0, FaceRise), width: size.X - 20, key: key)
             )
             : tab.Containing(
-                Icon(icon, at: (0, 11), size: size.Y - 32),
+                // It stands on the word, and so grows away from it.
+                Icon(icon, at: (0, 27 - size.Y / 2), size: size.Y - 32).Pivoted((0.5f, 0)),
                 Label("Text", TextStyle.Small, at: (0, 20 - size.Y / 2), width: size.X - 14, key: key)
             );
     }

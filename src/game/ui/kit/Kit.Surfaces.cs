@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>How much of a window's top its header and title plate cover.</summary>
     public const float HeaderHeight = 60;
 
+    /// <summary>How much of a list's well its rim covers, at the top and at the bottom.</summary>
+    public const float RimHeight = 4;
+
     public static readonly Xy RowSize = (592, 108);
 
     /// <summary>
@@ -37,6 +40,30 @@ public static partial class Kit
     /// <summary>A hollow in a panel, for lists, pictures and messages.</summary>
     public static SceneObject Well(string name, Xy size, params ReadOnlySpan<SceneObject> children) =>
         Surface(name, Sprite.Load("ui_well"), size, children);
+
+    /// <summary>A well around a list, whose rows slide under its shaded rim.</summary>
+    public static SceneObject ListWell(string name, Xy size, params ReadOnlySpan<SceneObject> children) =>
+        Well(
+            name,
+            size,
+            Group("Opening", (size.X, size.Y - 2 * RimHeight), children).With(new Mask()),
+            Picture("Rim", Sprite.Load("ui_well_rim"), size: size)
+        );
+
+    /// <summary>A well lit by turning rays, which start at <paramref name="lightAt"/>, to show a prize in.</summary>
+    public static SceneObject Showcase(string name, Xy size, Color light, Xy lightAt = default) =>
+        Well(
+            name,
+            size,
+            Group(
+                    "Light",
+                    (size.X - 2 * RimHeight, size.Y - 2 * RimHeight),
+                    Picture("Glow", Faces.Glow, lightAt, (size.X * 1.3f, size.X), light.WithAlpha(0.4f)),
+                    Sunburst(light.WithAlpha(0.5f), lightAt, size: size.X * 1.1f)
+                )
+                .With(new Mask()),
+            Picture("Rim", Sprite.Load("ui_well_rim"), size: size)
+        );
 
     /// <summary>A list cell or a card. <see cref="Faces"/> has its selected and locked looks.</summary>
     public static SceneObject Row(string name, Xy size, params ReadOnlySpan<SceneObject> children) =>

@@ -33,6 +33,10 @@ public static partial class Kit
             )
             .At(at);
 
+    /// <summary>A character's pose at its own size, with its feet at <paramref name="at"/>.</summary>
+    public static SceneObject Figure(string name, Sprite pose, Xy at) =>
+        Picture(name, pose, at).Pivoted(pose.Pivot / pose.Size);
+
     /// <summary>A sprite fitted into a square, as is any that replaces it. Without one it shows nothing.</summary>
     public static SceneObject Icon(Sprite? sprite, Xy at = default, float size = 64, string name = "Icon") =>
         Group(name, (size, size))
@@ -88,7 +92,21 @@ public static partial class Kit
         TextAlignment align = TextAlignment.Center,
         string? key = null,
         string text = ""
-    ) => TextBox(name, size, style.ApplyTo(new() { Content = text, Alignment = align }), key).At(at);
+    ) =>
+        TextBox(
+                name,
+                size,
+                style.ApplyTo(
+                    new()
+                    {
+                        Content = text,
+                        Alignment = align,
+                        BalancesLines = true,
+                    }
+                ),
+                key
+            )
+            .At(at);
 
     static SceneObject TextBox(string name, Xy size, Text text, string? key)
     {

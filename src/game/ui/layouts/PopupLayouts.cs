@@ -5,14 +5,14 @@ namespace VornZededoz.UI;
 /// <summary>The five generic popups.</summary>
 static class PopupLayouts
 {
-    static readonly Xy MessageSize = (540, 356);
+    static readonly Xy MessageSize = (584, 356);
+    static readonly Xy NoticeSize = (584, 230);
     static readonly Xy PictureSize = (580, 836);
-    static readonly Xy ButtonSize = (224, 72);
 
     /// <summary>It guides the player's clicks, so it takes none, and it keeps clear of the heroes and the bar.</summary>
     [Template("UIPopupNoti")]
     static SceneObject Notice() =>
-        Group("UIPopupNoti", (540, 220), Window("Window", (540, 220), titleKey: null, Message(height: 130, y: -26)))
+        Group("UIPopupNoti", NoticeSize, Window("Window", NoticeSize, titleKey: null, Message(height: 130, y: -24)))
             .With(new CanvasGroup { CatchesPointer = false }, new UIPopupNoti())
             .At(0, 150);
 
@@ -22,7 +22,7 @@ static class PopupLayouts
             "UIOneButtonPopup",
             MessageSize,
             Message(),
-            Answer("Button", Skins.Green, x: 0),
+            Answer("Button", Skins.Green, side: 0),
             CloseButton().With(new UILayerButton())
         );
 
@@ -38,7 +38,7 @@ static class PopupLayouts
                 "UIOneButtonBigPopup",
                 PictureSize,
                 PictureWell(popup),
-                Answer("Button", Skins.Green, x: 0).Into(out popup.m_button)
+                Answer("Button", Skins.Green, side: 0).Into(out popup.m_button)
             )
             .With(popup);
     }
@@ -57,16 +57,23 @@ static class PopupLayouts
             .With(popup);
     }
 
-    static SceneObject Message(float height = 176, float y = 18) =>
-        Well("Well", (496, height), Paragraph("Context", TextStyle.Message, (460, height - 20))).At(0, y);
+    /// <summary>Every message comes in over the squad's radio.</summary>
+    static SceneObject Message(float height = 168, float y = 20) =>
+        Group(
+                "Message",
+                default,
+                Icon("picture_radio", at: (-218, 2), size: height + 14, "Radio"),
+                Well("Well", (430, height), Paragraph("Context", TextStyle.Message, (402, height - 20))).At(55, 0)
+            )
+            .At(0, y);
 
     static SceneObject PictureWell(PicturePopup popup) =>
-        Well("Well", (536, 656), Icon(sprite: (Sprite?)null, name: "Picture").Into(out popup.m_contextImage)).At(0, 18);
+        Well("Well", (536, 650), Icon(sprite: (Sprite?)null, name: "Picture").Into(out popup.m_contextImage)).At(0, 20);
 
-    static SceneObject LeftAnswer() => Answer("LeftButton", Skins.Blue, x: -124);
+    static SceneObject LeftAnswer() => Answer("LeftButton", Skins.Blue, side: -1);
 
-    static SceneObject RightAnswer() => Answer("RightButton", Skins.Green, x: 124);
+    static SceneObject RightAnswer() => Answer("RightButton", Skins.Green, side: 1);
 
-    static SceneObject Answer(string name, ButtonSkin skin, float x) =>
-        TextButton(name, skin, at: (x, 58), ButtonSize).Anchored((0.5f, 0)).Wrapped(out UILayerButton _);
+    static SceneObject Answer(string name, ButtonSkin skin, int side) =>
+        AnswerButton(name, skin, side).Wrapped(out UILayerButton _);
 }

@@ -13,7 +13,7 @@ static class VideoCardLayout
         var card = new VideoCard();
         return Surface(
                 "VideoCard",
-                Sprite.Load("loading_backdrop"),
+                Sprite.Load("story_4"),
                 Screen.Size,
                 Dimmer("Dimmer"),
                 Picture("Logo", Sprite.Load("logo"), at: (0, 310), size: (448, 248)),
@@ -21,22 +21,18 @@ static class VideoCardLayout
                         "Window",
                         (560, 500),
                         titleKey: "vid001",
-                        Well(
-                                "Stage",
-                                (516, 270),
-                                Sunburst(Palette.Points.WithAlpha(0.5f), size: 560),
-                                Picture("Glow", Faces.Glow, size: (330, 330), tint: Palette.Points),
+                        Showcase("Stage", (516, 270), Palette.Points)
+                            .Containing(
                                 Picture("Dial", Sprite.Load("ui_round"), size: (180, 186)),
                                 Label("Countdown", TextStyle.Banner with { Size = 104 }, at: (0, 4))
                                     .Into(out card.countdown)
                             )
-                            .With(new Mask())
                             .At(0, 44),
-                        Bar("Progress", Faces.BarGreen, (500, 30), at: (0, -122)).Into("Foreground", out card.progress),
+                        Bar("Progress", Faces.BarGreen, (516, 30), at: (0, -122)).Into("Foreground", out card.progress),
                         Paragraph("Hint", TextStyle.Message, (490, 70), at: (0, -186), key: "vid002")
                     )
                     .At(0, -84),
-                TextButton("Leave", Skins.Grey, at: (0, -398), size: (300, 64), onClick: card.Leave, key: "vid003")
+                TextButton("Leave", Skins.Grey, at: (0, -398), size: (320, 64), onClick: card.Leave, key: "vid003")
             )
             .With(new Canvas { SortingOrder = InFrontOfEverything }, card);
     }
