@@ -180,14 +180,7 @@ static class KitSheets
             TextStyle.Value,
             TextStyle.Price,
         ];
-        SpriteFont[] fonts =
-        [
-            SpriteFont.Counter,
-            SpriteFont.Small,
-            SpriteFont.Large,
-            SpriteFont.Critical,
-            SpriteFont.Piercing,
-        ];
+        SpriteFont[] fonts = [SpriteFont.Counter, SpriteFont.Small, SpriteFont.Large];
         return Panel(
             "Texts",
             (620, 940),

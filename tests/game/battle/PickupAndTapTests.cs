@@ -77,4 +77,15 @@ public sealed class PickupAndTapTests : IDisposable
         game.Run(0.1);
         Assert.False(ring.IsActive || word.IsActive);
     }
+
+    [Fact]
+    public void OnlyTheLatestFireWordShows()
+    {
+        var first = TapEffectManager.Instance.Request(TapEffectController.Type.Fire).SceneObject;
+        var second = TapEffectManager.Instance.Request(TapEffectController.Type.Fire).SceneObject;
+        TapEffectManager.Instance.Request(TapEffectController.Type.Ring);
+
+        Assert.Empty(first.GetAllInChildren<SpriteRenderer>());
+        Assert.Single(second.GetAllInChildren<SpriteRenderer>());
+    }
 }

@@ -65,8 +65,11 @@ static class BattleRecipes
         ).Room(0.6, 0.2);
 
     // Fever starts it at 0.8 of this speed. The overdrive lets small speakers carry it.
-    static Signal Heartbeat() =>
-        (Thump(0.24, 120, 58) + Thump(0.2, 145, 70).At(0.19) * 0.7).Drive(2.5).LowPass(420).Wrap(0.6);
+    static Signal Heartbeat() => (Beat(0.24, 120) + Beat(0.2, 145).At(0.19) * 0.7).Drive(2.5).LowPass(1100).Wrap(0.6);
+
+    /// <summary>Its knock is all that a small loudspeaker gives of it.</summary>
+    static Signal Beat(double seconds, double pitch) =>
+        Thump(seconds, pitch, pitch / 2) + Thump(seconds / 2, pitch * 4, pitch * 2.2) * 0.8;
 
     static Signal Rotors() =>
         (Saw(2, 147 * Wobble(0.5, 0.01)) + Saw(2, 150) * 0.6 + Saw(2, 220.5) * 0.4 + Noise(2) * 0.5).Looped(rotors =>

@@ -96,7 +96,19 @@ public static class BackdropLayouts
                     .Containing(
                         Label("TextStageName", TextStyle.Title, at: (0, 20), width: 320)
                             .Into(out overlay.textStageName),
-                        Label("TextStageNumber", number, at: (0, -30)).Into(out overlay.textStageNumber)
+                        Label(
+                            "Caption",
+                            TextStyle.Heading.In(Palette.Muted) with
+                            {
+                                Size = 22,
+                            },
+                            at: (20, -30),
+                            width: 140,
+                            TextAlignment.Right,
+                            key: "hudRound"
+                        ),
+                        Label("TextStageNumber", number, at: (28, -30), width: 100, TextAlignment.Left)
+                            .Into(out overlay.textStageNumber)
                     )
             )
             // The clear image is what stops the pointer before the doors have met.

@@ -11,7 +11,7 @@ static class BattleEffectLayouts
     const float StripeTravel = 1.28f;
 
     static readonly Lettering warningLetters = new(
-        64,
+        58,
         new(Color.White, TextStyle.Banner.Outlines) { BottomColor = Palette.Sunlight }
     );
 
@@ -59,8 +59,9 @@ static class BattleEffectLayouts
                     Drawn("Plate", "warning_band", order: 0),
                     Drawn("Above", "warning_stripes", order: 1).At(0, 0.8f),
                     Drawn("Below", "warning_stripes", order: 1).At(0, -0.8f),
-                    Drawn("LeftSign", "warning_sign", order: 1).At(-2.4f, 0),
-                    Drawn("RightSign", "warning_sign", order: 1).At(2.4f, 0),
+                    // Clear of the heroes' tags at the left edge.
+                    Drawn("LeftSign", "warning_sign", order: 1).At(-2, -0.06f).Scaled(0.8f),
+                    Drawn("RightSign", "warning_sign", order: 1).At(2, -0.06f).Scaled(0.8f),
                     Drawn("Word", sprite: null, order: 1)
                         .At(0, -0.1f)
                         .With(new LetteredWord { TextKey = "bossWarning", Lettering = warningLetters })
@@ -76,10 +77,14 @@ static class BattleEffectLayouts
     {
         const float groundY = -2.2f;
         const float strike = ItemEraserController.damageTime / ItemEraserController.itemPlayTime;
-        Sprite[] cloud = [.. Enumerable.Range(0, 8).Select(frame => Sprite.Load($"blast_{frame}"))];
+        // It shoots up under the flash, and cools slowly.
+        int[] frames = [0, 0, 0, 1, 2, 3, 3, 3, 3, 4, 4, 4, 5, 5, 5, 6, 6, 6, 7, 7];
+        Sprite[] cloud = [.. frames.Select(frame => Sprite.Load($"blast_{frame}"))];
+        Curve swell = [(0, 0.4f), (strike, 0.8f), (1, 1)];
         var clip = new KeyframeClip(
             ItemEraserController.itemPlayTime,
             Track.Frames("Cloud", cloud),
+            Track.Scale("Cloud", swell.Linear),
             Track.Alpha("Cloud", [(0.75f, 1), (1, 0)]),
             Track.ScaleX("Ring", [(0.05f, 0.2f), (0.45f, 3.5f)]),
             Track.ScaleY("Ring", [(0.05f, 0.1f), (0.45f, 1.6f)]),
@@ -88,8 +93,11 @@ static class BattleEffectLayouts
         );
         return Node(
                 "Nuclear_effect",
-                Drawn("Ring", "blast_ring", order: -3).At(0, groundY),
-                Drawn("Cloud", sprite: null, order: -2).At(0, groundY),
+                // Behind the damage numbers.
+                BattleLayers
+                    .Drawn("Ring", BattleLayers.HeroEffect, Sprite.Load("blast_ring"), order: 30)
+                    .At(0, groundY),
+                BattleLayers.Drawn("Cloud", BattleLayers.HeroEffect, order: 31).At(0, groundY),
                 Drawn("Flash", "blast_flash", order: -1).At(0, -1.5f)
             )
             .With(new Animator { States = clip }, new ItemEraserController());

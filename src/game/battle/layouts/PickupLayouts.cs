@@ -12,8 +12,8 @@ public static class PickupLayouts
         Sprite = Sprite.Load("particle_glow"),
         PlaysWhenShown = false,
         Additive = true,
-        SizeOverLife = [(0, 0.55f), (1, 0.1f)],
-        ColorOverLife = [(0, Palette.Good), (1, Palette.Gold)],
+        SizeOverLife = [(0, 0.85f), (0.6f, 0.1f)],
+        ColorOverLife = [(0, Palette.Gold), (1, Palette.Ember)],
     };
 
     /// <summary>By <see cref="DynamicCoinController.CoinType"/>.</summary>

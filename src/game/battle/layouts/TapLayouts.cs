@@ -8,7 +8,7 @@ public static class TapLayouts
     public const string Template = "TapEffect";
 
     static readonly Lettering Letters = new(
-        20,
+        22,
         new(Palette.Sunlight, TextStyle.Heading.Outlines) { BottomColor = Palette.Ember, Style = FontStyle.Italic }
     );
 

@@ -8,6 +8,9 @@ static class WavePanelLayout
     const float RowY = -15;
     const float TierY = 46;
     const float TierStep = 92;
+
+    /// <summary>Glyphs that overlap come out this far right of centre.</summary>
+    const float TierNudge = 3.5f;
     const float SideTierScale = 0.5f;
     const float CurrentTierScale = 0.78f;
 
@@ -72,7 +75,7 @@ static class WavePanelLayout
         [
             .. names.Select(
                 (name, slot) =>
-                    SpriteText(name + suffix, SpriteFont.Large, at: ((slot - 1) * TierStep, TierY + 2))
+                    SpriteText(name + suffix, SpriteFont.Large, at: ((slot - 1) * TierStep - TierNudge, TierY + 2))
                         .Scaled(
                             slot == (int)ZombieHealthBarController.StageInfo.Current ? CurrentTierScale : SideTierScale
                         )

@@ -63,7 +63,7 @@ public static class ZombieLayouts
                     Drawn("Foreground", Bar, Sprite.Load("health_bar_fill"), order: 1)
                 ),
                 Drawn("Dust", Default).Scaled(NaturalScale * 1.2f).Into(out clouds.dust),
-                Drawn("Puff", Default).Scaled(NaturalScale).Into(out clouds.puff)
+                Drawn("Puff", Default).Into(out clouds.puff)
             )
             .Tagged(ZombieMemoryPoolManagerNew.ZombieTag)
             .With(new RigidBody { Damping = 8 }, new CircleCollider(), clouds, new ZombieController());

@@ -3,6 +3,9 @@ namespace VornZededoz.Battle;
 /// <summary>The dust that a zombie rises through and the puff that it dies in. The zombie sets their pace.</summary>
 public sealed class ZombieClouds : Component
 {
+    /// <summary>A boss is larger than its scale says, and the puff must swallow it.</summary>
+    const float BossPuffScale = 1.7f;
+
     public static readonly SpriteClip Dust = Numbered("dust", count: 5);
     public static readonly SpriteClip Puff = Numbered("death_puff", count: 6);
 
@@ -16,7 +19,11 @@ public sealed class ZombieClouds : Component
         dust.Transform.Position = cut.WithZ();
     }
 
-    public void ShowDeath(float progress) => puff.Sprite = Puff.FrameAt(progress);
+    public void ShowDeath(float progress, bool isBoss)
+    {
+        puff.Sprite = Puff.FrameAt(progress);
+        puff.SceneObject.Scaled((isBoss ? BossPuffScale : 1) / ZombieManager.BaseScale);
+    }
 
     public void Hide() => dust.Sprite = puff.Sprite = null;
 

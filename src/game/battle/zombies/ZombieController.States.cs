@@ -178,7 +178,7 @@ public sealed partial class ZombieController
         shadowSpriteRenderer.Color = Color.White.WithAlpha(opacity);
         HPBar_Fade(opacity);
         if (progress > 0)
-            clouds.ShowDeath(progress);
+            clouds.ShowDeath(progress, attribute.IsBoss);
     }
 
     /// <summary>A solid zombie jostles with the others and is stopped by the walls.</summary>

@@ -25,7 +25,7 @@ public sealed class SkillTimerPanel : Component
     public void ShowPlayTime(float seconds)
     {
         if (Advance(seconds) is { } whole)
-            Show($"{whole % 60}", PlayTimeColor, Palette.Sunlight);
+            Show($"{whole % 60}", PlayTimeColor, Palette.Highlight);
     }
 
     public void Hide()

@@ -19,8 +19,11 @@ public abstract partial class WeaponNewController
     const float MarkEnlargement = 2,
         MarkProlongation = 3;
 
+    /// <summary>The word stands on this share of its number's height: their margins overlap.</summary>
+    const float MarkNesting = 0.65f;
+
     /// <summary>For automatic shots, tapped shots and critical hits.</summary>
-    public static IReadOnlyList<Color> NumberColors { get; } = [Palette.Sunlight, Color.White, Palette.Gold];
+    public static IReadOnlyList<Color> NumberColors { get; } = [Color.Hex(0xFFD2A0), Color.White, Palette.Gold];
 
     public IReadOnlyList<Color> numberPanelColorArray { get; set; } = NumberColors;
 
@@ -68,63 +71,59 @@ public abstract partial class WeaponNewController
             Chance.Range(-DriftScatterDegrees, DriftScatterDegrees)
         );
         var floor = target.HPBar_Position().Y + target.HPBar_Height() / 2;
+        var velocity = direction * look.Speed;
 
-        var number = ExpMarkDataTable.Instance.ValueToStringWithExponent(shot.damage);
-        var hasMark = shot.IsCritical || shot.penetration;
-        // Both panels go back together, so a number with a word must vanish by itself.
-        Raise(
-            TakePanel(number, look.Color, NumberOrder),
-            playTime,
-            look.BeginScale,
-            hasMark ? 0 : LastOpacity,
-            FadeLate
-        );
-        if (!hasMark)
+        var text = ExpMarkDataTable.Instance.ValueToStringWithExponent(shot.damage);
+        var number = Stack(TakePanel(text, look.Color, NumberOrder), look.BeginScale, playTime);
+        if (!shot.IsCritical && !shot.penetration)
+        {
+            DamageNumberFlight.Launch(number);
+            Animate(number.Transform, playTime, LastOpacity, FadeLate);
             return;
+        }
 
-        var mark = CvUISpriteStringPanel.GetSpecialChar(
+        var word = CvUISpriteStringPanel.GetSpecialChar(
             shot.IsCritical
                 ? CvUISpriteStringPanel.SpeicalCharEnum.BAOJI
                 : CvUISpriteStringPanel.SpeicalCharEnum.CHUANTOU
         );
-        Raise(
-            TakePanel(mark.ToString(), shot.penetration ? Color.White : look.Color, MarkOrder),
-            playTime * MarkProlongation,
+        var mark = Stack(
+            TakePanel(word.ToString(), shot.penetration ? Color.White : look.Color, MarkOrder),
             look.BeginScale * MarkEnlargement,
-            LastOpacity,
-            Ease.In
+            playTime * MarkProlongation
         );
+        DamageNumberFlight.Launch(number, mark);
+        // Both panels go back together, so a number with a word must vanish by itself.
+        Animate(number.Transform, playTime, lastOpacity: 0, FadeLate);
+        Animate(mark.Transform, playTime * MarkProlongation, LastOpacity, Ease.In);
 
-        void Raise(
-            CvUISpriteStringPanel panel,
-            float time,
-            float firstScale,
-            float lastOpacity,
-            Func<float, float> fade
-        )
+        DamageNumberFlight Stack(DamageNumberFlight flight, float scale, float time)
         {
-            var transform = panel.panelTransform;
-            transform.LocalScale = new(look.BeginScale, look.BeginScale, 0);
-            var height = panel.Height;
-            transform.Position = new(position.X, floor + height / 2, 0);
-            floor += height;
+            flight.Transform.LocalScale = new(scale, scale, 0);
+            flight.Transform.Position = new(position.X, floor + flight.Panel.Height / 2, 0);
+            floor += flight.Panel.Height * MarkNesting;
+            flight.Plan(velocity, time);
+            return flight;
+        }
 
+        void Animate(Transform panel, float time, float lastOpacity, Func<float, float> fade)
+        {
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionMoveWithVelocity>(groupIndex)
-                .Initialize(time, transform, direction * look.Speed, target.Transform);
+                .Initialize(time, panel, velocity, target.Transform);
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionChangeOpacity>(groupIndex)
-                .Initialize(time, transform, FirstOpacity, lastOpacity, fade);
+                .Initialize(time, panel, FirstOpacity, lastOpacity, fade);
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionScaleTo>(groupIndex)
-                .Initialize(time, transform, new(firstScale), new(look.EndScale));
+                .Initialize(time, panel, new(panel.LocalScale.X), new(look.EndScale));
         }
     }
 
     /// <summary>A figure that is half faded cannot be read against a crowd.</summary>
     static float FadeLate(float progress) => MathF.Pow(progress, 5);
 
-    CvUISpriteStringPanel TakePanel(string text, Color color, int sortingOrder)
+    DamageNumberFlight TakePanel(string text, Color color, int sortingOrder)
     {
         InitializeMemoryPool();
         var panel = Pools
@@ -134,8 +133,9 @@ public abstract partial class WeaponNewController
         panel.color = color;
         panel.spriteSortingLayer = EffectLayerName();
         panel.spriteSortingOrder = sortingOrder;
+        panel.hidden = false;
         panel.data = text;
-        return panel;
+        return panel.SceneObject.Require<DamageNumberFlight>();
     }
 
     /// <param name="Speed">World units a second.</param>

@@ -35,9 +35,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
             system.Emits = true;
 
         var capsule = NewCapsule(new(State.Begin, flame, target, isSpecial));
-        capsule
-            .CommandGenerator_Add<EffectCapsuleActionLookAtTransformAxisZ>(0)
-            .Initialize(LightingTime, flame.Transform, target.Transform, UprightArt, atOnce: true);
+        AddTurn(capsule, 0, LightingTime, flame, target);
         AddThrow(capsule, 0, LightingTime, flame, target, source == Source.Auto ? AutoEffectPower : TappingEffectPower);
         AddEvent(capsule, 1, Event.BulletEffectFinished);
 
@@ -57,8 +55,13 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         AddBurn(capsule, target, shot);
         AddThrow(capsule, 0, TickTime, flame, target);
         AddEvent(capsule, 1, Event.BulletEffectFinished);
-        if (attackSource == Source.Tapping)
-            Splash(target, shot);
+        if (attackSource != Source.Tapping)
+            return;
+        // The zombie walks on, and would leave a fixed flame burning empty ground.
+        heroController.LookAt(target.Transform.Position.XY);
+        flame.Transform.Position = heroController.WeaponPosition().XY.WithZ();
+        AddTurn(capsule, 0, TickTime, flame, target);
+        Splash(target, shot);
     }
 
     void State_RotateToNextTarget_Initialize(ZombieController target, SceneObject flame)
@@ -68,11 +71,10 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         targetZombie = target;
 
         var capsule = NewCapsule(new(State.RotateToNextTarget, flame, target));
-        capsule
-            .CommandGenerator_Add<EffectCapsuleActionLookAtTransformAxisZ>(0)
-            .Initialize(SwingTurnTime, flame.Transform, target.Transform, UprightArt, atOnce: false);
+        AddTurn(capsule, 0, SwingTurnTime, flame, target, atOnce: false);
         AddThrow(capsule, 0, SwingStageTime, flame, target);
         capsule.CommandGenerator_Add<EffectCapsuleActionWait>(1).Initialize(SwingRestTime);
+        AddTurn(capsule, 1, SwingStageTime, flame, target);
         AddThrow(capsule, 1, SwingStageTime, flame, target);
         AddEvent(capsule, 2, Event.BulletEffectFinished);
     }
@@ -117,6 +119,18 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         AddHit(capsule, zombie, shot, effect, burnGlow, HitTime);
         return effect;
     }
+
+    static void AddTurn(
+        EffectCapsule capsule,
+        int group,
+        float playTime,
+        SceneObject flame,
+        ZombieController target,
+        bool atOnce = true
+    ) =>
+        capsule
+            .CommandGenerator_Add<EffectCapsuleActionLookAtTransformAxisZ>(group)
+            .Initialize(playTime, flame.Transform, target.Transform, UprightArt, atOnce);
 
     /// <summary>Makes the flame reach the zombie for a time.</summary>
     void AddThrow(

@@ -28,12 +28,10 @@ public sealed class SpriteFont
     public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 });
 
     public static SpriteFont Large { get; } = new(TextStyle.Title);
-    public static SpriteFont Critical { get; } = new(TextStyle.Banner with { Size = 40 });
-    public static SpriteFont Piercing { get; } = new(TextStyle.Title with { Size = 32, BottomColor = Palette.Points });
 
     /// <summary>The critical mark and then the piercing mark, each in Simplified, Traditional and English.</summary>
     public static IReadOnlyList<Sprite> HitMarks { get; } =
-    [.. Marks(Palette.Bad, "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
+    [.. Marks(Color.Hex(0xFF4530), "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
 
     /// <summary>In the order of <see cref="Characters"/>.</summary>
     public IReadOnlyList<Sprite> Glyphs { get; }
@@ -49,7 +47,10 @@ public sealed class SpriteFont
 
     static Sprite[] Marks(Color color, string simplified, string traditional, string english)
     {
-        var lettering = new Lettering(38, new(color, TextStyle.Heading.Outlines) { Style = FontStyle.Italic });
+        var lettering = new Lettering(
+            38,
+            new(Color.White, TextStyle.Heading.Outlines) { BottomColor = color, Style = FontStyle.Italic }
+        );
         return
         [
             lettering.Sprite(simplified),

@@ -42,6 +42,24 @@ public sealed class FlameThrowerTests : WeaponRange
     }
 
     [Fact]
+    public void TappedBeamAndItsBarrelFollowTheZombie()
+    {
+        var zombie = Dummies(Thrower, new Vector2(0, 0))[0];
+        Thrower.Fire(Source.Tapping, zombie);
+        Game.Run(1.2);
+
+        zombie.Transform.Position -= new Vector3(1.5f, 0, 0);
+        Game.Run(0.6);
+
+        Assert.InRange(
+            SceneObject.Find(WeaponTemplates.FlameThrowerTemplateName_Tapping)!.Transform.LocalAngle,
+            25,
+            50
+        );
+        Assert.InRange(Thrower.heroController.figure.BarrelAngle, -50, -25);
+    }
+
+    [Fact]
     public void TappedBeamEmptiesTheMagazineSplashesTheNearestAndDiesDown()
     {
         var rules = HeroScriptData.DefinitionOf(Hero.Ed);

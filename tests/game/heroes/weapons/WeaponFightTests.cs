@@ -59,6 +59,35 @@ public sealed class WeaponFightTests
     }
 
     [Fact]
+    public void DamageNumbersInACrowdNeverCoverEachOther()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(21) with { Heroes = 5 }).HoldWave();
+        game.Raise(1e30, [.. Enumerable.Range(0, 12).Select(i => new Vector2(i % 4 * 0.6f - 0.9f, i / 4 * 0.6f))]);
+        HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.Item_AutoTapping, value: 0.1);
+        HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.IncreaseHeroPenetrationChance, 50);
+
+        var most = 0;
+        for (var tick = 0; tick < 5 * Time.TicksPerSecond; tick++)
+        {
+            game.Tick(1);
+            var shown = SceneObject
+                .FindAll<DamageNumberFlight>()
+                .Where(flight => flight.SceneObject.GetInChildren<SpriteRenderer>() is { Color.A: > 0.3f })
+                .Select(flight => Middle(flight.Panel))
+                .ToList();
+            Assert.All(shown, box => Assert.Single(shown, box.Overlaps));
+            most = Math.Max(most, shown.Count);
+        }
+        Assert.InRange(most, 10, int.MaxValue);
+
+        static Rect Middle(CvUISpriteStringPanel panel)
+        {
+            var size = new Vector2(panel.PanelWidth * panel.Transform.LocalScale.X * 0.8f, panel.Height / 2);
+            return new(panel.Transform.Position.XY - size / 2, size);
+        }
+    }
+
+    [Fact]
     public void PoolsStopGrowingInALongFight()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(30) with { Heroes = 5, ShotsPerWave = 60 });

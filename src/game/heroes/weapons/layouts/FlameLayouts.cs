@@ -68,7 +68,7 @@ static class FlameLayouts
             name,
             Particles("Fire", order: 5, fire).Scaled(scale),
             Particles("Core", order: 6, core).Scaled(scale),
-            Particles("Embers", order: 6, embers).Scaled(scale)
+            Particles("Embers", order: 4, embers).Scaled(scale)
         );
     }
 }

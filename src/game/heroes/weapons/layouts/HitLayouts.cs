@@ -38,7 +38,8 @@ static class HitLayouts
 
     [Template(WeaponTemplates.NumberPanel)]
     static SceneObject NumberPanel() =>
-        Node(WeaponTemplates.NumberPanel).With(Kit.StringPanel(SpriteFont.Damage, onCanvas: false));
+        Node(WeaponTemplates.NumberPanel)
+            .With(Kit.StringPanel(SpriteFont.Damage, onCanvas: false), new DamageNumberFlight());
 
     static AnimationState Burst(string look, float seconds) => Flicker(look, $"hit_{look}", frameCount: 4, seconds);
 

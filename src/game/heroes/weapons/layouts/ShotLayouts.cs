@@ -63,7 +63,7 @@ static class ShotLayouts
             .Tagged(WeaponTemplates.Tag);
 
     static SceneObject GunMuzzle(string name, float scale) =>
-        Flipbook(name, scale, FlashOrder, Flash(Machinegun, 0.1f), Flash(Gatling, 0.1f), Flash(Sniper, 0.18f))
+        Flipbook(name, scale, FlashOrder, Flash(Machinegun, 0.15f), Flash(Gatling, 0.12f), Flash(Sniper, 0.18f))
             .Containing(
                 Particles(
                     "Smoke",
