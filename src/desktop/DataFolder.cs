@@ -5,11 +5,17 @@ static class DataFolder
     /// <summary>Makes the folder, and keeps other copies of the game out of it until disposed.</summary>
     public static IDisposable Lock(string folder)
     {
-        var lockFile = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Saving makes new files, which a folder may refuse even though its old ones can be written.
+            File.Create(Path.Combine(folder, $"{Guid.NewGuid():N}.tmp"), 0, FileOptions.DeleteOnClose).Dispose();
+            return new FileStream(
+                Path.Combine(folder, "lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
         }
         catch (IOException exception) when (IsSharingViolation(exception))
         {

@@ -3,13 +3,15 @@ using System.Diagnostics;
 namespace VornZededoz.Desktop;
 
 /// <summary>Catches up on ticks, draws once and sleeps, until the player or the game quits.</summary>
-sealed class GameLoop(World world, GameWindow window, Speaker? speaker)
+sealed class GameLoop(World world, GameWindow window, Speaker speaker)
 {
     const int MaxTicksPerFrame = 5;
 
     static readonly TimeSpan tickLength = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
     static readonly TimeSpan sleepGap = TimeSpan.FromSeconds(30);
-    static readonly TimeSpan backgroundPoll = TimeSpan.FromSeconds(1);
+
+    /// <summary>Only reminders wait for it: any event ends the wait at once.</summary>
+    static readonly TimeSpan backgroundPoll = TimeSpan.FromSeconds(5);
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly RunSummary summary = new();
@@ -41,6 +43,10 @@ sealed class GameLoop(World world, GameWindow window, Speaker? speaker)
 
     void SetInBackground(bool inBackground)
     {
+        if (inBackground)
+            speaker.Close();
+        else
+            speaker.Open();
         world.SetInBackground(inBackground);
         window.ClearAlert();
         nextTick = clock.Elapsed;
@@ -56,7 +62,7 @@ sealed class GameLoop(World world, GameWindow window, Speaker? speaker)
             world.Tick();
             summary.CountTick();
         }
-        speaker?.TopUp();
+        speaker.TopUp();
         window.Draw(world);
         summary.CountFrame(clock.Elapsed - start);
         if (shownScene != Scenes.Current)

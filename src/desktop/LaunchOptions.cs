@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace VornZededoz.Desktop;
 
@@ -14,8 +15,14 @@ sealed record LaunchOptions(string DataFolder, int Seed, bool IsDeveloper, strin
             Description = "The folder for saves, settings and the log.",
             HelpName = "FOLDER",
             DefaultValueFactory = _ => DefaultDataFolder(),
+            CustomParser = ParseFolder,
         };
-        var seed = new Option<int?>("--seed") { Description = "Fix the random numbers.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Fix the random numbers.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var developer = new Option<bool>("--dev") { Description = "Show the developer panel in the settings." };
         var coupon = new Option<string>("--coupon") { Description = "Redeem a coupon at start.", HelpName = "PAYLOAD" };
         var command = new RootCommand($"{Game.Title}, an idle tap-shooter.") { dataFolder, seed, developer, coupon };
@@ -33,8 +40,24 @@ sealed record LaunchOptions(string DataFolder, int Seed, bool IsDeveloper, strin
         var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])
             return parsed.Invoke(new() { ProcessTerminationTimeout = null });
-        Console.Error.WriteLine($"{error.Message} Try --help.");
+        Launcher.Complain($"{error.Message} Try --help.");
         return UsageError;
+    }
+
+    /// <summary>With the folder left out, the next option would be taken for its name, and a new game begun there.</summary>
+    static string ParseFolder(ArgumentResult given)
+    {
+        var folder = given.Tokens[0].Value;
+        if (folder is "" or ['-', ..])
+            given.AddError("--data-dir needs a folder.");
+        return folder;
+    }
+
+    static int? ParseSeed(ArgumentResult given)
+    {
+        if (!int.TryParse(given.Tokens[0].Value, out var seed))
+            given.AddError($"--seed needs a whole number up to {int.MaxValue}.");
+        return seed;
     }
 
     static string DefaultDataFolder() =>

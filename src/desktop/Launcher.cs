@@ -8,26 +8,47 @@ static class Launcher
         try
         {
             using var folderLock = DataFolder.Lock(options.DataFolder);
-            WarmUp.Begin();
             using var log = new LogFile(options.DataFolder);
-            using var window = new GameWindow();
-            using var world = Game.Start(
-                new(Path.Combine(AppContext.BaseDirectory, "content"), options.DataFolder, new DesktopHost(window, log))
-                {
-                    Seed = options.Seed,
-                    IsDeveloper = options.IsDeveloper,
-                    Coupon = options.Coupon,
-                }
-            );
-            using var speaker = Speaker.Open(world.Mixer);
-            window.Show(Sprite.Load("window_icon"));
-            new GameLoop(world, window, speaker).Run();
+            try
+            {
+                Play(options, log);
+            }
+            catch (Exception bug) when (bug is not FatalException)
+            {
+                log.Write(new(LogLevel.Error, bug.ToString()));
+                throw new FatalException(
+                    $"{Game.Title} has stopped: {bug.GetBaseException().Message} See {log.FilePath}."
+                );
+            }
             return 0;
         }
         catch (FatalException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Complain(exception.Message);
             return 1;
         }
+    }
+
+    /// <summary>Always one line, whatever the message quotes.</summary>
+    public static void Complain(string message) => Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+
+    static void Play(LaunchOptions options, LogFile log)
+    {
+        WarmUp.Begin();
+        using var window = new GameWindow();
+        using var world = Game.Start(
+            new(Content.Shared.Folder, options.DataFolder, new DesktopHost(window, log))
+            {
+                Seed = options.Seed,
+                IsDeveloper = options.IsDeveloper,
+                Coupon = options.Coupon,
+            }
+        );
+        if (!window.IsAccelerated)
+            Log.Warning("No OpenGL: drawing in software.");
+        using var speaker = new Speaker(world.Mixer);
+        speaker.Open();
+        window.Show(Sprite.Load("window_icon"));
+        new GameLoop(world, window, speaker).Run();
     }
 }

@@ -1,24 +1,27 @@
 namespace VornZededoz.Desktop;
 
 /// <summary>The log in the data folder. A full file becomes the one older file that is kept.</summary>
-sealed class LogFile(string folder, long maxBytes = 512 * 1024) : IDisposable
+sealed class LogFile(string folder) : IDisposable
 {
-    readonly string path = Path.Combine(folder, "log.txt");
+    const long MaxBytes = 512 * 1024;
+
     StreamWriter? writer;
+
+    public string FilePath { get; } = Path.Combine(folder, "log.txt");
 
     public void Write(LogLine line)
     {
         try
         {
-            writer ??= new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0));
+            writer ??= new(new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0));
             writer.WriteLine(
                 FormattableString.Invariant($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {line.Level} {line.Text}")
             );
             writer.Flush();
-            if (writer.BaseStream.Length < maxBytes)
+            if (writer.BaseStream.Length < MaxBytes)
                 return;
             Dispose();
-            File.Move(path, Path.ChangeExtension(path, "old.txt"), overwrite: true);
+            File.Move(FilePath, Path.ChangeExtension(FilePath, "old.txt"), overwrite: true);
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {

@@ -4,14 +4,15 @@ using static SDL.SDL3;
 namespace VornZededoz.Desktop;
 
 /// <summary>Feeds the mixer's output to the sound card, a little ahead of what is heard.</summary>
-sealed unsafe class Speaker(Mixer mixer, SDL_AudioStream* stream) : IDisposable
+sealed unsafe class Speaker(Mixer mixer) : IDisposable
 {
     const int SamplesAhead = Mixer.Rate / 20 * Mixer.Channels;
 
     readonly float[] buffer = new float[SamplesAhead];
+    SDL_AudioStream* stream;
 
-    /// <summary>Null without a sound card; the game then runs silent.</summary>
-    public static Speaker? Open(Mixer mixer)
+    /// <summary>Without a sound card the game runs silent.</summary>
+    public void Open()
     {
         var format = new SDL_AudioSpec
         {
@@ -19,21 +20,27 @@ sealed unsafe class Speaker(Mixer mixer, SDL_AudioStream* stream) : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.Rate,
         };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        if (stream is null)
-        {
+        mixer.IsOn = stream is not null;
+        if (mixer.IsOn)
+            SDL_ResumeAudioStreamDevice(stream);
+        else
             Log.Warning($"No sound: {SDL_GetError()}");
-            return null;
-        }
-        mixer.IsOn = true;
-        SDL_ResumeAudioStreamDevice(stream);
-        return new(mixer, stream);
+    }
+
+    /// <summary>A device that is only paused goes on playing silence, at about 1% of a core.</summary>
+    public void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     public void TopUp()
     {
+        if (stream is null)
+            return;
         var queued = Math.Max(0, SDL_GetAudioStreamQueued(stream)) / sizeof(float);
         var wanted = (SamplesAhead - queued) / Mixer.Channels * Mixer.Channels;
         if (wanted <= 0)
@@ -43,5 +50,5 @@ sealed unsafe class Speaker(Mixer mixer, SDL_AudioStream* stream) : IDisposable
             SDL_PutAudioStreamData(stream, (nint)samples, wanted * sizeof(float));
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose() => Close();
 }

@@ -59,7 +59,7 @@ public sealed class RoutineTests : IDisposable
     {
         var faded = 0f;
         owner.StartRoutine(Steps("scaled", Wait.Seconds(0.5f)));
-        owner.StartRoutine(Steps("real", Wait.RealSeconds(0.5f)));
+        owner.StartRoutine(Steps("frame", null));
         owner.StartTween(1, t => faded = t).Then(() => Probe.Note($"tween@{Time.Frame}"));
         Probe.TakeJournal();
 
@@ -68,7 +68,7 @@ public sealed class RoutineTests : IDisposable
         Time.Scale = 1;
         game.Run(2);
 
-        Assert.Equal(("real@30 scaled@90 tween@120", 1), (Probe.TakeJournal(), faded));
+        Assert.Equal(("frame@1 scaled@90 tween@120", 1), (Probe.TakeJournal(), faded));
     }
 
     static IEnumerator Steps(string name, object? wait)

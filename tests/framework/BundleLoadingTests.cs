@@ -211,7 +211,7 @@ public sealed class BundleLoadingTests : BundleFixture
         var audio = AudioManager.Instance;
         audio.SetMusicVolume(0.8f);
         audio.PlayMusic("theme");
-        var music = audio.SceneObject.GetAll<AudioSource>().Single(source => source.IsPlaying);
+        var music = audio.SceneObject.GetAllInChildren<AudioSource>().Single(source => source.IsPlaying);
         audio.PlayEffect("hit", 0.5f);
         Game.Run(0.5);
         audio.PlayEffect("hit", 0.5f);
@@ -219,11 +219,11 @@ public sealed class BundleLoadingTests : BundleFixture
         Assert.Equal(0.4f, music.Volume);
         audio.PlayEffect("hit");
         Game.Run(0.2);
-        Assert.Equal((0.8f, 4), (music.Volume, audio.SceneObject.GetAll<AudioSource>().Count));
+        Assert.Equal((0.8f, 4), (music.Volume, audio.SceneObject.GetAllInChildren<AudioSource>().Count));
 
         audio.Pause();
         audio.PlayEffect("hit");
-        Assert.DoesNotContain(audio.SceneObject.GetAll<AudioSource>(), source => source.IsPlaying);
+        Assert.DoesNotContain(audio.SceneObject.GetAllInChildren<AudioSource>(), source => source.IsPlaying);
         Game.Restart(crash: true);
         Assert.Equal(0.8f, AudioManager.Instance.GetMusicVolume());
     }
@@ -242,7 +242,7 @@ public sealed class BundleLoadingTests : BundleFixture
         audio.SetEffectVolume(0.1f);
         audio.Pause();
 
-        var speech = Assert.Single(audio.SceneObject.GetAll<AudioSource>(), source => source.IsPlaying);
+        var speech = Assert.Single(audio.SceneObject.GetAllInChildren<AudioSource>(), source => source.IsPlaying);
         Assert.Equal(("bye", 0.5f), (speech.Clip?.Name, speech.Volume));
     }
 }

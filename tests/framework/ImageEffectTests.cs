@@ -106,7 +106,7 @@ public sealed class ImageEffectTests : IDisposable
     public void AnEffectWithoutAUsableShaderRemovesItself(string? source, string error)
     {
         var content = game.World.Storage;
-        content.Write("content/settings.json", game.World.Content.ReadBytes("settings.json"));
+        content.Write("content/settings.json", File.ReadAllBytes(game.World.Content.PathOf("settings.json")));
         if (source is not null)
             content.Write("content/shaders/Fxaa3.sksl", System.Text.Encoding.UTF8.GetBytes(source));
         using var bare = GameDriver.Empty(new() { ContentFolder = content.PathOf("content") });

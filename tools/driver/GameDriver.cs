@@ -42,11 +42,20 @@ public sealed class GameDriver : IDisposable
     /// <summary>The whole game, started on some progress and run up to the battle.</summary>
     public static GameDriver Start(PreparedSave save, DriverOptions? options = null)
     {
-        var game = Empty(options).LoadTables();
-        save.Write();
-        game.launch = Game.Start;
-        game.Restart();
-        return game.EnterBattle();
+        var game = Empty(options);
+        try
+        {
+            game.LoadTables();
+            save.Write();
+            game.launch = Game.Start;
+            game.Restart();
+            return game.EnterBattle();
+        }
+        catch
+        {
+            game.CleanUp();
+            throw;
+        }
     }
 
     /// <summary>A world with no scene, for trying parts of the game on their own.</summary>
@@ -154,9 +163,7 @@ public sealed class GameDriver : IDisposable
 
     public void Dispose()
     {
-        World.Dispose();
-        if (options.DataFolder is null)
-            Directory.Delete(DataFolder, recursive: true);
+        CleanUp();
         ThrowOnErrors();
         if (expectedErrors.Except(metExpectations).FirstOrDefault() is { } missing)
             throw new InvalidOperationException($"Expected an error containing \"{missing}\".");
@@ -167,6 +174,13 @@ public sealed class GameDriver : IDisposable
     {
         var parent = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
         return Directory.CreateDirectory(Path.Combine(parent, $"vorn-zededoz-{Guid.NewGuid():N}")).FullName;
+    }
+
+    void CleanUp()
+    {
+        World.Dispose();
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     World Launch() =>

@@ -37,9 +37,6 @@ public sealed class Track
     public static Track Fade(string path, Curve alpha) =>
         Of<IFaded>(path, alpha, (target, value) => target.Alpha = value);
 
-    public static Track Tint(string path, Gradient color) =>
-        new((animator, time) => animator.Target<ITinted>(path).Color = color[time]);
-
     public static Track Frames(string path, params IReadOnlyList<Sprite> frames)
     {
         var clip = new SpriteClip(1, frames);

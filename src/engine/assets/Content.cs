@@ -17,8 +17,6 @@ public sealed class Content(string folder)
 
     public string? ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : null;
 
-    public byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(PathOf(path)) : null;
-
     /// <summary>The files at any depth below a folder, in ordinal order.</summary>
     public IEnumerable<string> List(string path, string pattern = "*") =>
         Directory.Exists(PathOf(path))

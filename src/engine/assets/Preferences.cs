@@ -9,7 +9,7 @@ public sealed class Preferences
     const string FileName = "preferences.json";
 
     readonly Storage storage;
-    readonly Dictionary<string, string> values = [];
+    readonly Dictionary<string, string> values;
     bool isChanged;
 
     internal Preferences(Storage storage)
@@ -17,12 +17,7 @@ public sealed class Preferences
         this.storage = storage;
         try
         {
-            if (storage.Read(FileName) is { } json)
-                values = TextMap.Parse(json);
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"{storage.PathOf(FileName)} is damaged and is ignored: {exception.Message}");
+            values = ReadOrSetAside();
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
@@ -48,8 +43,6 @@ public sealed class Preferences
         values[key] = value;
     }
 
-    public void Delete(string key) => isChanged |= values.Remove(key);
-
     public void DeleteAll()
     {
         isChanged |= values.Count > 0;
@@ -68,6 +61,20 @@ public sealed class Preferences
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
             Log.Error($"Could not save the preferences: {exception.Message}");
+        }
+    }
+
+    Dictionary<string, string> ReadOrSetAside()
+    {
+        try
+        {
+            return storage.Read(FileName) is { } json ? TextMap.Parse(json) : [];
+        }
+        catch (JsonException exception)
+        {
+            var kept = storage.SetAside(FileName);
+            Log.Error($"{storage.PathOf(FileName)} is damaged ({TextMap.Describe(exception)}). It is kept as {kept}.");
+            return [];
         }
     }
 

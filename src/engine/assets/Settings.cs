@@ -34,7 +34,11 @@ public sealed class Settings
         {
             return storage.Read(file) is { } json ? TextMap.Parse(json) : [];
         }
-        catch (Exception exception) when (exception is JsonException || Storage.IsFailure(exception))
+        catch (JsonException exception)
+        {
+            throw new FatalException($"{file}: {TextMap.Describe(exception)}");
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
         {
             throw new FatalException($"{file}: {exception.Message}");
         }

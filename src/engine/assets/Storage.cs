@@ -51,8 +51,16 @@ public sealed class Storage(string folder)
 
     public Stream Open(string path, FileMode mode, FileAccess access) => new FileStream(PathOf(path), mode, access);
 
-    /// <summary>Renames a file. It throws rather than replace another.</summary>
-    public void Move(string path, string newPath) => File.Move(PathOf(path), PathOf(newPath));
+    /// <summary>Renames a file that cannot be used to <c>NAME.DATE-TIME.kept</c>, and returns the new path.</summary>
+    public string SetAside(string path)
+    {
+        var stem = FormattableString.Invariant($"{path}.{Time.UtcNow:yyyyMMdd-HHmmss}");
+        var kept = $"{stem}.kept";
+        for (var copy = 2; FileExists(kept); copy++)
+            kept = $"{stem}-{copy}.kept";
+        File.Move(PathOf(path), PathOf(kept));
+        return kept;
+    }
 
     public void Delete(string path)
     {

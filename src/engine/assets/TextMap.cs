@@ -18,15 +18,27 @@ static class TextMap
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("Expected an object.");
         Dictionary<string, string> map = [];
-        foreach (var entry in document.RootElement.EnumerateObject())
+        try
         {
-            map[entry.Name] =
-                entry.Value.ValueKind == JsonValueKind.String
-                    ? entry.Value.GetString()!
-                    : throw new JsonException($"\"{entry.Name}\" must be a string.");
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                map[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String
+                        ? entry.Value.GetString()!
+                        : throw new JsonException($"\"{entry.Name}\" must be a string.");
+            }
+        }
+        catch (InvalidOperationException exception)
+        {
+            // Strings are decoded only when they are read.
+            throw new JsonException("The text is not valid UTF-8.", exception);
         }
         return map;
     }
+
+    /// <summary>The parser's own message counts lines from 0, which no editor does.</summary>
+    public static string Describe(JsonException error) =>
+        error.LineNumber is { } line ? $"line {line + 1}: {error.Message.Split(" LineNumber:")[0]}" : error.Message;
 
     public static byte[] Format(Dictionary<string, string> map)
     {

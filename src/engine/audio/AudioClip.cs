@@ -30,8 +30,6 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)format.Frames / format.Rate;
 
-    public bool IsLoaded => samples is not null;
-
     internal WaveFormat Format => format;
 
     internal short[] Samples => samples ??= format.ReadSamples(open);

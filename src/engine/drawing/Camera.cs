@@ -55,10 +55,6 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(point * Screen.Size.WithZ(1));
 
-    /// <summary>The scale at which a sprite at that point appears at its own size.</summary>
-    public float NaturalScaleAt(Vector3 point) =>
-        Screen.PixelsPerUnit / new Lens(this).PixelsPerUnit(WorldToScreen(point).Z);
-
     /// <summary>Draws what it sees into a texture, now and without image effects.</summary>
     public void Render(RenderTexture target)
     {

@@ -8,14 +8,8 @@ sealed class TimedCalls
     public void Add(Component owner, Action call, float delay, float? period) =>
         entries.Add(new(owner, call, period) { Due = Time.SinceStart + delay });
 
-    public void Cancel(Component owner, Action? call)
-    {
-        foreach (var entry in entries)
-            entry.IsSpent |= entry.Owner == owner && (call is null || entry.Call == call);
-    }
-
-    public bool IsPending(Component owner, Action call) =>
-        entries.Exists(entry => !entry.IsSpent && entry.Owner == owner && entry.Call == call);
+    /// <summary>For tests of calls that have no effect on a desktop.</summary>
+    public int CountPending(Action call) => entries.Count(entry => !entry.IsSpent && entry.Call == call);
 
     public void Step()
     {

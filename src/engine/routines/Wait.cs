@@ -14,13 +14,6 @@ public abstract class Wait
         return Until(() => Time.SinceStart >= end);
     }
 
-    /// <summary>Goes on at time scale 0.</summary>
-    public static Wait RealSeconds(float seconds)
-    {
-        var end = Time.RealSinceStart + seconds - Time.Tolerance;
-        return Until(() => Time.RealSinceStart >= end);
-    }
-
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
     sealed class Condition(Func<bool> condition) : Wait

@@ -79,11 +79,6 @@ public abstract class Component
     public void CallRepeatedly(float firstDelay, float period, Action call) =>
         World.TimedCalls.Add(this, call, firstDelay, period);
 
-    /// <summary>Cancels the pending timed calls of one method, or all of them.</summary>
-    public void CancelCalls(Action? call = null) => World.TimedCalls.Cancel(this, call);
-
-    public bool IsCallPending(Action call) => World.TimedCalls.IsPending(this, call);
-
     /// <summary>Hands <paramref name="apply"/> a fraction that goes from 0 to 1 over some scaled time.</summary>
     public Tween StartTween(float seconds, Action<float> apply, Func<float, float>? ease = null) =>
         World.Tweens.Start(new Tween(this, seconds, apply, ease ?? Ease.Linear));

@@ -7,8 +7,6 @@ sealed class SceneGraph(World world)
     readonly Queue<Component> doomedComponents = [];
     SceneSwitch? pending;
 
-    public event Action<string>? Loaded;
-
     public string Name { get; private set; } = "";
 
     public List<SceneObject> Roots { get; } = [];
@@ -27,7 +25,7 @@ sealed class SceneGraph(World world)
 
     public void SwitchIfRequested()
     {
-        if (pending is { IsAllowed: true } request)
+        if (pending is { } request)
             Switch(request);
     }
 
@@ -37,11 +35,9 @@ sealed class SceneGraph(World world)
         foreach (var root in Roots.Where(root => !root.SurvivesScenes).ToArray())
             root.DestroyNow();
         Name = request.Name;
-        world.Clock.MarkSceneStart();
         Guard.Run(() => SceneObject.WakeTogether(world.Catalog.Scenes[Name]()));
         request.IsDone = true;
         world.Schedule.Run(Hook.SceneLoaded);
-        Guard.Run(() => Loaded?.Invoke(Name));
     }
 
     public void DestroyDoomed()

@@ -60,9 +60,6 @@ public sealed partial class SceneObject
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
-    public List<T> GetAll<T>()
-        where T : class => [.. components.OfType<T>()];
-
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 

@@ -144,8 +144,6 @@ public sealed partial class SceneObject
     /// <summary>Destroys the hierarchy at the end of the tick.</summary>
     public void Destroy() => World.Scene.DestroyLater(this);
 
-    public void DestroyAfter(float seconds) => Transform.CallLater(seconds, Destroy);
-
     public void DestroyNow()
     {
         if (IsDestroyed)

@@ -6,13 +6,6 @@ public static class Scenes
     /// <summary>Empty until the first scene has loaded.</summary>
     public static string Current => World.Current.Scene.Name;
 
-    /// <summary>Raised after the components' own <c>SceneLoaded</c> hooks, for listeners that are plain objects.</summary>
-    public static event Action<string> Loaded
-    {
-        add => World.Current.Scene.Loaded += value;
-        remove => World.Current.Scene.Loaded -= value;
-    }
-
     /// <summary>Switches at the start of the next tick. A later request replaces an earlier one.</summary>
     public static SceneSwitch Load(string name) => World.Current.Scene.Request(name);
 }
@@ -21,9 +14,6 @@ public static class Scenes
 public sealed class SceneSwitch(string name) : Wait
 {
     public string Name => name;
-
-    /// <summary>While false, the switch is held back.</summary>
-    public bool IsAllowed { get; set; } = true;
 
     public bool IsDone { get; internal set; }
 

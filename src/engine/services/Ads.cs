@@ -13,6 +13,7 @@ public sealed class Ads(Services services)
     /// <summary>Puts the game's card on the screen. Without it a video plays unseen.</summary>
     public Action<VideoShowing>? ShowCard { get; set; }
 
+    /// <summary>Always true for a player; tests of the game's fallbacks switch it off.</summary>
     public bool HasVideos { get; set; } = true;
 
     /// <summary>Never on a desktop. One that is shown closes at once.</summary>

@@ -6,10 +6,9 @@ public sealed record Reminder(int Id, string Title, string Text, DateTime DueUtc
 public sealed class Reminders(IHost host)
 {
     readonly Dictionary<int, Reminder> scheduled = [];
-    readonly List<Reminder> stored = [];
 
-    /// <summary>The reminders waiting to fall due, soonest first.</summary>
-    public IReadOnlyList<Reminder> Stored => stored;
+    /// <summary>Soonest first.</summary>
+    readonly List<Reminder> stored = [];
 
     /// <summary>Replaces an earlier reminder with the same id. It takes effect with <see cref="Store"/>.</summary>
     public void Schedule(Reminder reminder) => scheduled[reminder.Id] = reminder;

@@ -33,7 +33,7 @@ public sealed class Services
     /// </summary>
     public void Answer(Action answer) => answers.Enqueue(answer);
 
-    /// <summary>The host calls this about once a second while the game is in the background.</summary>
+    /// <summary>The host calls this every few seconds while the game is in the background.</summary>
     public void Idle() => Reminders.RaiseDue(world.Clock.UtcNow);
 
     internal void DeliverAnswers()

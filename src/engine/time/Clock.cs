@@ -4,17 +4,18 @@ namespace VornZededoz.Engine;
 sealed class Clock(TimeProvider wall)
 {
     double secondsAway;
-    DateTime leftAt;
 
     public float Scale { get; set; } = 1;
     public int FrameRate { get; set; } = Time.TicksPerSecond;
     public float Delta { get; private set; }
     public long Frame { get; private set; }
     public double SinceStart { get; private set; }
-    public double SceneStart { get; private set; }
     public double RealSinceStart => (double)Frame / Time.TicksPerSecond + secondsAway;
 
-    /// <summary>Stands in for the wall clock while the game is told, after the fact, that the computer slept.</summary>
+    /// <summary>When the game last went to the background.</summary>
+    public DateTime LeftAt { get; private set; }
+
+    /// <summary>Stands in for the wall clock while the game is told of something after the fact.</summary>
     public DateTime? Backdated { get; set; }
 
     public DateTime UtcNow => Backdated ?? wall.GetUtcNow().UtcDateTime;
@@ -28,9 +29,7 @@ sealed class Clock(TimeProvider wall)
         SinceStart += (double)Scale / FrameRate;
     }
 
-    public void MarkSceneStart() => SceneStart = SinceStart;
+    public void Leave() => LeftAt = UtcNow;
 
-    public void Leave() => leftAt = UtcNow;
-
-    public void Return() => secondsAway += Math.Max(0, (UtcNow - leftAt).TotalSeconds);
+    public void Return() => secondsAway += Math.Max(0, (UtcNow - LeftAt).TotalSeconds);
 }

@@ -33,8 +33,6 @@ public static class Time
     /// <summary>Scaled time since the run began.</summary>
     public static double SinceStart => Clock.SinceStart;
 
-    public static double SinceSceneLoad => Clock.SinceStart - Clock.SceneStart;
-
     /// <summary>Unscaled time since the run began, with the time spent in the background.</summary>
     public static double RealSinceStart => Clock.RealSinceStart;
 

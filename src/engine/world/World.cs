@@ -113,6 +113,8 @@ public sealed class World : IDisposable
     public void Quit()
     {
         current = this;
+        // A player who closes the minimised window left when it was minimised, and the time away counts from then.
+        Clock.Backdated = IsInBackground ? Clock.LeftAt : null;
         Schedule.Run(Hook.ApplicationQuitting);
         Preferences.Save();
         // Newest first, so that the singletons which others lean on go last.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VornZededoz.State;
 
 /// <summary>
@@ -67,11 +65,7 @@ sealed class StoreFile(string name)
         try
         {
             if (Exists)
-            {
-                var keptPath = UnusedKeptPath();
-                Storage.Move(Path, keptPath);
-                Log.Error($"{Path} {reason}. It is kept as {keptPath}.");
-            }
+                Log.Error($"{Path} {reason}. It is kept as {Storage.SetAside(Path)}.");
             reasonToKeep = null;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
@@ -93,14 +87,5 @@ sealed class StoreFile(string name)
         {
             throw new FatalException($"Cannot open {path}: {exception.Message}");
         }
-    }
-
-    string UnusedKeptPath()
-    {
-        var stem = string.Create(CultureInfo.InvariantCulture, $"{Path}.{Time.UtcNow:yyyyMMdd-HHmmss}");
-        var path = $"{stem}.kept";
-        for (var copy = 2; Storage.FileExists(path); copy++)
-            path = $"{stem}-{copy}.kept";
-        return path;
     }
 }

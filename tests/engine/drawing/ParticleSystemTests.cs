@@ -26,15 +26,14 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void StoppingEndsALoopAndLetsItsParticlesLive()
+    public void ALoopThatNoLongerEmitsLetsItsParticlesLive()
     {
         var system = Emitting(puff with { Loops = true });
         game.Run(5);
         Assert.True(system.IsPlaying);
 
-        system.Stop();
+        system.Emits = false;
         game.Tick();
-        Assert.False(system.IsPlaying);
         Assert.InRange(system.Count, 20, 35);
         game.Run(1);
         Assert.Equal(0, system.Count);

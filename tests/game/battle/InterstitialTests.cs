@@ -16,9 +16,9 @@ public class InterstitialTests
         bool EndsWithAd(int tier)
         {
             (game.Save.stage.currentTier, game.Save.stage.currentWave) = (tier, 10);
-            game.Director.CancelCalls();
+            var before = PendingAds(game);
             game.Director.PrepareNextWave(cleanCurrentMemory: true);
-            return game.Director.IsCallPending(game.Director.GoShowAD);
+            return PendingAds(game) > before;
         }
     }
 
@@ -61,7 +61,7 @@ public class InterstitialTests
         var sounds = CvSoundManager.Instance;
 
         game.FightUntil(() => game.Position == (4, 1));
-        game.RunUntil(() => !game.Director.IsCallPending(game.Director.GoShowAD));
+        game.RunUntil(() => PendingAds(game) == 0);
         Assert.Equal(!available, sounds.IsPlaying(BattleSounds.Music));
         game.Run(2);
         Assert.True(sounds.IsPlaying(BattleSounds.Music));
@@ -71,4 +71,6 @@ public class InterstitialTests
             game.Continue();
         game.FightUntil(() => game.Position == (4, 2));
     }
+
+    static int PendingAds(GameDriver game) => game.World.TimedCalls.CountPending(game.Director.GoShowAD);
 }

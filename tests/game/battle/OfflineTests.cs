@@ -42,6 +42,19 @@ public class OfflineTests
     }
 
     [Fact]
+    public void Closing_the_minimised_window_keeps_the_time_away()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+
+        game.World.SetInBackground(true);
+        game.Clock.UtcNow += TimeSpan.FromHours(2);
+        game.Restart();
+        game.EnterBattle().Run(IconDelay);
+
+        Assert.Equal(OfflineController.Instance.GetOfflineEznyme(120), Icon<UIOfflineEnzyme>()?.m_enzyme);
+    }
+
+    [Fact]
     public void Gold_is_offered_only_from_an_explained_mine_with_room()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(12));

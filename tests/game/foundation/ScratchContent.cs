@@ -18,7 +18,7 @@ sealed class ScratchContent : IDisposable
     {
         var packaged = new Content(Repository.Content);
         foreach (var path in packaged.List(folder))
-            files.Write(path, packaged.ReadBytes(path));
+            files.Write(path, File.ReadAllBytes(packaged.PathOf(path)));
     }
 
     public void Add(string path, byte[] bytes) => files.Write(path, bytes);

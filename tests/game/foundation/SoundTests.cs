@@ -37,7 +37,7 @@ public sealed class SoundTests : IDisposable
         var indices = Enumerable.Range(0, 33).Select(_ => Sound.Play(Effect, Shot, volume: 0.8f)).ToList();
 
         Assert.Equal([.. Enumerable.Range(0, 32), -1], indices);
-        Assert.All(Sound.SceneObject.GetAll<AudioSource>(), source => Assert.Equal(0.4f, source.Volume));
+        Assert.All(Sound.SceneObject.GetAllInChildren<AudioSource>(), source => Assert.Equal(0.4f, source.Volume));
     }
 
     [Fact]

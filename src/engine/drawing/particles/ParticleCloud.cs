@@ -3,6 +3,8 @@ namespace VornZededoz.Engine;
 /// <summary>The living particles of one system, on a clock of their own.</summary>
 sealed class ParticleCloud
 {
+    const int MaxParticles = 256;
+
     readonly List<Particle> particles = [];
     double nextDeath;
 
@@ -12,9 +14,9 @@ sealed class ParticleCloud
 
     public void Clear() => particles.Clear();
 
-    public void Add(in Particle particle, ParticleEffect effect)
+    public void Add(in Particle particle)
     {
-        if (Count >= effect.MaxParticles)
+        if (Count >= MaxParticles)
             return;
         nextDeath = Count == 0 ? particle.Death : Math.Min(nextDeath, particle.Death);
         particles.Add(particle);
@@ -29,17 +31,13 @@ sealed class ParticleCloud
         var origin = (inArea + direction * Pick(effect.Radius)).WithZ();
         var velocity = direction * topSpeed * (effect.Speed.Max == 0 ? 1 : Pick(effect.Speed) / effect.Speed.Max);
         var size = Pick(effect.Size);
-        if (!effect.FollowsObject)
-        {
-            var toWorld = emitter.LocalToWorld;
-            origin = Vector3.Transform(origin, toWorld);
-            velocity = Vector2.TransformNormal(velocity, toWorld);
-            size *= toWorld.X.Length();
-        }
+        var toWorld = emitter.LocalToWorld;
+        origin = Vector3.Transform(origin, toWorld);
+        velocity = Vector2.TransformNormal(velocity, toWorld);
+        size *= toWorld.X.Length();
         var color = Color.Lerp(effect.Color, effect.OtherColor ?? effect.Color, Pick((0, 1)));
         Add(
-            new(Now - age, Pick(effect.Lifetime), origin, velocity, size, Pick(effect.Angle), Pick(effect.Spin), color),
-            effect
+            new(Now - age, Pick(effect.Lifetime), origin, velocity, size, Pick(effect.Angle), Pick(effect.Spin), color)
         );
 
         float Pick(FloatRange range) => float.Lerp(range.Min, range.Max, random.NextSingle());
@@ -69,9 +67,7 @@ sealed class ParticleCloud
         if (Count == 0 || part is not { Width: > 0, Height: > 0 })
             return;
 
-        var toWorld = effect.FollowsObject ? emitter.LocalToWorld : Matrix4x4.Identity;
-        var turn = MathF.Atan2(toWorld.M12, toWorld.M11);
-        var pixelsPerUnit = toWorld.X.Length() * lens.PixelsPerUnit(lens.ToScreen(emitter.Position).Z);
+        var pixelsPerUnit = lens.PixelsPerUnit(lens.ToScreen(emitter.Position).Z);
         var shading = Shading.Of(Color.White, material, effect.Additive);
         frame.Stamps.Begin(frame, effect.Sprite, part, particles[0].Size * pixelsPerUnit, shading);
         foreach (var particle in particles)
@@ -80,9 +76,9 @@ sealed class ParticleCloud
             var life = age / particle.Lifetime;
             var color = particle.Color * effect.ColorOverLife[life];
             frame.Stamps.Add(
-                lens.ToScreen(Vector3.Transform(particle.PositionAt(age, effect), toWorld)).XY,
+                lens.ToScreen(particle.PositionAt(age, effect)).XY,
                 particle.Size * effect.SizeOverLife[life] * pixelsPerUnit,
-                particle.AngleAt(age, effect) + turn,
+                particle.AngleAt(age, effect),
                 color.WithAlpha(color.A * effect.AlphaOverLife[life])
             );
         }

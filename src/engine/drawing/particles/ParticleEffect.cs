@@ -32,7 +32,6 @@ public sealed record ParticleEffect
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; init; }
-    public int MaxParticles { get; init; } = 256;
 
     /// <summary>Particles are born within a box of this size around the object.</summary>
     public Vector2 Area { get; init; }
@@ -50,9 +49,6 @@ public sealed record ParticleEffect
 
     /// <summary>The launch speed falls to about a third in 1 / Drag seconds.</summary>
     public float Drag { get; init; }
-
-    /// <summary>Particles move with the object instead of staying where it left them.</summary>
-    public bool FollowsObject { get; init; }
 
     public FloatRange Lifetime { get; init; } = 0.5f;
 

@@ -1,8 +1,8 @@
 namespace VornZededoz.Engine;
 
 /// <summary>
-/// Emits an effect's particles. Playing, pausing, stopping and clearing reach the systems below it too. Hiding its
-/// object stops and clears it.
+/// Emits an effect's particles. Playing and pausing reach the systems below it too. Hiding its object stops and
+/// clears it.
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {
@@ -40,7 +40,7 @@ public sealed class ParticleSystem : Renderer
         set => startSpeed = value;
     }
 
-    /// <summary>From <see cref="Play"/> until it is paused or stopped, or its last particle has died.</summary>
+    /// <summary>From <see cref="Play"/> until it is paused or hidden, or its last particle has died.</summary>
     public bool IsPlaying => phase == Phase.Playing;
 
     public bool IsPaused => phase == Phase.Paused;
@@ -58,11 +58,6 @@ public sealed class ParticleSystem : Renderer
 
     public void Pause() => ForFamily(SceneObject, system => system.Freeze());
 
-    /// <summary>Ends the emission. The particles live out their lives.</summary>
-    public void Stop() => ForFamily(SceneObject, system => system.phase = Phase.Stopped);
-
-    public void Clear() => ForFamily(SceneObject, system => system.cloud.Clear());
-
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
@@ -70,11 +65,8 @@ public sealed class ParticleSystem : Renderer
     }
 
     /// <summary>One particle, at a place in the world.</summary>
-    public void Emit(Vector3 position, Vector2 velocity, float size, float lifetime, Color color)
-    {
-        var origin = Effect.FollowsObject ? Transform.ToLocal(position) : position;
-        cloud.Add(new(cloud.Now, lifetime, origin, velocity, size, Angle: 0, Spin: 0, color), Effect);
-    }
+    public void Emit(Vector3 position, Vector2 velocity, float size, float lifetime, Color color) =>
+        cloud.Add(new(cloud.Now, lifetime, position, velocity, size, Angle: 0, Spin: 0, color));
 
     internal override void Draw(Frame frame, in Lens lens) =>
         cloud.Draw(frame, lens, Effect, Transform, SharedMaterial);

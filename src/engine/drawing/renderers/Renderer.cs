@@ -17,11 +17,8 @@ public abstract class Renderer : Component
     public Material? SharedMaterial { get; set; }
 
     /// <summary>The renderer's own material. Reading it replaces a shared one by a copy.</summary>
-    public Material Material
-    {
-        get => SharedMaterial = SharedMaterial as OwnMaterial ?? new OwnMaterial(SharedMaterial ?? new());
-        set => SharedMaterial = value;
-    }
+    public Material Material =>
+        SharedMaterial = SharedMaterial as OwnMaterial ?? new OwnMaterial(SharedMaterial ?? new());
 
     public LightmapSlot Lightmap { get; set; } = LightmapSlot.None;
 

@@ -5,11 +5,6 @@ public sealed class SpriteRenderer : Renderer, ISpriteView, ITinted
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
-
-    /// <summary>Adds its light to what lies behind instead of covering it.</summary>
-    public bool Additive { get; set; }
 
     /// <summary>The upright box around the sprite in the world.</summary>
     public Rect Bounds
@@ -18,20 +13,18 @@ public sealed class SpriteRenderer : Renderer, ISpriteView, ITinted
         {
             var local = Sprite?.Bounds ?? default;
             var toWorld = Transform.LocalToWorld;
-            var center = Vector2.Transform(local.Center * Flip, toWorld);
+            var center = Vector2.Transform(local.Center, toWorld);
             var size =
                 Vector2.Abs(toWorld.X.AsVector2()) * local.Width + Vector2.Abs(toWorld.Y.AsVector2()) * local.Height;
             return new(center - size / 2, size);
         }
     }
 
-    Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
-
     internal override void Draw(Frame frame, in Lens lens)
     {
         if (Sprite is null)
             return;
-        var toScreen = Matrix3x2.CreateScale(Flip) * lens.Project(Transform);
+        var toScreen = lens.Project(Transform);
         var (whole, part) = (Sprite.Bounds, SharedMaterial?.Clip ?? Frame.Whole);
         var target = new Rect(whole.Min + part.Min * whole.Size, part.Size * whole.Size);
         frame.Draw(
@@ -40,7 +33,7 @@ public sealed class SpriteRenderer : Renderer, ISpriteView, ITinted
             toScreen,
             target,
             SharedMaterial?.InTexture(part) ?? part,
-            Shading.Of(Color, SharedMaterial, Additive)
+            Shading.Of(Color, SharedMaterial)
         );
     }
 }

@@ -3,9 +3,6 @@ namespace VornZededoz.Engine;
 /// <summary>Hit-testing, and the delivery of pointer events.</summary>
 public static class Pointers
 {
-    /// <summary>The first finger, or else the mouse, in screen pixels.</summary>
-    public static Vector2 Position => Input.Touches is [var first, ..] ? first.Position : Input.MousePosition;
-
     /// <summary>The frontmost element that catches the pointer at a screen point.</summary>
     public static SceneObject? Hit(Vector2 point) =>
         World.Current.Pointers.Hits(point) is [var front, ..] ? front : null;

@@ -117,7 +117,7 @@ public sealed class CapsuleActionTests : CapsuleStage, EffectCapsuleActionWatchP
         Game.Run(2);
         Assert.Equal((0, 1), (reports, Runner.Count));
 
-        particles.Stop();
+        particles.IsEnabled = false;
         Game.Tick(3);
 
         Assert.Equal((2, 0), (reports, Runner.Count));
