@@ -48,11 +48,8 @@ public sealed partial class CvTable
             EndAnimation();
         var slidesIn = m_tableAnimation is not null && index == 0 && hasGrown;
         var position = GetCellRelativePosition(index);
-        for (
-            ;
-            CompareCellPosition(position, m_offsetPosition + m_maskTransform.Size) < 0 && CellIndexValid(index);
-            index++
-        )
+        var windowEnd = m_offsetPosition + m_maskTransform.Size;
+        for (; CompareCellPosition(position, windowEnd) < 0 && CellIndexValid(index); index++)
         {
             var holder = HolderFor(index);
             holder.SceneObject.SetActive(true);
