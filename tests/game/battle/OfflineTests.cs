@@ -55,6 +55,18 @@ public class OfflineTests
     }
 
     [Fact]
+    public void The_computers_sleep_is_time_away_although_it_is_noticed_only_afterwards()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+
+        game.Clock.UtcNow += TimeSpan.FromHours(2);
+        game.World.WakeFromSleep(game.Clock.UtcNow.AddHours(-2));
+        game.Run(IconDelay);
+
+        Assert.Equal(OfflineController.Instance.GetOfflineEznyme(120), Icon<UIOfflineEnzyme>()?.m_enzyme);
+    }
+
+    [Fact]
     public void Gold_is_offered_only_from_an_explained_mine_with_room()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(12));

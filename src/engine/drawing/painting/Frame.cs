@@ -14,9 +14,6 @@ sealed class Frame(bool waitsForArt) : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
-    /// <summary>Window pixels to a logical pixel.</summary>
-    public float Scale { get; private set; }
-
     /// <summary>The scale at which art is rasterised.</summary>
     public float ArtScale { get; private set; }
 
@@ -26,7 +23,6 @@ sealed class Frame(bool waitsForArt) : IDisposable
     public void Begin(SKCanvas canvas, Viewport viewport, float artScale)
     {
         Canvas = canvas;
-        Scale = viewport.Scale;
         screenToWindow = viewport.ScreenToWindow;
         ArtScale = artScale;
     }

@@ -15,15 +15,12 @@ public sealed class Screenshot : IDisposable
         draw(canvas);
     }
 
-    public int Width => bitmap.Width;
-    public int Height => bitmap.Height;
-
     /// <summary>The pixel counted from the bottom-left corner, as on the logical screen.</summary>
     public Color this[int x, int y]
     {
         get
         {
-            var pixel = bitmap.GetPixel(x, Height - 1 - y);
+            var pixel = bitmap.GetPixel(x, bitmap.Height - 1 - y);
             return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
         }
     }
