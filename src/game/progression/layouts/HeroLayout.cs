@@ -98,7 +98,9 @@ static class HeroLayout
             Well(
                     "Stats",
                     (346, 160),
-                    Paragraph("Text", TextStyle.Message, (320, 134), align: Left).Into(out view.m_heroDataText),
+                    Paragraph("Text", TextStyle.Message, (320, 134), align: Left)
+                        .Unwrapped()
+                        .Into(out view.m_heroDataText),
                     Picture("Icon", sprite: null, at: (128, -42), size: (72, 72))
                         .Switching(out view.m_heroWeaponImage, HeroArt.Weapons)
                 )
@@ -119,6 +121,7 @@ static class HeroLayout
                     Label("Name", TextStyle.Price, at: (-203, 74), width: 406, Left).Into(out view.m_heroSkillNameText),
                     Divider(406, at: (0, 54)),
                     Paragraph("Text", TextStyle.Message, (406, 128), at: (0, -20), Left)
+                        .Unwrapped()
                         .Into(out view.m_heroSkillDataText)
                 )
                 .At(61, 3),

@@ -131,6 +131,7 @@ static class ImplantCellLayout
             Chip("Level", at: (x, -31), width: 72).Into("Text", out level),
             Label("Name", TextStyle.Heading, at: (x + 50, 29), textWidth, Left).Into(out name),
             Paragraph("Ability", TextStyle.Body, (textWidth, 50), at: (x + 50 + textWidth / 2, -14), Left)
+                .Unwrapped()
                 .Into(out ability),
         ];
 }

@@ -51,6 +51,7 @@ static class LaboratoryLayout
                         TextAlignment.TopLeft
                     )
                     .Spaced(1.1f)
+                    .Unwrapped()
                     .Into(out cell.m_abilityText),
                 LevelUpEffect()
             )

@@ -89,6 +89,7 @@ static class MineLayout
             Label("Level", TextStyle.Heading, at: (TextLeft, 38), width: 236, TextAlignment.Left).Into(out level),
             Paragraph("Ability", TextStyle.Body, (236, 96), at: (TextLeft + 118, -30), TextAlignment.TopLeft)
                 .Spaced(1.2f)
+                .Unwrapped()
                 .Into(out ability)
         );
 }

@@ -33,6 +33,13 @@ public static class Placing
         return paragraph;
     }
 
+    /// <summary>Keeps a paragraph's own lines: one that is too long shrinks them all.</summary>
+    public static SceneObject Unwrapped(this SceneObject paragraph)
+    {
+        paragraph.Require<Text>().Wraps = false;
+        return paragraph;
+    }
+
     /// <summary>Makes a button of anything that has an image.</summary>
     public static SceneObject Clickable(this SceneObject node, Action? onClick = null, bool showsState = true)
     {
