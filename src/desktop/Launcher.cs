@@ -34,6 +34,7 @@ static class Launcher
 
     static void Play(LaunchOptions options, LogFile log)
     {
+        NativeHeap.ReturnLargeBlocks();
         WarmUp.Begin();
         using var window = new GameWindow();
         using var world = Game.Start(

@@ -46,6 +46,7 @@ static class DrawingBench
 
     internal static GameWindow? TryOpenWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             return new();

@@ -5,7 +5,8 @@ namespace VornZededoz.Tools;
 /// <summary>The real program, started as a returning player starts it. Needs a display.</summary>
 static class ProgramBench
 {
-    static readonly TimeSpan playTime = TimeSpan.FromSeconds(45);
+    /// <summary>Long enough for several changes of tier, when the most art is in memory.</summary>
+    static readonly TimeSpan playTime = TimeSpan.FromSeconds(150);
 
     static string Program =>
         Path.Combine(AppContext.BaseDirectory.Replace("VornZededoz.Tools", "VornZededoz"), "VornZededoz");

@@ -20,11 +20,17 @@ sealed class Stage
     /// <summary>The window's graphics context, while image effects run in it.</summary>
     public GRRecordingContext? Gpu { get; set; }
 
-    /// <summary>Art that the next painter should start on.</summary>
-    public HashSet<Artwork> Preloads { get; } = [];
+    /// <summary>Art that the window should rasterise (true) or let go of (false). The latest wish holds.</summary>
+    public Dictionary<Artwork, bool> ArtWishes { get; } = [];
 
     /// <summary>For effects, which must not draw on the game's own random sequence.</summary>
     public Random Scatter { get; } = new(0);
+
+    public void Wish(IEnumerable<Artwork> art, bool isWanted)
+    {
+        foreach (var artwork in art)
+            ArtWishes[artwork] = isWanted;
+    }
 
     public void SortBackToFront()
     {

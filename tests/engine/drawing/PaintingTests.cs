@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace VornZededoz.Tests;
 
 public sealed class PaintingTests : IDisposable
@@ -152,6 +154,31 @@ public sealed class PaintingTests : IDisposable
         Assert.True(
             SpinWait.SpinUntil(() => artwork.Nearest(windowScale: 2, zoom: 1).Width == 200, TimeSpan.FromSeconds(30))
         );
+    }
+
+    [Fact]
+    public void PassingArtIsFreedAfterItsObjectUnlessItIsWantedAgain()
+    {
+        Sprite gone = Sprite.FromSvg("gone", FlagSvg),
+            wanted = Sprite.FromSvg("wanted", FlagSvg);
+        SceneObject[] objects =
+        [
+            Show(gone).SceneObject.With(new PassingArt()),
+            Show(wanted).SceneObject.With(new PassingArt()),
+        ];
+        game.Tick();
+        var (goneRaster, wantedRaster) = (gone.Artwork.Exact(1), wanted.Artwork.Exact(1));
+
+        Array.ForEach(objects, shown => shown.DestroyNow());
+        Sprite.Preload(wanted);
+        using var window = new SoftwarePainter();
+        var pixels = GC.AllocateArray<uint>(Screen.Width * Screen.Height, pinned: true);
+        var address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+        window.Paint(game.World, address, Screen.Width, Screen.Height, stride: Screen.Width * sizeof(uint));
+        GC.KeepAlive(pixels);
+
+        Assert.NotSame(goneRaster, gone.Artwork.Exact(1));
+        Assert.Same(wantedRaster, wanted.Artwork.Exact(1));
     }
 
     static SpriteRenderer Show(Sprite sprite, Color? color = null) =>

@@ -43,6 +43,13 @@ sealed class Artwork(Func<SKPicture> record)
 
     public void Preload(float windowScale) => Prepare(NaturalLevel, windowScale);
 
+    /// <summary>Frees the rasters. Only a window does this, between its frames, when nothing is drawing them.</summary>
+    public void Release()
+    {
+        for (var level = 0; level < Levels; level++)
+            Interlocked.Exchange(ref rasters[level], null)?.Dispose();
+    }
+
     /// <summary>An area counted from the top-left corner, as a picture of its own.</summary>
     public Artwork Cropped(Rect area) =>
         new(() =>

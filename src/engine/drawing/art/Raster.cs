@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>A picture as pixels, made for one window scale.</summary>
-sealed class Raster
+sealed class Raster : IDisposable
 {
     const int LongestSide = 4096;
 
@@ -53,6 +53,13 @@ sealed class Raster
     /// <summary>The area of a part given in fractions from the bottom-left corner.</summary>
     public SKRect PixelsOf(Rect part) =>
         SKRect.Create(part.X * Width, (1 - part.Top) * Height, part.Width * Width, part.Height * Height);
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        GC.RemoveMemoryPressure(bytes);
+        GC.SuppressFinalize(this);
+    }
 
     SKRect InkedArea(ReadOnlySpan<uint> pixels)
     {

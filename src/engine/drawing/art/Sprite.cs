@@ -73,7 +73,11 @@ public sealed record Sprite
 
     /// <summary>Has the window rasterise these in the background. Costs nothing in a world that is never drawn.</summary>
     public static void Preload(params IEnumerable<Sprite> sprites) =>
-        Stage.Current.Preloads.UnionWith(sprites.Select(sprite => sprite.Artwork));
+        Stage.Current.Wish(sprites.Select(sprite => sprite.Artwork), isWanted: true);
+
+    /// <summary>Has the window free their pixels. One that is drawn again is simply rasterised anew.</summary>
+    public static void Release(params IEnumerable<Sprite> sprites) =>
+        Stage.Current.Wish(sprites.Select(sprite => sprite.Artwork), isWanted: false);
 
     /// <summary>Does the work of a preload here and now, for a window of that scale.</summary>
     public static void Rasterise(IEnumerable<Sprite> sprites, float scale) =>

@@ -7,6 +7,9 @@ public sealed class GlPainter : IDisposable
 {
     const uint Rgba8 = 0x8058;
 
+    /// <summary>A texture that has not been drawn for so long is freed. Uploading it again is cheap.</summary>
+    const int IdleTextureMilliseconds = 3000;
+
     readonly GRGlInterface functions;
     readonly GRContext context;
     readonly int stencilBits;
@@ -41,6 +44,7 @@ public sealed class GlPainter : IDisposable
         }
         painter.Paint(world, surface.Canvas, width, height);
         context.Flush();
+        context.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()

@@ -25,7 +25,7 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
         var viewport = Viewport.Fit(width, height);
         FollowScale(viewport.Scale);
         if (!waitsForArt)
-            StartPreloads(stage.Preloads);
+            Grant(stage.ArtWishes);
 
         stage.SortBackToFront();
 
@@ -56,11 +56,16 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
             artScale = scale;
     }
 
-    void StartPreloads(HashSet<Artwork> preloads)
+    void Grant(Dictionary<Artwork, bool> wishes)
     {
-        foreach (var artwork in preloads)
-            artwork.Preload(artScale);
-        preloads.Clear();
+        foreach (var (artwork, isWanted) in wishes)
+        {
+            if (isWanted)
+                artwork.Preload(artScale);
+            else
+                artwork.Release();
+        }
+        wishes.Clear();
     }
 
     void DrawThroughEffects(Stage stage, SKCanvas canvas, Viewport viewport, Color background)

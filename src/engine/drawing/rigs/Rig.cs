@@ -46,7 +46,7 @@ public sealed class Rig
     public SpriteClip Baked(string clip) => baked.GetOrAdd(clip, static (clip, rig) => rig.Bake(clip), this);
 
     /// <summary>Has the window rasterise the pieces in the background, for live posing.</summary>
-    public void Preload() => Stage.Current.Preloads.UnionWith(Pieces.Select(piece => piece.Artwork));
+    public void Preload() => Stage.Current.Wish(Pieces.Select(piece => piece.Artwork), isWanted: true);
 
     internal RigPiece Piece(string name)
     {

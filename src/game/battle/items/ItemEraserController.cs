@@ -6,6 +6,8 @@ public sealed class ItemEraserController : CvBehaviourObject
     public const float itemPlayTime = 1.5f;
     public const float damageTime = 0.3f;
 
+    /// <summary>Its pictures are large and seldom seen, so they are kept only while it lasts.</summary>
+    const string ArtFolder = "eraser";
     const float KnockbackPower = 2.5f;
     const float HitSeconds = 1;
 
@@ -22,6 +24,7 @@ public sealed class ItemEraserController : CvBehaviourObject
         eraserDataInfo?.IsEnable = false;
         remainingItemPlayTime = itemPlayTime;
         bStart = true;
+        Sprite.Preload(Sprite.LoadFolder(ArtFolder));
     }
 
     protected override void OnUpdate()
@@ -38,7 +41,11 @@ public sealed class ItemEraserController : CvBehaviourObject
             SceneObject.Destroy();
     }
 
-    protected override void OnRelease() => eraserDataInfo?.IsEnable = true;
+    protected override void OnRelease()
+    {
+        eraserDataInfo?.IsEnable = true;
+        Sprite.Release(Sprite.LoadFolder(ArtFolder));
+    }
 
     /// <summary>Each zombie takes a critical shot of Jason's for all the health that it has.</summary>
     static void ApplyDamage()

@@ -80,7 +80,7 @@ public static class BackdropLayouts
                 BattleLayers.Drawn("Picture", BattleLayers.Background, Sprite.Load($"backdrop_{place}")),
                 Node("Barricade").With(new BackgroundBarricadeController { spriteArray = barricade })
             )
-            .With(limits, new BackgroundController());
+            .With(limits, new BackgroundController(), new PassingArt());
     }
 
     static SceneObject Transition()

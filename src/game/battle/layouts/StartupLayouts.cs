@@ -59,8 +59,9 @@ static class StartupLayouts
 
     static SceneObject TitlePicture() =>
         ScreenCanvas(
-            "Canvas",
-            Picture("Backdrop", Sprite.Load("loading_backdrop")),
-            Picture("Logo", Sprite.Load("logo"), at: (0, 301))
-        );
+                "Canvas",
+                Picture("Backdrop", Sprite.Load("loading_backdrop")),
+                Picture("Logo", Sprite.Load("logo"), at: (0, 301))
+            )
+            .With(new PassingArt());
 }

@@ -51,16 +51,12 @@ public sealed class ZombieMemoryPoolManagerNew : CvSingleton<ZombieMemoryPoolMan
     public void TemplateLoad(int graphic) =>
         templateDictionary[graphic] = Templates.Get(ZombieDataTableGraphic.Instance.Get(graphic)!.templateName);
 
-    /// <summary>Loads the looks and has their frames drawn ahead of need.</summary>
-    public void TemplatePrepare(IEnumerable<int> graphics) =>
-        Sprite.Preload(
-            graphics
-                .SelectMany(graphic => TemplateFactoryInfo(graphic).animatorController.States)
-                .Select(state => state.Clip)
-                .OfType<SpriteClip>()
-                .Concat([ZombieClouds.Dust, ZombieClouds.Puff])
-                .SelectMany(clip => clip.Frames)
-        );
+    /// <summary>Loads the looks and has their frames drawn ahead of need, in place of those of all other looks.</summary>
+    public void TemplatePrepare(IEnumerable<int> graphics)
+    {
+        Sprite.Release(FramesOf(templateDictionary.Keys));
+        Sprite.Preload([.. FramesOf(graphics), .. ZombieClouds.Dust.Frames, .. ZombieClouds.Puff.Frames]);
+    }
 
     public void TemplatePrepareForStage(int stage) =>
         TemplatePrepare(ZombieDataTableStage.Instance.Get(stage).AllZombieGraphicIdentifiers());
@@ -76,4 +72,11 @@ public sealed class ZombieMemoryPoolManagerNew : CvSingleton<ZombieMemoryPoolMan
 
     public ZombieControllerFactoryInfo TemplateFactoryInfo(int graphic) =>
         Template(graphic).Require<ZombieControllerForFactory>().CreateFactoryInfo();
+
+    IEnumerable<Sprite> FramesOf(IEnumerable<int> graphics) =>
+        graphics
+            .SelectMany(graphic => TemplateFactoryInfo(graphic).animatorController.States)
+            .Select(state => state.Clip)
+            .OfType<SpriteClip>()
+            .SelectMany(clip => clip.Frames);
 }

@@ -41,10 +41,7 @@ static class IntroLayout
                     Picture("Flash", sprite: null, size: Screen.Size, tint: Palette.Sunlight),
                     Picture("Curtain", sprite: null, size: Screen.Size, tint: Palette.Night)
                 )
-                .With(new Animator { States = states }, scene)
-        );
-        Sprite.Preload(
-            canvas.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>()
+                .With(new Animator { States = states }, new PassingArt(), scene)
         );
         return [canvas];
     }
