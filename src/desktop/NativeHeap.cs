@@ -6,15 +6,21 @@ namespace VornZededoz.Desktop;
 static partial class NativeHeap
 {
     const int MappingThresholdOption = -3;
-    const int LargeBlockBytes = 128 * 1024;
+    const int TrimThresholdOption = -1;
+    const int LargeBlockBytes = 128 << 10;
+
+    /// <summary>Room for what a frame allocates and frees, or the heap would grow and shrink sixty times a second.</summary>
+    const int SlackBytes = 8 << 20;
 
     /// <summary>Has large blocks go back to the system as soon as they are freed.</summary>
     public static void ReturnLargeBlocks()
     {
+        if (!OperatingSystem.IsLinux())
+            return;
         try
         {
-            if (OperatingSystem.IsLinux())
-                _ = SetOption(MappingThresholdOption, LargeBlockBytes);
+            _ = SetOption(MappingThresholdOption, LargeBlockBytes);
+            _ = SetOption(TrimThresholdOption, SlackBytes);
         }
         catch (EntryPointNotFoundException)
         {
