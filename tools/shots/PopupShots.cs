@@ -3,33 +3,27 @@ namespace VornZededoz.Tools;
 /// <summary>The generic popups, the busy overlay, the video card and the counters, over a still of the street.</summary>
 static class PopupShots
 {
+    static string Title => Texts.Get("bat016");
+    static string Message => Texts.Get("bat015");
+    static string No => Texts.Get("itm020");
+    static string Yes => Texts.Get("itm019");
+
     [Shot]
     static void GenericPopups(Album album)
     {
-        var (title, message, no, yes) = album.Locale switch
-        {
-            "zh-CN" => ("网络连接中断", "无法连接到服务器，奖励已为你保留。请检查网络后再试一次。", "取消", "确定"),
-            "zh-TW" => ("網路連線中斷", "無法連線至伺服器，獎勵已為你保留。請檢查網路後再試一次。", "取消", "確定"),
-            _ => (
-                "Connection lost",
-                "The server could not be reached. Your reward is safe: check your network and try again.",
-                "Cancel",
-                "Try again"
-            ),
-        };
         var picture = Sprite.Load("story_1");
-        Take(album, "popup-notice", _ => UIPopupManager.CreateNotiPopup(title, message));
+        Take(album, "popup-notice", _ => UIPopupManager.CreateNotiPopup(Title, Message));
         Take(
             album,
             "popup-one-button",
-            _ => UIPopupManager.CreateOneButtonPopup(title, message, yes, needCloseBtn: true)
+            _ => UIPopupManager.CreateOneButtonPopup(Title, Message, Yes, needCloseBtn: true)
         );
-        Take(album, "popup-two-buttons", _ => UIPopupManager.CreateTwoButtonPopup(title, message, no, yes));
-        Take(album, "popup-picture-one-button", _ => UIPopupManager.CreateOneButtonImagePopup(title, picture, yes));
+        Take(album, "popup-two-buttons", _ => UIPopupManager.CreateTwoButtonPopup(Title, Message, No, Yes));
+        Take(album, "popup-picture-one-button", _ => UIPopupManager.CreateOneButtonImagePopup(Title, picture, Yes));
         Take(
             album,
             "popup-picture-two-buttons",
-            _ => UIPopupManager.CreateTwoButtonImagePopup(title, picture, no, yes)
+            _ => UIPopupManager.CreateTwoButtonImagePopup(Title, picture, No, Yes)
         );
         Take(album, "popup-busy", _ => UIInGameLoadingController.Show());
         Take(album, "popup-video", ShowVideo);

@@ -61,12 +61,15 @@ public sealed class DamageNumberFlight : Component
         foreach (var flight in group)
             step.X = MathF.Max(step.X, flight.size.X);
         var limit = new Vector2(HalfScreenWidth - step.X / 2, Ceiling);
-        var home = Vector2.Min(start, limit);
+        // The number must still be on the screen at the end of its flight.
+        var drift = new Vector2(group[0].destination.X - start.X, 0);
+        var (least, most) = (Vector2.Max(-limit, -limit - drift), Vector2.Min(limit, limit - drift));
+        var home = Vector2.Min(start, most);
 
         var (best, leastLoss) = (Vector2.Zero, float.PositiveInfinity);
         foreach (var steps in Shifts)
         {
-            var shift = Vector2.Clamp(home + steps * step, -limit, limit) - start;
+            var shift = Vector2.Clamp(home + steps * step, least, most) - start;
             var loss = 0f;
             foreach (var flight in group)
                 loss += flight.LossFrom(flight.Position + shift);
