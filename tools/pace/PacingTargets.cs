@@ -3,21 +3,11 @@ namespace VornZededoz.Tools;
 /// <summary>A figure of a playthrough beside the range that it should lie in.</summary>
 sealed record Target(string Name, double Value, double Least, double Most)
 {
-    /// <summary>False for a figure that is only reported.</summary>
-    public bool IsBinding { get; init; } = true;
-
-    public bool IsMissed => IsBinding && !IsInRange;
-
-    bool IsInRange => Value >= Least && Value <= Most;
-
-    string Verdict =>
-        IsInRange ? "ok"
-        : IsBinding ? "MISS"
-        : "off";
+    public bool IsMissed => !(Value >= Least && Value <= Most);
 
     public override string ToString() =>
         FormattableString.Invariant(
-            $"{Verdict, -4} {Name, -52} {Value, 8:0.##}   {(double.IsFinite(Most) ? $"{Least} to {Most}" : $"{Least} or more")}"
+            $"{(IsMissed ? "MISS" : "ok"), -4} {Name, -52} {Value, 8:0.##}   {(double.IsFinite(Most) ? $"{Least} to {Most}" : $"{Least} or more")}"
         );
 }
 
@@ -68,10 +58,7 @@ static class PacingTargets
         foreach (var (index, run) in play.Runs.Index().Skip(1))
         {
             foreach (var target in NotPlaying(run, run.Deepest - IncomeTiers, $"end of run {index + 1}"))
-                yield return target with
-                {
-                    IsBinding = false,
-                };
+                yield return target;
         }
 
         using var tables = GameDriver.Empty().LoadTables();

@@ -38,10 +38,10 @@ public static class Curves
     public static readonly (string Name, int HeadStart, double Punch, Ramp Skill)[] Heroes =
     [
         ("Jason", 0, 1, new(1, 0.25)), // factor of the auto-fire's duration
-        ("Amy", 11, 7, new(100, 20)), // % more damage
-        ("Kurt", 34, 8, new(20, 2.5)), // points of critical chance
+        ("Amy", 11, 7, new(100, 8)), // % more damage
+        ("Kurt", 34, 8, new(20, 1)), // points of critical chance
         ("Ed", 59, 5, new(25, 3)), // points of penetration chance
-        ("Larry", 89, 1.5, new(0.1, 0.1)), // a tap drops one zombie's enzyme and this much more
+        ("Larry", 89, 3, new(0.1, 0.03)), // a tap drops one zombie's enzyme and this much more
     ];
 
     // A skill level costs a few times the weapon level that it needs: 1, 10, 30, 60, 100 and so on.
@@ -60,11 +60,13 @@ public static class Curves
     public const int ZombieResearchLevels = 560;
     public static readonly Growth ZombieResearchPrice = new(30, 1.7, (31, 1.5)),
         ZombieResearchFactor = new(1.25, 1.25);
+
+    // These help active play alone, as do the skills. Larger steps would leave an idle squad and time away far behind.
     public static readonly (string Name, int Levels, Ramp Percent, Growth Price)[] Research =
     [
-        ("Marksmanship", 50, new(50, 50), new(200, 2.4)), // 100 adds one point of critical chance
-        ("Gun", 90, new(10, 10), new(120, 2.2)), // critical damage
-        ("Enzyme", 199, new(5, 5), new(60, 2)),
+        ("Marksmanship", 50, new(25, 25), new(200, 2.4)), // 100 adds one point of critical chance
+        ("Gun", 90, new(5, 5), new(120, 2.2)), // critical damage
+        ("Enzyme", 80, new(5, 5), new(60, 6)),
     ];
 
     // What the shop's packs are worth: normal waves of the tier, and seconds of the mine that this many waves buy.
@@ -86,21 +88,26 @@ public static class Curves
     public static (int Levels, Ramp Value) Implant(GNBDataTableImplant.Category category) =>
         category switch
         {
-            EnzymeAcquireAmount_GetByZombieNormal => (100, new(0.1, 0.05)),
-            EnzymeAcquireAmount_GetByZombieBoss or EnzymeAcquireAmount_OffLine or Critical_Damage => (
-                100,
-                new(0.2, 0.1)
-            ),
-            SkillDuration_Amy or SkillDuration_Kurt or SkillDuration_Ed => (100, new(0.1, 0.02)),
+            EnzymeAcquireAmount_GetByZombieNormal => (100, new(0.1, 0.01)),
+            EnzymeAcquireAmount_GetByZombieBoss => (100, new(0.2, 0.02)),
+            EnzymeAcquireAmount_OffLine => (100, new(0.2, 0.05)),
+            Critical_Damage => (100, new(0.1, 0.02)),
+            SkillDuration_Amy or SkillDuration_Kurt or SkillDuration_Ed => (100, new(0.05, 0.01)),
             ImplantAcquireAmount or ZombieBossDuration => (100, new(0.05, 0.02)),
             ZombieHealth_Boss or Cost_HeroUnlock or Cost_Production or Cost_Lab => (75, new(0.06, 0.01)),
             CoolTime_Jason or CoolTime_Amy or CoolTime_Kurt or CoolTime_Ed or CoolTime_Larry => (55, new(-0.06, -0.01)),
             NPC_AppearanceProbability => (50, new(0.02, 0.01)),
-            TenTimesReward_Probability or Critical_Probability => (30, new(0.01, 0.01)),
+            TenTimesReward_Probability or Critical_Probability => (10, new(0.01, 0.01)),
             Wave_DecreaseNormalWaveInTier => (4, new(1, 1)), // a fifth would skip the middle boss
             _ => throw new ArgumentOutOfRangeException(nameof(category)),
         };
 
-    // Skipping a wave is worth far more than a percent: each of its levels is priced like this many of the others.
-    public const int LevelsPerSkippedWave = 15;
+    // Some levels are worth far more than a percent of damage: each is priced like this many of the others.
+    public static int ImplantLevelWorth(GNBDataTableImplant.Category category) =>
+        category switch
+        {
+            Wave_DecreaseNormalWaveInTier => 15,
+            TenTimesReward_Probability or Critical_Probability => 5,
+            _ => 1,
+        };
 }

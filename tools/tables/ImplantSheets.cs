@@ -43,7 +43,6 @@ public static class ImplantSheets
 
         // The screen shows no attack bonus for Jason's cool-down, so it gives none.
         var attack = category == Category.CoolTime_Jason ? 0 : ImplantAttack[level];
-        var priceStep = category == Category.Wave_DecreaseNormalWaveInTier ? level * LevelsPerSkippedWave : level;
-        return [value[level], attack, Math.Round(ImplantLevelPrice[priceStep])];
+        return [value[level], attack, Math.Round(ImplantLevelPrice[level * ImplantLevelWorth(category)])];
     }
 }
