@@ -23,6 +23,7 @@ public sealed class ContentCheckTests
     [InlineData("SameKeys", "ChineseTraditional", "^lon002.*\n", "", "lon002 is missing from ChineseTraditional")]
     [InlineData("SamePlaceholders", "ChineseSimplified", @"^(lon007.*)\{0", "$1{1", "lon007 has [{1}]")]
     [InlineData("TextsAreWellFormed", "English", "^lon003,", "lon003,<size=9>", "lon003 has a tag")]
+    [InlineData("TextsAreWellFormed", "ChineseSimplified", "「(.*?)」", "“$1”", "ntu009 holds a double quote")]
     [InlineData("HasAGlyph", "English", "^lon003,", "lon003,ж", "no glyph for ж")]
     [InlineData("KeysNamedInTables", "NewFrontier", @"^56,\d+", "56,77", "row 56")]
     [InlineData("EveryTierHasItsRows", "GoldPack", "^3000,.*\n", "", "GoldPack.csv: rows reach at least 3000")]
