@@ -51,7 +51,7 @@ public sealed class EffectBoardTests : IDisposable
     }
 
     [Fact]
-    public void IconsStackNewestFirstAndCloseTheGapOfOneThatSlidesOut()
+    public void IconsStackNewestFirstAndCloseTheGapOfOneWhoseEntryRunsOut()
     {
         var lowest = Show(Item_IncreaseAttackDamage, seconds: 30);
         var middle = Show(Item_IncreaseGoldMining, seconds: 2);
@@ -60,12 +60,31 @@ public sealed class EffectBoardTests : IDisposable
         game.Run(1);
         Assert.Equal(0.5f, middle.imageMask.FillAmount, 0.02f);
         Assert.Equal(Top - 2 * Step, lowest.Transform.Position.Y, 0.01f);
-        game.Run(1.15);
-        Assert.InRange(middle.Transform.Position.X, 620, 670);
-        game.Run(0.5);
+        game.Run(1.05);
         Assert.False(middle.SceneObject.IsActive);
+        game.Run(0.5);
         Assert.Equal(Top, newest.Transform.Position.Y, 0.01f);
         Assert.Equal(Top - Step, lowest.Transform.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIconToldToGoSlidesOutUnlessItsEntryGoesFirst(bool entryGoes)
+    {
+        var icon = Show(Item_IncreaseAttackDamage, seconds: 30);
+        game.Run(1);
+
+        Strip.Disappear(Item_IncreaseAttackDamage);
+        game.Run(0.05);
+        Assert.Same(icon, Strip.Get(Item_IncreaseAttackDamage));
+        if (entryGoes)
+            Board.Remove(Item_IncreaseAttackDamage);
+        game.Tick(2);
+        Assert.Equal(!entryGoes, icon.SceneObject.IsActive);
+        game.Run(0.3);
+        Assert.False(icon.SceneObject.IsActive);
+        Assert.False(Strip.Exists(Item_IncreaseAttackDamage));
     }
 
     [Fact]

@@ -82,6 +82,12 @@ public sealed class SkillIconController : CvBehaviourObject
 
     protected override void OnUpdate()
     {
+        // Whatever the icon is doing, it stands for an entry of the board and goes the moment that entry does.
+        if (!HeroSkillEffectBoard.Instance.Exists(type))
+        {
+            State_Set(State.None);
+            return;
+        }
         var step = CvBehaviourObjectManager.deltaTime;
         currentPlayTime += step;
         if (ArrivedAtTargetPosition())
@@ -90,23 +96,17 @@ public sealed class SkillIconController : CvBehaviourObject
             UpdatePosition(step);
 
         if (state == State.Show)
-            FollowTheBoard(step);
+            FollowTheBoard();
         else if (state == State.Disappear && Position.X >= beginPosition.X)
             State_Set(State.None);
     }
 
-    void FollowTheBoard(float step)
+    void FollowTheBoard()
     {
-        if (HeroSkillEffectBoard.Instance.Get(type) is not { } entry)
-        {
-            // The board may be a step ahead: an effect that has simply run out still gets its slide.
-            var hasRunOut = !infinity && currentPlayTime + step >= totalPlayTime;
-            State_Set(hasRunOut ? State.Disappear : State.None);
-            return;
-        }
         if (infinity)
             return;
-        currentPlayTime = MathF.Max(currentPlayTime, totalPlayTime - entry.remainingTime);
+        var remaining = HeroSkillEffectBoard.Instance.RemainingTime(type);
+        currentPlayTime = MathF.Max(currentPlayTime, totalPlayTime - remaining);
         imageMask.FillAmount = MathF.Min(currentPlayTime / totalPlayTime, 1);
         if (currentPlayTime >= totalPlayTime)
             State_Set(State.Disappear);

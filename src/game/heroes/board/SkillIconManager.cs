@@ -31,9 +31,8 @@ public sealed class SkillIconManager : CvBehaviourObject
 
     public bool Exists(HeroSkill.Type type) => Get(type) is not null;
 
-    /// <summary>An icon on its way out no longer stands for its effect.</summary>
-    public SkillIconController? Get(HeroSkill.Type type) =>
-        currentDisplayingIconList.Find(icon => icon.type == type && icon.state == SkillIconController.State.Show);
+    /// <summary>The oldest icon of the kind that is on the strip, even one on its way out.</summary>
+    public SkillIconController? Get(HeroSkill.Type type) => currentDisplayingIconList.Find(icon => icon.type == type);
 
     protected override void OnStart()
     {

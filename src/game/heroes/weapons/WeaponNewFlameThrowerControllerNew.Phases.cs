@@ -55,13 +55,8 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         AddBurn(capsule, target, shot);
         AddThrow(capsule, 0, TickTime, flame, target);
         AddEvent(capsule, 1, Event.BulletEffectFinished);
-        if (attackSource != Source.Tapping)
-            return;
-        // The zombie walks on, and would leave a fixed flame burning empty ground.
-        heroController.LookAt(target.Transform.Position.XY);
-        flame.Transform.Position = heroController.WeaponPosition().XY.WithZ();
-        AddTurn(capsule, 0, TickTime, flame, target);
-        Splash(target, shot);
+        if (attackSource == Source.Tapping)
+            Splash(target, shot);
     }
 
     void State_RotateToNextTarget_Initialize(ZombieController target, SceneObject flame)
@@ -74,7 +69,6 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         AddTurn(capsule, 0, SwingTurnTime, flame, target, atOnce: false);
         AddThrow(capsule, 0, SwingStageTime, flame, target);
         capsule.CommandGenerator_Add<EffectCapsuleActionWait>(1).Initialize(SwingRestTime);
-        AddTurn(capsule, 1, SwingStageTime, flame, target);
         AddThrow(capsule, 1, SwingStageTime, flame, target);
         AddEvent(capsule, 2, Event.BulletEffectFinished);
     }
@@ -87,6 +81,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         var capsule = NewCapsule(new(State.Fadeout, flame, zombie));
         foreach (var system in SystemsOf(flame))
         {
+            // Slowing the particles alone would let the flame light again when their speeds come back at the end.
             system.Emits = false;
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionParticleSystemChangeStartSpeed>(0)

@@ -57,6 +57,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew : WeaponNewContro
     public override void ReturnEffect()
     {
         base.ReturnEffect();
+        // Left to the next wave's signal, the roar of a beam dropped between waves would play on without its flame.
         Stop(RoarLoop);
     }
 

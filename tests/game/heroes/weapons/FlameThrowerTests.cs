@@ -42,22 +42,33 @@ public sealed class FlameThrowerTests : WeaponRange
     }
 
     [Fact]
-    public void TappedBeamAndItsBarrelFollowTheZombie()
+    public void OnlyTheLightingAndTheSwingTurnTheBeam()
     {
-        var zombie = Dummies(Thrower, new Vector2(0, 0))[0];
-        Thrower.Fire(Source.Tapping, zombie);
+        var zombies = Dummies(Thrower, new(0, 0), new(-2, 1));
+        Thrower.Fire(Source.Tapping, zombies[0]);
         Game.Run(1.2);
+        var lit = Aim();
 
-        zombie.Transform.Position -= new Vector3(1.5f, 0, 0);
+        zombies[0].Transform.Position -= new Vector3(1.5f, 0, 0);
         Game.Run(0.6);
+        Assert.Equal(lit, Aim());
 
-        Assert.InRange(
-            SceneObject.Find(WeaponTemplates.FlameThrowerTemplateName_Tapping)!.Transform.LocalAngle,
-            25,
-            50
-        );
-        Assert.InRange(Thrower.heroController.figure.BarrelAngle, -50, -25);
+        zombies[0].State_Set(ZombieController.State.Dead);
+        Game.Run(1.2);
+        var swung = Aim();
+        Assert.True(swung.Flame > lit.Flame + 10, $"The swing should turn left, from {lit} to {swung}.");
+
+        zombies[1].Transform.Position -= new Vector3(1.5f, 0, 0);
+        Game.Run(1.2);
+        Assert.Equal(1, Hits(Thrower, zombies[1])[0]);
+        Assert.Equal(swung, Aim());
     }
+
+    (float Flame, float Barrel) Aim() =>
+        (
+            MathF.Round(SceneObject.Find(WeaponTemplates.FlameThrowerTemplateName_Tapping)!.Transform.LocalAngle, 1),
+            MathF.Round(Thrower.heroController.figure.BarrelAngle, 1)
+        );
 
     [Fact]
     public void TappedBeamEmptiesTheMagazineSplashesTheNearestAndDiesDown()
