@@ -92,10 +92,10 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
     {
         Step()
             .When(If.CompleteTutorial, GuideBattle_AmySkill)
-            .When(If.MaximumStageCondition, identifier, 1)
             .When(If.SkillRemainingCoolTimeRate, Jason, 0.99f)
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
+            .When(If.MaximumStageCondition, identifier, 1)
             .Provided(CanReset)
             .Provided(CanOpenShop)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
