@@ -1,4 +1,5 @@
 using static VornZededoz.Screens.GMBController;
+using static VornZededoz.UI.UILayerController;
 using Kind = VornZededoz.Tutorial.TutorialSubStepUserAction.Type;
 
 namespace VornZededoz.Tests;
@@ -12,7 +13,10 @@ public class AwaitedActionTests
     [InlineData(Kind.SubMenu_Upgrade, Kind.SubMenu_Upgrade, GNBButtonOrder.Heroes, true)]
     [InlineData(Kind.Etc, Kind.Etc, GNBButtonOrder.MineFactory, false)]
     [InlineData(Kind.ClosePopup, Kind.ClosePopup, GNBButtonOrder.MineFactory, false)]
-    public void OnlyTheAwaitedActionPasses(Kind awaited, Kind reported, GNBButtonOrder argument, bool passes)
+    // Only the number counts, whatever enumeration carries it.
+    [InlineData(Kind.GNB_Select, Kind.GNB_Select, GNBLayer.MineFactory, true)]
+    [InlineData(Kind.GNB_Select, Kind.GNB_Select, GNBLayer.Heroes, false)]
+    public void OnlyTheAwaitedActionPasses(Kind awaited, Kind reported, Enum argument, bool passes)
     {
         var step = new TutorialSubStepUserAction();
         step.AddUserAction(awaited, GNBButtonOrder.MineFactory);

@@ -11,6 +11,8 @@ public sealed class GuideTests
         Guide_Battle_Boss_Retry_Fail,
     ];
 
+    static readonly TutorialIdentifier[] bossNotices = [Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry];
+
     public static TheoryData<int, int, string> Runs =>
         new()
         {
@@ -144,6 +146,38 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Past_the_first_tier_the_shop_guide_lapses_unseen_only_once_the_skill_cools_down()
+    {
+        var save = Newcomer.Before(2, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+        {
+            Edit = save => save.hero.Data(HeroScriptData.Identifier.Jason).skillRemainingInfoReady = true,
+        };
+        using var game = GameDriver.Start(save);
+        int Tickets() => game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills);
+        var tickets = Tickets();
+        game.Run(3);
+
+        Assert.Equal(TutorialItem.State.Waiting, TutorialManager.Instance.GetState(GuideGNB_ItemShop));
+        var market = (UIItemShopLayer)game.OpenMarket();
+        Assert.NotNull(market.GetItemDataTransform(ItemShopType.EnzymeBuffWithAd));
+        game.Choose("IconShop");
+        game.Settle();
+
+        game.ClickHero(HeroScriptData.Identifier.Jason);
+        var wasShown = false;
+        game.RunUntil(
+            () =>
+            {
+                wasShown |= game.WaitingGuide is not null;
+                return game.Save.tutorial.Complete(GuideGNB_ItemShop);
+            },
+            withinSeconds: 30
+        );
+        Assert.False(wasShown);
+        Assert.Equal(tickets, Tickets());
+    }
+
+    [Fact]
     public void Two_guides_that_start_together_leave_no_notice_behind()
     {
         TutorialIdentifier[] guides = [GuideGNB_SURVIVORS, Guide_Battle_Boss];
@@ -209,7 +243,11 @@ public sealed class GuideTests
                 atStep(game, step);
             },
         };
-        player.PlayUntilComplete(guides);
+        // Once both boss notices are done, a shop guide that has not begun yet never will, past the first tier too.
+        player.PlayUntilComplete([.. guides.Where(guide => guide != GuideGNB_ItemShop)]);
+        Assert.True(!guides.Contains(GuideGNB_ItemShop) || IsOver(GuideGNB_ItemShop) || IsOver(bossNotices));
         return seen;
+
+        bool IsOver(params TutorialIdentifier[] all) => all.All(game.Save.tutorial.Complete);
     }
 }

@@ -60,6 +60,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
             .When(If.EnterWave, BossState.Normal, 1, 2)
             .When(If.AllZombiesGenerated)
             .When(If.MaximumStageCondition, identifier, 1)
+            // Left open, a screen would keep Jason out of reach while the gate refuses to close it.
             .Do(Result.DisableGNBSelection)
             .Hint(SurvivorsSkillStep1, titleKey: "ntu002", key: "ntu011")
             .Await(Act.ActivateHeroSkill, Jason);
@@ -92,10 +93,10 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
     {
         Step()
             .When(If.CompleteTutorial, GuideBattle_AmySkill)
-            .When(If.MaximumStageCondition, identifier, 1)
             .When(If.SkillRemainingCoolTimeRate, Jason, 0.99f)
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
+            .When(If.MaximumStageCondition, identifier, 1)
             .Provided(CanReset)
             .Provided(CanOpenShop)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")

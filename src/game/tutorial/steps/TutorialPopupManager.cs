@@ -3,6 +3,7 @@ namespace VornZededoz.Tutorial;
 /// <summary>Shows the guides' popups. Each kind of popup exists once, so it belongs to the guide that asked for it last.</summary>
 public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 {
+    // One popup shared by all guides would let one guide close another's, and leave a notice up that nothing closes.
     readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
 
     public enum Type

@@ -31,6 +31,8 @@ public sealed class TutorialSubStepCondition
         /// <summary>Past the tier it fails, and finishes the guide unseen.</summary>
         MaximumStageCondition,
         EnableHeroSkill,
+
+        // Without it a step could start that the player cannot answer, and the gate would then refuse all else.
         Possible,
     }
 

@@ -78,6 +78,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.GetItemFreeTicket, [ItemShopType item, int count]) when TakeGrant():
                 Save.gnb_itemShop.freeTicket.Add((int)item, count);
                 break;
+            // Priced when paid, not when built: after a level bought in between it would not cover the awaited upgrade.
             case (Type.GetEnzyme, [Func<double> amount]) when TakeGrant():
                 Save.resource.enzyme += amount();
                 break;

@@ -37,7 +37,10 @@ public sealed class TutorialSubStepUserAction
 
     public Entry? Get(Type type) => userActionList.Find(entry => entry.type == type);
 
-    /// <summary>Tells whether this is the awaited action, and if so remembers that it came.</summary>
+    /// <summary>
+    /// Tells whether this is the awaited action, and if so remembers that it came. Arguments are compared by their
+    /// numbers, whatever enumeration carries them.
+    /// </summary>
     public bool Valid(Type type, params ReadOnlySpan<Enum> values)
     {
         var matches =
@@ -46,7 +49,9 @@ public sealed class TutorialSubStepUserAction
             {
                 Type.SubMenu_Upgrade or Type.Battle_Select_RetryButton => true,
                 Type.ClosePopup or Type.Etc => false,
-                _ => awaited.values is [var expected, ..] && values is [var given, ..] && expected.Equals(given),
+                _ => awaited.values is [var expected, ..]
+                    && values is [var given, ..]
+                    && Convert.ToInt64(expected) == Convert.ToInt64(given),
             };
         enteredValidUserAction |= matches;
         return matches;
