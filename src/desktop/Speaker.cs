@@ -11,17 +11,23 @@ sealed unsafe class Speaker(Mixer mixer, Func<(nint Stream, string Problem)>? op
 
     readonly float[] buffer = new float[SamplesAhead];
     SDL_AudioStream* stream;
+    bool warned;
 
-    /// <summary>Without a sound card the game runs silent.</summary>
+    /// <summary>Without a sound card the game runs silent, and says so once a run, also on the terminal.</summary>
     public void Open()
     {
+        AlsaComplaints.Silence();
         var (opened, problem) = (openCard ?? OpenSystemCard)();
         stream = (SDL_AudioStream*)opened;
         mixer.IsOn = stream is not null;
         if (mixer.IsOn)
             SDL_ResumeAudioStreamDevice(stream);
-        else
+        else if (!warned)
+        {
+            warned = true;
             Log.Warning($"No sound: {problem}");
+            Launcher.Complain($"No sound: {problem}");
+        }
     }
 
     /// <summary>A device that is only paused goes on playing silence, at about 1% of a core.</summary>
