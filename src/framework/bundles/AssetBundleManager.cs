@@ -52,6 +52,7 @@ public sealed partial class AssetBundleManager : Component
             if (!pending.Contains(dependency))
                 GetAssetBundle(dependency, pending);
         }
+        // Its own name leaves, not the oldest: that may still be opening further up, and a cycle would open it twice.
         pending.Remove(name);
         return Open(info) is { } bundle ? loadedAssetBundle[name] = bundle : null;
     }

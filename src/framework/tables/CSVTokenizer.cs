@@ -49,6 +49,7 @@ static class CSVTokenizer
     {
         try
         {
+            // Not the device's locale: under a decimal comma that would read the texts' 1.5 as 15, or as nothing.
             return (T?)TypeDescriptor.GetConverter(typeof(T)).ConvertFromInvariantString(field);
         }
         catch (Exception exception) when (exception is ArgumentException or FormatException or NotSupportedException)

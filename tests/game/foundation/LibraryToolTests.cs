@@ -43,9 +43,37 @@ public sealed class LibraryToolTests : IDisposable
         Assert.Equal((0, 5), (template.Children.Count, system.Children.Count));
         var first = system.Children[0];
         Assert.Equal(-50, first.Transform.LocalPosition.Y, 1f);
-        Assert.Equal((0, 0), (first.Transform.LocalScale.X, first.Transform.LocalAngle));
+        Assert.Equal(0, first.Transform.LocalScale.X);
+        // Sixty steps, each adding the system's 30°, come full circle.
+        Assert.Equal(0, first.Transform.LocalAngle, 0.01f);
         Assert.Equal(0.5f, first.Transform.LocalScale.Y, 0.01f);
         Assert.Equal(0.5f, first.Require<Image>().Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void ACellTurnsOnFromItsWorldAngles()
+    {
+        var system = Layout
+            .Node("Sparks")
+            .Turned(30)
+            .With(
+                new CvParticleSystem
+                {
+                    transformOverLifeTime = new(rotationSpeedMin: new(0, 0, 60), rotationSpeedMax: new(0, 0, 60)),
+                }
+            )
+            .Wake();
+
+        var angles = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+            {
+                game.Tick();
+                return Assert.Single(system.Children).Transform.LocalAngle;
+            })
+            .ToList();
+
+        Assert.Equal([0, 31, 62], angles, (a, b) => Math.Abs(a - b) < 0.01f);
     }
 
     [Fact]

@@ -62,6 +62,14 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void An_update_that_hides_its_object_still_hears_that_frames_touch()
+    {
+        new SceneObject().Add<Hider>();
+        Assert.Equal("update touch", AfterTick());
+        Assert.Equal("", AfterTick());
+    }
+
+    [Fact]
     public void A_copy_of_a_paused_object_is_paused_and_resumed_on_its_own()
     {
         var original = new SceneObject().Add<Walker>();
@@ -87,6 +95,17 @@ public sealed class PauseTests : IDisposable
     {
         game.Tick();
         return Probe.TakeJournal();
+    }
+
+    sealed class Hider : CvBehaviourObject
+    {
+        protected override void OnUpdate()
+        {
+            Probe.Note("update");
+            Active(false);
+        }
+
+        protected override void OnTouch() => Probe.Note("touch");
     }
 
     sealed class Walker : CvBehaviourObject

@@ -8,6 +8,7 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
 {
     const int NeverStarted = -1;
 
+    // Even a table with its own creation step starts not done: done before it is read, a waiting reader finds no rows.
     int parsingCount = NeverStarted;
 
     public bool Initialized { get; private set; }

@@ -99,11 +99,14 @@ public class CvBehaviourObject : Component
             OnFixedUpdate();
     }
 
+    /// <summary>Whether the object is active is asked once: an update that hides it still hears the touches.</summary>
     protected override void FrameStep()
     {
-        if (MayUpdate)
+        if (!Active())
+            return;
+        if (CallUpdateWhenPaused || updateValid)
             OnUpdate();
-        if (touchValid && Active())
+        if (touchValid)
             OnTouch();
     }
 

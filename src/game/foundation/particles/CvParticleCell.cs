@@ -47,7 +47,8 @@ public sealed class CvParticleCell : Component
             opacityChangeValueType == CvParticleSystemOpacityOverLifeTime.ValueType.Percent
                 ? opacityOriginal + opacityChangeValue * (active ? 1 - lifeTime / originalLifeTime : 1)
                 : image.Alpha + opacityChangeValue * dt;
-        Transform.LocalEulerAngles += rotationSpeed * dt;
+        // The turn starts from the world's angles, so a cell under a turned system also takes on the system's turn.
+        Transform.LocalEulerAngles = Transform.EulerAngles + rotationSpeed * dt;
     }
 
     static Vector2 Between(Vector2 min, Vector2 max) => new(Chance.Range(min.X, max.X), Chance.Range(min.Y, max.Y));

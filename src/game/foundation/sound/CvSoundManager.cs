@@ -92,7 +92,7 @@ public sealed partial class CvSoundManager : Component
 
     void ReplayReservedMusic()
     {
-        // Loading the save sets the switch before the tables, which the battle's sounds need, are read.
+        // The save can switch music on before the tables load; making the limiter then would read rows not there yet.
         if (m_reserveSoundList.Count == 0)
             return;
         foreach (var name in m_reserveSoundList)
