@@ -25,6 +25,17 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void The_loading_scene_logs_the_release_banner_and_then_the_version()
+    {
+        using var game = GameDriver.Start();
+        var lines = () => game.Host.Lines.Select(line => line.Text).ToList();
+        game.RunUntil(() => lines().Contains("############## WQ: RELEASE MODE ################"), withinSeconds: 1.5);
+
+        var banner = lines().IndexOf("############## WQ: RELEASE MODE ################");
+        Assert.Contains(GameConstants.BundleVersion, lines()[banner + 1]);
+    }
+
+    [Fact]
     public void A_reload_during_fever_leaves_nothing_of_the_old_battle_and_plays_on_in_the_new_language()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(8, wave: 5));

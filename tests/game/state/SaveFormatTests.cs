@@ -119,6 +119,12 @@ public sealed class SaveFormatTests : StoreFixture
             (Statistics.userInfoStatistics, Bytes(2, 1.0, 2.0, 3.0), Bytes(3, 1.0, 2.0, 3.0, 0.0)),
             (Statistics.battleSceneStatistics, Bytes(1, Times(17, 4.0)), Bytes(2, Times(17, 4.0), 0.0, 0.0)),
             (Statistics.npcInfoStatistics, Bytes(1, Times(5, 4.0)), Bytes(2, Times(5, 4.0), 0, 0)),
+            (Statistics.analyticsData, Bytes(0), FreshStatistics()[8]),
+            (
+                Statistics.analyticsData,
+                Bytes(1, Times(4, 5.0), 0, Times(29, 1, 5.0, 5.0), Times(14, 5.0)),
+                Bytes(1, Times(4, 5.0), 1, 0.0, 0.0, Times(29, 1, 5.0, 5.0), Times(14, 5.0))
+            ),
         ];
 
         Assert.All(
@@ -144,6 +150,20 @@ public sealed class SaveFormatTests : StoreFixture
 
         Assert.Equal(30, Statistics.itemStatistics.totalUsedCrystal);
         Assert.Equal(Bytes([2, .. records]), Disk.Read(StatisticsFileName));
+    }
+
+    [Fact]
+    public void AStatisticsRecordOfVersionZeroStartsAfreshAndTheOthersAreKept()
+    {
+        var records = FreshStatistics();
+        records[6] = Bytes(1, 80.0, 30.0);
+        Disk.Write(StatisticsFileName, Bytes([2, .. records[..8], Bytes(0), records[9]]));
+
+        Statistics.FileSave();
+
+        Assert.Equal(30, Statistics.itemStatistics.totalUsedCrystal);
+        Assert.Equal(Bytes([2, .. records]), Disk.Read(StatisticsFileName));
+        Assert.DoesNotContain(Disk.Files(), file => file.EndsWith(".kept"));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace VornZededoz.Battle;
 /// <summary>The loading sequence: design tables, pools and caches, one step after another.</summary>
 public sealed partial class SceneLoadingManager : Component
 {
+    /// <summary>Marks in the log where a run's loading begins. The version follows on a line of its own.</summary>
+    const string ReleaseBanner = "############## WQ: RELEASE MODE ################";
+
     readonly KPLoadingManager loadingManager = new();
 
     public Text? displayText;
@@ -21,6 +24,7 @@ public sealed partial class SceneLoadingManager : Component
 
     protected override void Started()
     {
+        Log.Info(ReleaseBanner);
         Log.Info(GameConstants.LOG_MSG);
         World.Current.Services.Device.SleepTimeout = null;
         CvDeviceInfo.Initialize();

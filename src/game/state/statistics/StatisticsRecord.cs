@@ -21,13 +21,16 @@ public abstract class StatisticsRecord(int latestVersion) : StatisticsDataInterf
         List(new FieldPass(FieldPass.Kind.Write, version, stream));
     }
 
-    /// <summary>Reads as much of the stored layout as is known. False for a version that no game has written.</summary>
+    /// <summary>Reads as much of the stored layout as is known. Version 0 holds no fields and leaves the defaults.</summary>
     public bool ReadFrom(CvMemoryStream stream)
     {
         Initialize();
         var storedVersion = stream.ReadInt();
-        if (storedVersion < 1)
+        // Taken as empty, a negative version would let noise pass; no game writes one, so refusing it keeps the backup.
+        if (storedVersion < 0)
             return false;
+        if (storedVersion == 0)
+            return true;
 
         var pass = new FieldPass(FieldPass.Kind.Read, storedVersion, stream);
         List(pass);
