@@ -5,9 +5,6 @@ namespace VornZededoz.Battle;
 /// <summary>The loading sequence: design tables, pools and caches, one step after another.</summary>
 public sealed partial class SceneLoadingManager : Component
 {
-    /// <summary>Marks in the log where a run's loading begins. The version follows on a line of its own.</summary>
-    const string ReleaseBanner = "############## WQ: RELEASE MODE ################";
-
     readonly KPLoadingManager loadingManager = new();
 
     public Text? displayText;
@@ -24,8 +21,8 @@ public sealed partial class SceneLoadingManager : Component
 
     protected override void Started()
     {
-        Log.Info(ReleaseBanner);
         Log.Info(GameConstants.LOG_MSG);
+        Log.Info($"{Game.Title} {GameConstants.BundleVersion}");
         World.Current.Services.Device.SleepTimeout = null;
         CvDeviceInfo.Initialize();
         // Being older than its readers, it samples a tap in time for them to answer in the same frame.

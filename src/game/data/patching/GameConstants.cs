@@ -15,7 +15,9 @@ public static class GameConstants
     public const float MaxResponseWaitingTime = 3;
     public const int MaxReceiveGift = 10;
     public const int MaxSendableFriendsCount = 50;
-    public const string LOG_MSG = $"{Game.Title} {BundleVersion}, release mode";
+
+    /// <summary>Marks in the log where a run's loading begins.</summary>
+    public const string LOG_MSG = "############## WQ: RELEASE MODE ################";
 
     public static bool isDebugMode => false;
 
