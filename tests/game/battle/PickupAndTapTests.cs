@@ -79,13 +79,42 @@ public sealed class PickupAndTapTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheLatestFireWordShows()
+    public void EveryFireSignalsWordDriftsAndFadesForItsOwnSecond()
     {
-        var first = TapEffectManager.Instance.Request(TapEffectController.Type.Fire).SceneObject;
-        var second = TapEffectManager.Instance.Request(TapEffectController.Type.Fire).SceneObject;
+        var heroes = game.Director.HeroManager_Get();
+        heroes.SendHeroesFireSignal();
+        game.Run(0.5);
+        heroes.SendHeroesFireSignal();
         TapEffectManager.Instance.Request(TapEffectController.Type.Ring);
+        game.Run(0.25);
 
-        Assert.Empty(first.GetAllInChildren<SpriteRenderer>());
-        Assert.Single(second.GetAllInChildren<SpriteRenderer>());
+        // Both from the fire point, each along its own tilt, the older one further and fainter.
+        var words = Words();
+        Assert.Equal(2, words.Count);
+        Assert.Single(words.Select(word => word.Transform.Parent!.Position).Distinct());
+        Assert.All(
+            words.Zip([0.75f, 0.25f]),
+            pair =>
+            {
+                var (word, age) = pair;
+                var along = MathF.Sin(float.DegreesToRadians(90 * age));
+                Assert.Equal(1 - along, word.Color.A, 1e-4);
+                var tilt = CvMath.DirectionVector2D(word.Transform.LocalRotation).WithZ();
+                Assert.Equal(0, Vector3.Distance(tilt * along, word.Transform.LocalPosition), 1e-4);
+            }
+        );
+
+        game.Run(0.3);
+        Assert.Equal(1 - MathF.Sin(float.DegreesToRadians(90 * 0.55f)), Assert.Single(Words()).Color.A, 1e-4);
+
+        // The words of live effects, the oldest first.
+        static List<SpriteRenderer> Words() =>
+            [
+                .. SceneObject
+                    .FindAll<TapEffectController>()
+                    .Select(effect => effect.spriteFireRenderer)
+                    .Where(word => word.SceneObject.IsActiveInHierarchy)
+                    .OrderBy(word => word.Color.A),
+            ];
     }
 }

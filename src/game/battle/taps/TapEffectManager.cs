@@ -3,8 +3,6 @@ namespace VornZededoz.Battle;
 /// <summary>Keeps the pool of tap effects.</summary>
 public sealed class TapEffectManager : CvSingleton<TapEffectManager>
 {
-    TapEffectController? lastWithWord;
-
     public SceneObject tapEffectTemplate { get; set; } = null!;
 
     static CvObjectMemoryPoolManager Pools => CvObjectMemoryPoolManager.Instance;
@@ -15,13 +13,6 @@ public sealed class TapEffectManager : CvSingleton<TapEffectManager>
     public TapEffectController Request(TapEffectController.Type type)
     {
         var effect = Pools.Request(TapEffectController.Name)!.Require<TapEffectController>();
-        if (type != TapEffectController.Type.Ring)
-        {
-            // The words all rise from one point, where a stream of them would be a smudge.
-            if (lastWithWord.IsAlive())
-                lastWithWord.spriteFireRenderer.SceneObject.SetActive(false);
-            lastWithWord = effect;
-        }
         effect.SetType(type);
         return effect;
     }

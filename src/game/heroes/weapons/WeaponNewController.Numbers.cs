@@ -19,8 +19,8 @@ public abstract partial class WeaponNewController
     const float MarkEnlargement = 2,
         MarkProlongation = 3;
 
-    /// <summary>The word stands on this share of its number's height: their margins overlap.</summary>
-    const float MarkNesting = 0.65f;
+    /// <summary>Kept with the drift, though the drift does not follow the zombie.</summary>
+    static readonly Vector2 DriftOffset = new(0, 0.5f);
 
     /// <summary>For automatic shots, tapped shots and critical hits.</summary>
     public static IReadOnlyList<Color> NumberColors { get; } = [Color.Hex(0xFFD2A0), Color.White, Palette.Gold];
@@ -55,7 +55,7 @@ public abstract partial class WeaponNewController
         GenerateNumberPanel(capsule, groupIndex, playTime, target, shot, look);
     }
 
-    /// <summary>Puts the number above the health bar, to drift away from the hero, and above it any word.</summary>
+    /// <summary>Stands the number and any word on the health bar, to drift away from the hero as they fade.</summary>
     void GenerateNumberPanel(
         EffectCapsule capsule,
         int groupIndex,
@@ -70,60 +70,43 @@ public abstract partial class WeaponNewController
             position - heroController.PositionInMainCamera().XY,
             Chance.Range(-DriftScatterDegrees, DriftScatterDegrees)
         );
-        var floor = target.HPBar_Position().Y + target.HPBar_Height() / 2;
-        var velocity = direction * look.Speed;
+        var barTop = target.HPBar_Position().Y + target.HPBar_Height() / 2;
 
-        var text = ExpMarkDataTable.Instance.ValueToStringWithExponent(shot.damage);
-        var number = Stack(TakePanel(text, look.Color, NumberOrder), look.BeginScale, playTime);
+        var number = ExpMarkDataTable.Instance.ValueToStringWithExponent(shot.damage);
+        Raise(TakePanel(number, look.Color, NumberOrder), playTime, look.BeginScale);
         if (!shot.IsCritical && !shot.penetration)
-        {
-            DamageNumberFlight.Launch(number);
-            Animate(number.Transform, playTime, LastOpacity, FadeLate);
             return;
-        }
 
-        var word = CvUISpriteStringPanel.GetSpecialChar(
+        var mark = CvUISpriteStringPanel.GetSpecialChar(
             shot.IsCritical
                 ? CvUISpriteStringPanel.SpeicalCharEnum.BAOJI
                 : CvUISpriteStringPanel.SpeicalCharEnum.CHUANTOU
         );
-        var mark = Stack(
-            TakePanel(word.ToString(), shot.penetration ? Color.White : look.Color, MarkOrder),
-            look.BeginScale * MarkEnlargement,
-            playTime * MarkProlongation
+        Raise(
+            TakePanel(mark.ToString(), shot.penetration ? Color.White : look.Color, MarkOrder),
+            playTime * MarkProlongation,
+            look.BeginScale * MarkEnlargement
         );
-        DamageNumberFlight.Launch(number, mark);
-        // Both panels go back together, so a number with a word must vanish by itself.
-        Animate(number.Transform, playTime, lastOpacity: 0, FadeLate);
-        Animate(mark.Transform, playTime * MarkProlongation, LastOpacity, Ease.In);
 
-        DamageNumberFlight Stack(DamageNumberFlight flight, float scale, float time)
+        void Raise(CvUISpriteStringPanel panel, float time, float firstScale)
         {
-            flight.Transform.LocalScale = new(scale, scale, 0);
-            flight.Transform.Position = new(position.X, floor + flight.Panel.Height / 2, 0);
-            floor += flight.Panel.Height * MarkNesting;
-            flight.Plan(velocity, time);
-            return flight;
-        }
+            var transform = panel.panelTransform;
+            transform.LocalScale = new(look.BeginScale, look.BeginScale, 0);
+            transform.Position = new(position.X, barTop + panel.Height / 2, 0);
 
-        void Animate(Transform panel, float time, float lastOpacity, Func<float, float> fade)
-        {
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionMoveWithVelocity>(groupIndex)
-                .Initialize(time, panel, velocity, target.Transform);
+                .Initialize(time, transform, direction * look.Speed, target.Transform, DriftOffset);
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionChangeOpacity>(groupIndex)
-                .Initialize(time, panel, FirstOpacity, lastOpacity, fade);
+                .Initialize(time, transform, FirstOpacity, LastOpacity);
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionScaleTo>(groupIndex)
-                .Initialize(time, panel, new(panel.LocalScale.X), new(look.EndScale));
+                .Initialize(time, transform, new(firstScale), new(look.EndScale));
         }
     }
 
-    /// <summary>A figure that is half faded cannot be read against a crowd.</summary>
-    static float FadeLate(float progress) => MathF.Pow(progress, 5);
-
-    DamageNumberFlight TakePanel(string text, Color color, int sortingOrder)
+    CvUISpriteStringPanel TakePanel(string text, Color color, int sortingOrder)
     {
         InitializeMemoryPool();
         var panel = Pools
@@ -133,9 +116,8 @@ public abstract partial class WeaponNewController
         panel.color = color;
         panel.spriteSortingLayer = EffectLayerName();
         panel.spriteSortingOrder = sortingOrder;
-        panel.hidden = false;
         panel.data = text;
-        return panel.SceneObject.Require<DamageNumberFlight>();
+        return panel;
     }
 
     /// <param name="Speed">World units a second.</param>

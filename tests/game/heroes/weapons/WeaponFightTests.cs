@@ -59,32 +59,43 @@ public sealed class WeaponFightTests
     }
 
     [Fact]
-    public void DamageNumbersInACrowdNeverCoverEachOther()
+    public void DamageNumbersInACrowdStartOnTheirZombiesAndStayUntilTheirHitEnds()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(21) with { Heroes = 5 }).HoldWave();
-        game.Raise(1e30, [.. Enumerable.Range(0, 12).Select(i => new Vector2(i % 4 * 0.6f - 0.9f, i / 4 * 0.6f))]);
+        var zombies = game.Raise(
+            1e30,
+            [.. Enumerable.Range(0, 12).Select(i => new Vector2(i % 4 * 0.6f - 0.9f, i / 4 * 0.6f))]
+        );
         HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.Item_AutoTapping, value: 0.1);
         HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.IncreaseHeroPenetrationChance, 50);
 
-        var most = 0;
+        HashSet<CvUISpriteStringPanel> flying = [];
+        var (most, started) = (0, 0);
         for (var tick = 0; tick < 5 * Time.TicksPerSecond; tick++)
         {
             game.Tick(1);
-            var shown = SceneObject
-                .FindAll<DamageNumberFlight>()
-                .Where(flight => flight.SceneObject.GetInChildren<SpriteRenderer>() is { Color.A: > 0.3f })
-                .Select(flight => Middle(flight.Panel))
+            var panels = SceneObject
+                .FindAll<CvUISpriteStringPanel>()
+                .Where(panel => panel.SceneObject.Tag == WeaponTemplates.Tag)
                 .ToList();
-            Assert.All(shown, box => Assert.Single(shown, box.Overlaps));
-            most = Math.Max(most, shown.Count);
+            // A mark's start depends on its number's size; the number's on its zombie alone.
+            foreach (var number in panels.Where(panel => !flying.Contains(panel) && panel.data.Any(char.IsDigit)))
+            {
+                var place = number.Transform.Position.XY - new Vector2(0, number.Height / 2);
+                Assert.Contains(zombies, zombie => Vector2.Distance(place, BarTop(zombie)) < 1e-4);
+                started++;
+            }
+            Assert.All(panels, panel => Assert.All(panel.dataUnitList.Take(panel.data.Length), IsShown));
+            flying = [.. panels];
+            most = Math.Max(most, panels.Count);
         }
         Assert.InRange(most, 10, int.MaxValue);
+        Assert.InRange(started, 100, int.MaxValue);
 
-        static Rect Middle(CvUISpriteStringPanel panel)
-        {
-            var size = new Vector2(panel.PanelWidth * panel.Transform.LocalScale.X * 0.8f, panel.Height / 2);
-            return new(panel.Transform.Position.XY - size / 2, size);
-        }
+        static Vector2 BarTop(ZombieController zombie) =>
+            zombie.HPBar_Position() + new Vector2(0, zombie.HPBar_Height() / 2);
+
+        static void IsShown(SceneObject glyph) => Assert.True(glyph.IsActive);
     }
 
     [Fact]

@@ -6,11 +6,10 @@ public sealed class EffectCapsuleActionChangeOpacity : EffectCapsuleAction
     readonly List<SpriteRenderer> spriteRendererList = [];
     float opacityBegin;
     float opacityEnd;
-    Func<float, float> ease = Ease.Linear;
 
-    public void Initialize(float playTime, Transform target, float begin, float end, Func<float, float>? easing = null)
+    public void Initialize(float playTime, Transform target, float begin, float end)
     {
-        (opacityBegin, opacityEnd, ease) = (begin, end, easing ?? Ease.Linear);
+        (opacityBegin, opacityEnd) = (begin, end);
         spriteRendererList.Clear();
         target.SceneObject.CollectInChildren(spriteRendererList);
         Prepare(playTime, target);
@@ -19,7 +18,7 @@ public sealed class EffectCapsuleActionChangeOpacity : EffectCapsuleAction
 
     public override void OnBegin() => Apply(opacityBegin);
 
-    public override void OnUpdate() => Apply(float.Lerp(opacityBegin, opacityEnd, ease(PlayRate)));
+    public override void OnUpdate() => Apply(float.Lerp(opacityBegin, opacityEnd, PlayRate));
 
     public override void OnEnd() => Apply(opacityEnd);
 

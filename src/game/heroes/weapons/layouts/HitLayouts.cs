@@ -8,6 +8,15 @@ static class HitLayouts
 {
     const int BurstOrder = 20;
 
+    /// <summary>
+    /// The hit marks with as much again left empty below them. A mark stands on the health bar as its number does, but
+    /// twice as large, so its letters stand above the number instead of over it.
+    /// </summary>
+    static readonly Sprite[] RaisedMarks =
+    [
+        .. SpriteFont.HitMarks.Select(mark => mark.Cut(new(0, -mark.Size.Y, mark.Size.X, 2 * mark.Size.Y))),
+    ];
+
     [Template(WeaponTemplates.TargetEffectNormalTemplateName)]
     static SceneObject Normal() =>
         Flipbook(
@@ -37,9 +46,12 @@ static class HitLayouts
     static SceneObject Flame() => Flipbook(WeaponTemplates.HitFlame, scale: 1, BurstOrder, Burst("flame", 0.3f));
 
     [Template(WeaponTemplates.NumberPanel)]
-    static SceneObject NumberPanel() =>
-        Node(WeaponTemplates.NumberPanel)
-            .With(Kit.StringPanel(SpriteFont.Damage, onCanvas: false), new DamageNumberFlight());
+    static SceneObject NumberPanel()
+    {
+        var panel = Kit.StringPanel(SpriteFont.Damage, onCanvas: false);
+        panel.specialSpriteArray = RaisedMarks;
+        return Node(WeaponTemplates.NumberPanel).With(panel);
+    }
 
     static AnimationState Burst(string look, float seconds) => Flicker(look, $"hit_{look}", frameCount: 4, seconds);
 
