@@ -31,12 +31,17 @@ public sealed class CounterTests : CanvasFixture
     }
 
     [Fact]
-    public void Spending_shows_while_a_menu_pauses_the_battle()
+    public void A_menu_holds_the_counters_and_they_catch_up_once_the_battle_resumes()
     {
+        var (enzyme, gold) = (Counter<UI_CoinController>(), Counter<UI_GoldController>());
         CvBehaviourObjectManager.Instance.UpdateValid(false);
-        Resource.enzyme = 42;
-        game.Tick();
-        Assert.Equal("42", TextOf(Counter<UI_CoinController>()));
+        (Resource.enzyme, Resource.gold) = (42, 7);
+        game.Run(2);
+        Assert.Equal(("0", "0"), (TextOf(enzyme), TextOf(gold)));
+
+        CvBehaviourObjectManager.Instance.UpdateValid(true);
+        game.Run(1);
+        Assert.Equal(("42", "7"), (TextOf(enzyme), TextOf(gold)));
     }
 
     [Theory]

@@ -97,12 +97,4 @@ public abstract class ResourceCounter : CvBehaviourObject
         else
             glowEffectImage?.Alpha = 1 - runningTime / getCoinAnimationTime;
     }
-
-    protected override void FrameStep()
-    {
-        base.FrameStep();
-        // The counters stay in view above a menu, which is where the player spends.
-        if (!UpdateValid())
-            TextAmount_Update();
-    }
 }
