@@ -81,6 +81,31 @@ public sealed class CounterTests : CanvasFixture
         Assert.Equal(balance, Resource.crystal.Get());
     }
 
+    [Fact]
+    public void Glows_and_fades_change_only_the_alpha_of_white_for_the_tints_are_in_the_pictures()
+    {
+        var (gold, crystals) = (Counter<UI_GoldController>(), Counter<UI_CrystalController>());
+        gold.DynamicCoinControllerEventHandler(null!, DynamicCoinController.Event.ArrivedAtUI);
+        game.Run(0.1);
+        AssertWhite(0.8f, gold.SceneObject.FindChild("GlowEffect")!.Require<Image>().Color);
+
+        crystals.FadeIn();
+        game.Run(0.5);
+        var panel = crystals.SceneObject.GetInChildren<CvUISpriteStringPanel>()!;
+        Assert.NotEmpty(panel.dataUnitList);
+        AssertWhite(0.5f, panel.color);
+        Assert.All(
+            crystals.SceneObject.GetAllInChildren<Image>(includeInactive: true),
+            image => AssertWhite(0.5f, image.Color)
+        );
+
+        static void AssertWhite(float alpha, Color color)
+        {
+            Assert.Equal((1f, 1f, 1f), (color.R, color.G, color.B));
+            Assert.Equal(alpha, color.A, 0.001f);
+        }
+    }
+
     static T Counter<T>()
         where T : ResourceCounter => SceneObject.FindAll<T>().Single();
 
