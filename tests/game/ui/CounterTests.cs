@@ -31,12 +31,17 @@ public sealed class CounterTests : CanvasFixture
     }
 
     [Fact]
-    public void Spending_shows_while_a_menu_pauses_the_battle()
+    public void A_menu_holds_the_counters_and_they_catch_up_once_the_battle_resumes()
     {
+        var (enzyme, gold) = (Counter<UI_CoinController>(), Counter<UI_GoldController>());
         CvBehaviourObjectManager.Instance.UpdateValid(false);
-        Resource.enzyme = 42;
-        game.Tick();
-        Assert.Equal("42", TextOf(Counter<UI_CoinController>()));
+        (Resource.enzyme, Resource.gold) = (42, 7);
+        game.Run(2);
+        Assert.Equal(("0", "0"), (TextOf(enzyme), TextOf(gold)));
+
+        CvBehaviourObjectManager.Instance.UpdateValid(true);
+        game.Run(1);
+        Assert.Equal(("42", "7"), (TextOf(enzyme), TextOf(gold)));
     }
 
     [Theory]
@@ -74,6 +79,31 @@ public sealed class CounterTests : CanvasFixture
         game.Restart(crash: true);
         game.LoadTables();
         Assert.Equal(balance, Resource.crystal.Get());
+    }
+
+    [Fact]
+    public void Glows_and_fades_change_only_the_alpha_of_white_for_the_tints_are_in_the_pictures()
+    {
+        var (gold, crystals) = (Counter<UI_GoldController>(), Counter<UI_CrystalController>());
+        gold.DynamicCoinControllerEventHandler(null!, DynamicCoinController.Event.ArrivedAtUI);
+        game.Run(0.1);
+        AssertWhite(0.8f, gold.SceneObject.FindChild("GlowEffect")!.Require<Image>().Color);
+
+        crystals.FadeIn();
+        game.Run(0.5);
+        var panel = crystals.SceneObject.GetInChildren<CvUISpriteStringPanel>()!;
+        Assert.NotEmpty(panel.dataUnitList);
+        AssertWhite(0.5f, panel.color);
+        Assert.All(
+            crystals.SceneObject.GetAllInChildren<Image>(includeInactive: true),
+            image => AssertWhite(0.5f, image.Color)
+        );
+
+        static void AssertWhite(float alpha, Color color)
+        {
+            Assert.Equal((1f, 1f, 1f), (color.R, color.G, color.B));
+            Assert.Equal(alpha, color.A, 0.001f);
+        }
     }
 
     static T Counter<T>()

@@ -45,6 +45,18 @@ public sealed class NumberTests : CanvasFixture
         );
     }
 
+    [Fact]
+    public void A_new_string_brings_back_every_glyph_that_was_scaled_away()
+    {
+        var panel = new SceneObject().Add(StringPanel(SpriteFont.Damage, onCanvas: true));
+        panel.data = "123";
+        foreach (var (unit, scale) in panel.dataUnitList.Zip((float[])[0, 2.5f, 1]))
+            unit.Transform.LocalScale = new(scale);
+
+        panel.data = "45";
+        Assert.All(panel.dataUnitList, unit => Assert.Equal(Vector3.One, unit.Transform.LocalScale));
+    }
+
     [Theory]
     [InlineData(CvUINumber.AlignmentHorizontal.Left)]
     [InlineData(CvUINumber.AlignmentHorizontal.Right)]

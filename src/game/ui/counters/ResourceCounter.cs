@@ -65,7 +65,7 @@ public abstract class ResourceCounter : CvBehaviourObject
         if (newState == _State.GetCoin)
         {
             runningTime = 0;
-            glowEffectImage?.Alpha = 0;
+            glowEffectImage?.Color = Color.White.WithAlpha(0);
         }
         else
         {
@@ -95,14 +95,6 @@ public abstract class ResourceCounter : CvBehaviourObject
         if (runningTime >= getCoinAnimationTime)
             State(_State.Standby);
         else
-            glowEffectImage?.Alpha = 1 - runningTime / getCoinAnimationTime;
-    }
-
-    protected override void FrameStep()
-    {
-        base.FrameStep();
-        // The counters stay in view above a menu, which is where the player spends.
-        if (!UpdateValid())
-            TextAmount_Update();
+            glowEffectImage?.Color = Color.White.WithAlpha(1 - runningTime / getCoinAnimationTime);
     }
 }

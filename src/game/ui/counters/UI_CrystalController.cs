@@ -66,15 +66,19 @@ public sealed class UI_CrystalController : ResourceCounter
         changeStateCallback?.Invoke(newState);
     }
 
+    /// <summary>Fades the whole counter. Its colours are white: its pictures and glyphs carry the tint.</summary>
     public void SetOpacity(float opacity)
     {
-        bodyImage?.Alpha = opacity;
-        iconImage?.Alpha = opacity;
-        glowEffectImage?.Alpha = opacity;
+        var color = Color.White.WithAlpha(opacity);
+        bodyImage?.Color = color;
+        iconImage?.Color = color;
+        glowEffectImage?.Color = color;
         TextAmount_SetOpacity(opacity);
+        TextAmount_Update(forceUpdateWhenDataIsNotChanged: true);
     }
 
-    public void TextAmount_SetOpacity(float opacity) => stringPanel?.ApplyColor(stringPanel.color.WithAlpha(opacity));
+    /// <summary>The glyphs take the new colour when the amount is next written.</summary>
+    public void TextAmount_SetOpacity(float opacity) => stringPanel?.color = Color.White.WithAlpha(opacity);
 
     protected override void OnStart()
     {

@@ -63,7 +63,7 @@ public static partial class Kit
         var plate = Picture(name, Sprite.Load("ui_counter"), size: (width * magnified, 42 * magnified));
         plate.Require<Image>().BorderScale = magnified;
         return plate.Containing(
-            Picture("GlowEffect", Faces.Glow, iconAt, new Vector2(110 * magnified)).Hidden(),
+            Picture("GlowEffect", currency.Glow, iconAt, new Vector2(110 * magnified)).Hidden(),
             Icon(currency.Icon, iconAt, size: 54 * magnified)
         );
     }

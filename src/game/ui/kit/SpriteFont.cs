@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace VornZededoz.UI;
 
 /// <summary>A sprite for each character that a number can hold. The white fonts take a tint.</summary>
@@ -7,6 +9,9 @@ public sealed class SpriteFont
 
     /// <summary>The room between neighbours' letter shapes, as a share of the font size.</summary>
     const float Tracking = 0.015f;
+
+    static readonly TextStyle CounterStyle = TextStyle.Price with { Size = 26 };
+    static readonly ConcurrentDictionary<Color, SpriteFont> CountersIn = [];
 
     readonly Lettering lettering;
 
@@ -19,8 +24,8 @@ public sealed class SpriteFont
         WorldSpacing = -overlap / Screen.PixelsPerUnit;
     }
 
-    /// <summary>For amounts inside wells, such as the counters.</summary>
-    public static SpriteFont Counter { get; } = new(TextStyle.Price with { Size = 26 });
+    /// <summary>For amounts inside wells. The counters take it in their colours from <see cref="CounterIn"/>.</summary>
+    public static SpriteFont Counter { get; } = new(CounterStyle);
 
     public static SpriteFont Small { get; } = new(TextStyle.Small);
 
@@ -41,6 +46,9 @@ public sealed class SpriteFont
 
     /// <summary>The gap that sets glyphs snugly in the world, in units.</summary>
     public float WorldSpacing { get; }
+
+    /// <summary>The counter font drawn in a colour, for a panel whose own colour sets only its alpha.</summary>
+    public static SpriteFont CounterIn(Color color) => CountersIn.GetOrAdd(color, _ => new(CounterStyle.In(color)));
 
     /// <summary>Any text as one sprite.</summary>
     public Sprite Word(string text, Font? font = null) => lettering.Sprite(text, font);

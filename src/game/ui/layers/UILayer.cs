@@ -82,6 +82,7 @@ public abstract class UILayer : Component
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
 
         m_scaleFactor.Value ??= CvCanvasManager.Instance.GetCanvas().ScaleFactor;
+        // Grown from the scale that an interrupted close left, a screen that does not fit itself would open too small.
         Transform.LocalScale = m_originLayerScale.WithZ(1);
         ResizeByResolution(Screen.Width, Screen.Height);
         Controller.SetCurrentlayer(GNBType(), null);
@@ -112,6 +113,7 @@ public abstract class UILayer : Component
         if (!isShrinking)
             m_backgroundImage?.SceneObject.SetActive(false);
         Raise(EventLayer.WillBeClose);
+        // Shrinking anew would swell the closing screen back up; the shrink under way ends this close as well.
         if (!isShrinking)
             PlaySceneAnimation(CloseAnimation(), FinishClosing);
         KPSceneHelper.Scene()?.PopupDisabled();

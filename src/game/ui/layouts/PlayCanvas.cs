@@ -41,17 +41,11 @@ public static class PlayCanvas
             .Containing(bar);
     }
 
-    static SceneObject Counter(string name, ResourceCounter counter, CurrencyLook currency, float width, Xy at)
-    {
-        var plate = CounterPlate(name, currency, width, Magnified).Into("GlowEffect", out Image glow);
-        glow.Color = currency.Color;
-        return plate
-            .Containing(
-                SpriteText("Amount", SpriteFont.Counter, at: (15 * Magnified, 0), currency.TextColor).Scaled(Magnified)
-            )
+    static SceneObject Counter(string name, ResourceCounter counter, CurrencyLook currency, float width, Xy at) =>
+        CounterPlate(name, currency, width, Magnified)
+            .Containing(SpriteText("Amount", currency.Digits, at: (15 * Magnified, 0)).Scaled(Magnified))
             .With(counter)
             .Scaled(ResourceCounter.RestingScale)
             .Pivoted(PickupPivot)
             .At(at);
-    }
 }

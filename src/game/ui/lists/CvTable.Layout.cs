@@ -23,6 +23,7 @@ public sealed partial class CvTable
         }
         foreach (var holder in m_cellList)
             holder.SceneObject.SetActive(holder.IsActivated);
+        // Set only on a scroll step, the limit would lag a list whose rows just changed, and leave it past its end.
         SetMaxOffsetPosition();
     }
 
@@ -68,6 +69,7 @@ public sealed partial class CvTable
     /// <summary>Or the last recorded row, when the list has jumped past all of them.</summary>
     int FirstRowInView()
     {
+        // Starting at row 0 after a jump past every recorded row, the pass would find nothing in view and show no rows.
         var index = 0;
         while (
             index < RecordedCount - 1

@@ -46,6 +46,7 @@ public class UIScrollLayer : Component
 
     public void AddList(UIScrollLayerCell cell)
     {
+        // Lowered by only half the last cell's height, the new cell would overlap it until the next scroll step.
         if (m_cellList is [.., var last])
             cell.Transform.LocalPosition = Below(last);
         m_cellList.Add(cell);

@@ -115,6 +115,7 @@ public sealed class CvUISpriteStringPanel : Component
         for (var i = 0; i < dataUnitList.Count; i++)
         {
             dataUnitList[i].SetActive(i < data.Length);
+            dataUnitList[i].Transform.LocalScale = Vector3.One;
             Paint(dataUnitList[i], i < data.Length ? GetSprite(data[i]) : null);
         }
         UpdatePosition();

@@ -48,6 +48,7 @@ public abstract class UIPopup : Component
         SceneObject.SetActive(true);
         SceneObject.MoveToFront();
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
+        // Grown from the scale of 1 that Reset leaves, a reused popup would lose its fit to the screen.
         Transform.LocalScale = fittedScale;
         Animate(OpenAnimationType(), grows: true, FinishOpening);
         KPSceneHelper.Scene()?.PopupEnabled();
@@ -55,6 +56,7 @@ public abstract class UIPopup : Component
 
     public void Close()
     {
+        // A second close while it shrinks would uncount it twice, and could resume the battle under another popup.
         if (!SceneObject.IsActive || m_bClosing)
             return;
         (IsOpening, m_bClosing) = (false, true);

@@ -34,6 +34,7 @@ public class UISpreadButton : Component, IPointerHandler
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
+        // Held on while the button takes no clicks, the press would spread the buttons with no finger down.
         m_pressed = false;
         if (!TakesPresses)
             return;
