@@ -45,6 +45,34 @@ public class AwakeningTests
         Assert.Equal(isStruckThrough, screen.SceneObject.GetInChildren<UIStrikeLine>()!.length > 0);
     }
 
+    [Fact]
+    public void TheMultipliedTotalTakesOnTheStrikeLinesColourAndTranslucency()
+    {
+        using var game = Start(run);
+        ScreenFixture.Pin(BonusBiochipMultiply, 1.5);
+        var colour = Color.Bytes(255, 96, 64, 128);
+        game.Choose("IconImplant");
+        game.Opened<UIImplantLayer>().m_awakenLayer.m_eventStrikeLine.lineImage.Color = colour;
+        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
+
+        var total = RichText.Parse(game.WaitFor<UIAwakenLayer>().m_totalBonusText.UIText.Content, baseSize: 20);
+        Assert.Equal(
+            ["4", "8", " "],
+            total.TakeWhile(shown => shown.Color == colour).Select(shown => $"{shown.Character}")
+        );
+    }
+
+    [Theory]
+    [InlineData(300, "300")]
+    [InlineData(299.5, "299.5")]
+    public void TheSuperAwakeningShowsItsCrystalPriceAsTheTableHoldsIt(double price, string shown)
+    {
+        using var game = Start(run);
+        ScreenFixture.Pin(SuperAwakenRequireCrystal, price);
+
+        Assert.Equal(shown, Open(game).m_superAwakenButton.SecondText.Content);
+    }
+
     [Theory]
     [InlineData("AwakenButton", 32, 0)]
     [InlineData("SuperAwakenButton", 64, 300)]

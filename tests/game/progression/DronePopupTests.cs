@@ -35,4 +35,15 @@ public class DronePopupTests
         game.WaitFor<UIPopupDroneReward>();
         Assert.False(game.IsOpen<UIPopupTwoButton>());
     }
+
+    [Fact]
+    public void TheErrorPopupWritesItsMessageAsLargeAsTheOffer()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        UIPopupManager.CreateRewardPopup(DroneAdRewardType.Crystal, 5);
+        var offer = game.WaitFor<UIPopupDrone>().m_contextText.Content;
+        UIPopupManager.CreateErrorPopup(Texts.Get("bat004"));
+
+        Assert.Equal(offer, game.WaitFor<UIPopupDroneFailure>().m_contextText.Content);
+    }
 }

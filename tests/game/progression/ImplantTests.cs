@@ -112,6 +112,25 @@ public class ImplantTests
         Assert.False(game.IsBattlePaused());
     }
 
+    [Theory]
+    [InlineData(31)]
+    [InlineData(40)]
+    public void TheAwakenButtonNamesTheStageAtWhichItOpens(int openingTier)
+    {
+        using var game = Open(0, out var screen);
+        ScreenFixture.Pin(ContentsOpenAwaken, openingTier);
+        game.Run(0.6);
+
+        var caption = $"<size=25>{Texts.Get("imp002")}</size>";
+        var locked = FontSizeType.Small_A.Wrap(
+            FontSizeType.Mid_B.Wrap(caption + "\n") + $"<size=20>{Texts.Get("imp004")} 40</size>"
+        );
+        Assert.Equal(
+            openingTier == 31 ? (true, FontSizeType.Mid_B.Wrap(caption)) : (false, locked),
+            (screen.Offers("Awakening/AwakenButton"), screen.m_awakenButton.ButtonText.Content)
+        );
+    }
+
     static GameDriver Open(int biochips, out UIImplantLayer screen, params (Category Kind, int Level)[] owned)
     {
         var game = GameDriver.Start(

@@ -16,5 +16,27 @@ public class RatingPopupTests
         game.Click(popup, "RightButton");
         game.Settle();
         Assert.False(game.IsBattlePaused());
+        Assert.Empty(game.Host.Opened);
+    }
+
+    [Theory]
+    [InlineData("", "https://store.test/app?id=com.vornzededoz.game")]
+    [InlineData(""", "packageIdentifier": "test.other.build" """, "https://store.test/app?id=test.other.build")]
+    public void OnlyTheSecondYesOpensTheGamesPageInTheStore(string moreSettings, string page)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, Settings.FileName),
+            $$"""{ "storePage": "https://store.test/app?id="{{moreSettings}} }"""
+        );
+        game.Restart();
+        game.EnterBattle();
+        UIPopupManager.CreateUpvotePopup();
+        var popup = game.WaitFor<UIPopupUpvote>();
+
+        game.Click(popup, "RightButton");
+        Assert.Empty(game.Host.Opened);
+        game.Click(popup, "RightButton");
+        Assert.Equal(page, Assert.Single(game.Host.Opened).OriginalString);
     }
 }

@@ -20,6 +20,27 @@ public sealed class SettingsScreenTests
         Assert.False(game.IsOpen<UISettingLayer>() || game.IsBattlePaused());
     }
 
+    [Theory]
+    [InlineData("General", false, GMBController.OpenPicture)]
+    [InlineData("Figures", true, GMBController.OpenPicture)]
+    [InlineData("HelpPages", true, GMBController.BackPicture)]
+    public void The_close_button_walks_back_and_lights_the_Extra_button_to_match(
+        string page,
+        bool staysOpen,
+        int picture
+    )
+    {
+        using var game = OpenSettings();
+        if (page != "General")
+            game.TurnTo("General/Statistics");
+        if (page == "HelpPages")
+            game.TurnTo("Figures/Help");
+
+        game.TurnTo("UISetting/CloseButton");
+        var extra = UILayerController.Instance.GNBController.m_GNBButton[(int)GMBController.GNBButtonOrder.Extra];
+        Assert.Equal((staysOpen, picture), (game.IsOpen<UISettingLayer>(), extra.currentImageIndex));
+    }
+
     [Fact]
     public void A_screen_opened_while_a_page_turns_stays_the_only_one()
     {

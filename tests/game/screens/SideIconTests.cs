@@ -34,6 +34,18 @@ public class SideIconTests
     }
 
     [Fact]
+    public void TheIconAnswersUnderAGuidesNotice()
+    {
+        using var game = StartNextDay(monthCardDays: 5);
+        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyDiamond);
+        UIPopupManager.CreateNotiPopup("", "");
+        game.Settle();
+
+        game.Click(icon);
+        game.WaitFor<UIPopupDaily>();
+    }
+
+    [Fact]
     public void AChallengeThatRunsOutPaysOneCrystal()
     {
         using var game = StartNextDay(monthCardDays: 0);
@@ -47,8 +59,11 @@ public class SideIconTests
         game.Click(icon);
         Assert.False(game.IsOpen<UIPopupOneButton>());
 
+        game.RunUntil(() => game.IsOpen<UIPopupOneButton>());
+        game.Click(icon);
         var result = game.WaitFor<UIPopupOneButton>();
         Assert.Equal(("20", crystals + 1), (icon.m_timer.Content, game.Save.resource.crystal.Get()));
+        Assert.Contains(Texts.Get("challengeEnd"), result.m_button.m_buttonText.Content);
         game.Click(result, "Button");
         game.Run(6);
         Assert.Empty(SceneObject.FindAll<UIDailyEvent>());

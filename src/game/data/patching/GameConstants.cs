@@ -31,6 +31,8 @@ public static class GameConstants
 
     public static string AppLink => World.Current.Settings["storePage"];
 
+    public static string PackageIdentifier => World.Current.Settings["packageIdentifier"];
+
     public static string SocialPage => World.Current.Settings["socialPage"];
 
     public static string OfflineRewardScene => World.Current.Settings["offlineRewardPlacement"];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VornZededoz.Progression;
 
 public sealed partial class UIAwakenLayer
@@ -43,7 +45,7 @@ public sealed partial class UIAwakenLayer
         m_normalAwakenButton.ButtonText.Content = $"{payout.m_totalBiochip}";
         m_normalAwakenButton.SecondText.Content = "FREE";
         m_superAwakenButton.ButtonText.Content = $"{payout.m_superAwakenBiochip}";
-        m_superAwakenButton.SecondText.Content = $"{m_superAwakenCrystal}";
+        m_superAwakenButton.SecondText.Content = SuperAwakenPrice.ToString("G", CultureInfo.InvariantCulture);
         m_superAwakenButton.SetButtonInteractable(CanPayForSuper);
     }
 
@@ -56,9 +58,8 @@ public sealed partial class UIAwakenLayer
             return;
 
         var number = m_totalBonusText.UIText;
-        var multiplied = m_eventStrikeLine.lineImage.Color.Paint(
-            FontSizeType.Mid_B.Wrap($"{payout.m_totalBiochip}") + " "
-        );
+        var total = FontSizeType.Mid_B.Wrap($"{payout.m_totalBiochip}");
+        var multiplied = $"<color=#{Hex(m_eventStrikeLine.lineImage.Color)}>{total} </color>";
         if (CurrencyHelper.GetNumberCipher(payout.m_totalBiochip) + 1 > MostDigitsBesideOriginal)
         {
             number.Content = multiplied;
@@ -67,4 +68,9 @@ public sealed partial class UIAwakenLayer
         m_eventStrikeLine.length = number.PreferredWidth;
         number.Content = multiplied + number.Content;
     }
+
+    /// <summary>RRGGBBAA, so that a translucent line gives the total the same translucency.</summary>
+    static string Hex(Color color) => string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(Byte));
+
+    static string Byte(float channel) => ((int)MathF.Round(channel * 255)).ToString("X2", CultureInfo.InvariantCulture);
 }

@@ -13,7 +13,9 @@ public sealed partial class UIAwakenLayer : MenuScreen
 
     static StatisticsDataManager Statistics => StatisticsDataManager.Instance;
 
-    static int m_superAwakenCrystal => (int)SystemDataTable.Value(SystemDataTableRecord.Type.SuperAwakenRequireCrystal);
+    static double SuperAwakenPrice => SystemDataTable.Value(SystemDataTableRecord.Type.SuperAwakenRequireCrystal);
+
+    static int m_superAwakenCrystal => (int)SuperAwakenPrice;
 
     static bool CanPayForSuper => Save.resource.crystal.Get() >= m_superAwakenCrystal;
 

@@ -114,7 +114,9 @@ public sealed partial class UIImplantLayer : MenuScreen
         var tier = GameSaveDataGNBImplant.GNB_Awaken_MinimumTierIdentifierToOpen();
         m_awakenButton.SetButtonInteractable(isOpen);
         m_awakenButton.ButtonText.Content = isOpen
-            ? caption
-            : $"{caption}\n<size=20>{Texts.Get("imp004")} {tier}</size>";
+            ? FontSizeType.Mid_B.Wrap(caption)
+            : FontSizeType.Small_A.Wrap(
+                FontSizeType.Mid_B.Wrap($"{caption}\n") + $"<size=20>{Texts.Get("imp004")} {tier}</size>"
+            );
     }
 }

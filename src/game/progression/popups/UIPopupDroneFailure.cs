@@ -3,7 +3,7 @@ namespace VornZededoz.Progression;
 /// <summary>Says why a drone's reward could not be had.</summary>
 public sealed class UIPopupDroneFailure : UIPopupOneButton
 {
-    public void InitializeDrone(string errorMsg) => SetContextText(errorMsg);
+    public void InitializeDrone(string errorMsg) => Write(m_contextText, FontSizeType.Mid_A, errorMsg);
 
     protected override void OnAwake()
     {

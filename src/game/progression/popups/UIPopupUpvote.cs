@@ -27,7 +27,7 @@ public sealed class UIPopupUpvote : PassingPopup
             return;
         }
         Close();
-        World.Current.Services.Links.Open(GameConstants.AppLink);
+        World.Current.Services.Links.Open(GameConstants.AppLink + GameConstants.PackageIdentifier);
     }
 
     protected override string TitleTextKey => "rateUs";

@@ -76,10 +76,7 @@ public sealed class UISettingLayer : UILayer
             OnButtonClicked(ContextType.Statistics);
             return;
         }
-        var isLeaving = m_currentContextUI == ContextType.Setting;
-        Layers.GNBController.ChangeExtraButtonImage(
-            isLeaving ? GMBController.NormalPicture : GMBController.OpenPicture
-        );
+        Layers.GNBController.ChangeExtraButtonImage(GMBController.OpenPicture);
         OnButtonClicked(ContextType.Setting);
     }
 

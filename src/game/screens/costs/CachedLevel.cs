@@ -26,7 +26,7 @@ public abstract class CachedLevel<TRecord> : GNBDataInterface
     protected void Load(int level, int highestLevel, Func<int, TRecord> rowAt, Func<TRecord, double> priceOf)
     {
         maxLevel = highestLevel;
-        // Only research starts at level 0, and an awakening takes it back there.
+        // Keeping the last row at level 0 would show a past run's research after an awakening, so it is cleared.
         data = level > 0 ? rowAt(Math.Min(level, maxLevel)) : null!;
         nextData = level < maxLevel ? rowAt(level + 1) : null;
         totalRequiredCurrency = data is null ? 0 : priceOf(data);

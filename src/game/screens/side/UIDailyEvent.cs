@@ -25,6 +25,9 @@ public sealed class UIDailyEvent : Component
     float time;
     bool begin;
 
+    /// <summary>The challenge's popup until the challenge begins. It is shared, and a guide may show it next.</summary>
+    UIPopup? challengePopup;
+
     public DailyEventType type { get; private set; }
 
     public void setIconType(DailyEventType kind)
@@ -36,8 +39,8 @@ public sealed class UIDailyEvent : Component
     public void OnClick()
     {
         Log.Info("UIDailyEvent click");
-        // A popup that is still growing lets clicks through, so a double click would offer the reward twice.
-        if (UILayerController.Instance.PopupCount > 0)
+        // Answering every tap would let a double tap through a popup still growing, and pay its reward twice.
+        if (OwnPopupShows)
             return;
         switch (type)
         {
@@ -52,6 +55,12 @@ public sealed class UIDailyEvent : Component
                 break;
         }
     }
+
+    /// <summary>Another's popup, such as a guide's notice, leaves the icon alive.</summary>
+    bool OwnPopupShows =>
+        challengePopup is { IsOpening: true }
+        || SceneObject.FindAll<UIPopupDaily>().Exists(popup => popup.IsOpening)
+        || SceneObject.FindAll<UIPopupLoginReward>().Exists(popup => popup.IsOpening);
 
     protected override void Created() => InfoSideController.Instance.Add(SceneObject);
 
@@ -68,12 +77,12 @@ public sealed class UIDailyEvent : Component
             PayChallenge();
     }
 
-    static void Announce(string text, string button, Action onClick) =>
-        UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
+    void Announce(string text, string button, Action onClick) =>
+        challengePopup = UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
 
     void BeginChallenge()
     {
-        (time, begin) = (0, true);
+        (time, begin, challengePopup) = (0, true, null);
         DroneManager.Instance.BeginChallenge();
     }
 
