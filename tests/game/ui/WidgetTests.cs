@@ -79,6 +79,14 @@ public sealed class WidgetTests : CanvasFixture
         lent[1].SceneObject.DestroyNow();
         badges.ResetAllObject();
         Assert.Equal(lent[2..], lent[2..].Select(_ => badges.GetNotificationTag()));
+
+        // A destroyed badge at the front of the pool is dropped, and a new one is made rather than the next lent.
+        var pool = badges.Initialize().m_objectPool;
+        lent[2..].ForEach(badges.ReturnNotificationTag);
+        var waiting = pool.ToList();
+        waiting[0].SceneObject.DestroyNow();
+        Assert.DoesNotContain(badges.GetNotificationTag(), waiting);
+        Assert.Equal(waiting[1..], pool);
     }
 
     [Fact]

@@ -31,10 +31,10 @@ public sealed class UINotificationManager : CvSingleton<UINotificationManager>
     /// <summary>The caller then plays its disappearance, which hides it.</summary>
     public void ReturnNotificationTag(UINotificationTag? tag)
     {
-        if (tag is not null)
-            m_usingNotificationList.Remove(tag);
-        if (tag.IsAlive())
-            Pool.AddNotifyObject(tag);
+        if (tag is null)
+            return;
+        m_usingNotificationList.Remove(tag);
+        Pool.AddNotifyObject(tag);
     }
 
     /// <summary>Takes every lent badge back at once.</summary>
@@ -42,8 +42,14 @@ public sealed class UINotificationManager : CvSingleton<UINotificationManager>
     {
         while (m_usingNotificationList is [var tag, ..])
         {
-            tag.SceneObject.SetActive(false);
-            ReturnNotificationTag(tag);
+            if (tag.IsAlive())
+            {
+                tag.SceneObject.SetParent(Pool.SceneObject, keepWorldPose: true);
+                tag.StopAllRoutines();
+                tag.SceneObject.SetActive(false);
+                Pool.AddNotifyObject(tag);
+            }
+            m_usingNotificationList.RemoveAt(0);
         }
     }
 }

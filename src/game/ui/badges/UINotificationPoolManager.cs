@@ -11,10 +11,22 @@ public sealed class UINotificationPoolManager : Component
 
     public void Initialize() => AddNotifyObject(m_startCount);
 
+    /// <summary>The first hidden badge; a destroyed one met on the way is dropped, and a new badge is made.</summary>
     public UINotificationTag GetObject()
     {
-        m_objectPool.RemoveAll(tag => !tag.IsAlive());
-        var free = m_objectPool.Find(tag => !tag.SceneObject.IsActive) ?? CreateNotifyTag();
+        UINotificationTag? free = null;
+        for (var i = 0; i < m_objectPool.Count && free is null; i++)
+        {
+            var tag = m_objectPool[i];
+            if (!tag.IsAlive())
+            {
+                m_objectPool.RemoveAt(i);
+                break;
+            }
+            if (!tag.SceneObject.IsActive)
+                free = tag;
+        }
+        free ??= CreateNotifyTag();
         m_objectPool.Remove(free);
         return free;
     }
