@@ -13,6 +13,7 @@ public class AwaitedActionTests
     [InlineData(Kind.SubMenu_Upgrade, Kind.SubMenu_Upgrade, GNBButtonOrder.Heroes, true)]
     [InlineData(Kind.Etc, Kind.Etc, GNBButtonOrder.MineFactory, false)]
     [InlineData(Kind.ClosePopup, Kind.ClosePopup, GNBButtonOrder.MineFactory, false)]
+    [InlineData(Kind.Etc + 1, Kind.Etc + 1, GNBButtonOrder.MineFactory, false)]
     // Only the number counts, whatever enumeration carries it.
     [InlineData(Kind.GNB_Select, Kind.GNB_Select, GNBLayer.MineFactory, true)]
     [InlineData(Kind.GNB_Select, Kind.GNB_Select, GNBLayer.Heroes, false)]

@@ -93,6 +93,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .Do(Result.CompleteTutorial, identifier);
     }
 
+    // Level 1's price would fall short once the line is researched further; the next level's covers the research.
     static readonly Func<double> price = () =>
         GNBDataTableLab.Instance.Get(Line, Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Line] + 1).Price;
 

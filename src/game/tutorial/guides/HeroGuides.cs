@@ -60,7 +60,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
             .When(If.EnterWave, BossState.Normal, 1, 2)
             .When(If.AllZombiesGenerated)
             .When(If.MaximumStageCondition, identifier, 1)
-            // Left open, a screen would keep Jason out of reach while the gate refuses to close it.
+            // Closing no screen would leave one over Jason, and the gate refuses every way to close it but his skill.
             .Do(Result.DisableGNBSelection)
             .Hint(SurvivorsSkillStep1, titleKey: "ntu002", key: "ntu011")
             .Await(Act.ActivateHeroSkill, Jason);

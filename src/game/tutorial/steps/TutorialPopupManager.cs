@@ -30,6 +30,20 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
         ImplantStep3,
     }
 
+    /// <summary>False for the notices, true for the kinds with a button, none for a kind that is not listed.</summary>
+    public static bool? HasButton(Type kind) =>
+        kind switch
+        {
+            Type.SurvivorsLevelUpStep1
+            or Type.SurvivorsSkillStep1
+            or Type.GoldMineStep1
+            or Type.ItemShopStep1
+            or Type.LabStep1
+            or Type.ImplantStep1 => false,
+            >= Type.SurvivorsLevelUpStep1 and <= Type.ImplantStep3 => true,
+            _ => null,
+        };
+
     public UIPopup CreateNotiPopup(TutorialIdentifier guide, string titleKey, string textKey) =>
         Own(guide, UIPopupManager.CreateNotiPopup(Texts.Get(titleKey), Texts.Get(textKey)));
 

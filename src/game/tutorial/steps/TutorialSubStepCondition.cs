@@ -32,7 +32,7 @@ public sealed class TutorialSubStepCondition
         MaximumStageCondition,
         EnableHeroSkill,
 
-        // Without it a step could start that the player cannot answer, and the gate would then refuse all else.
+        // The listed conditions alone could start a step the player cannot answer, while the gate refuses all else.
         Possible,
     }
 

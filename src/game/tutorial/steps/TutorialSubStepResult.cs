@@ -53,32 +53,33 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             Board.Register(Event.HideRetryButton);
     }
 
+    /// <summary>The kind decides the form; after the texts come the button's text and its click action.</summary>
+    UIPopup? ShowPopup(TutorialPopupManager.Type kind, string title, string text, object[] rest) =>
+        TutorialPopupManager.HasButton(kind) switch
+        {
+            false => TutorialPopupManager.Instance.CreateNotiPopup(tutorialIdentifier, title, text),
+            true when rest is [string button, ..] => TutorialPopupManager.Instance.CreateOneButtonPopup(
+                tutorialIdentifier,
+                title,
+                text,
+                button,
+                rest.ElementAtOrDefault(1) as Action,
+                needCloseBtn: kind == TutorialPopupManager.Type.LabStep3
+            ),
+            _ => null,
+        };
+
     void Perform((Type, object[]) result)
     {
-        var popups = TutorialPopupManager.Instance;
         switch (result)
         {
-            case (Type.CreatePopup, [TutorialPopupManager.Type, string title, string text]):
-                Popup = popups.CreateNotiPopup(tutorialIdentifier, title, text);
-                break;
-            case (
-                Type.CreatePopup,
-                [TutorialPopupManager.Type kind, string title, string text, string button, .. var action]
-            ):
-                var hasCloseButton = kind == TutorialPopupManager.Type.LabStep3;
-                Popup = popups.CreateOneButtonPopup(
-                    tutorialIdentifier,
-                    title,
-                    text,
-                    button,
-                    action.FirstOrDefault() as Action,
-                    hasCloseButton
-                );
+            case (Type.CreatePopup, [TutorialPopupManager.Type kind, string title, string text, .. var rest]):
+                Popup = ShowPopup(kind, title, text, rest);
                 break;
             case (Type.GetItemFreeTicket, [ItemShopType item, int count]) when TakeGrant():
                 Save.gnb_itemShop.freeTicket.Add((int)item, count);
                 break;
-            // Priced when paid, not when built: after a level bought in between it would not cover the awaited upgrade.
+            // Both grants are priced when paid: priced when built, they would not cover a level bought since.
             case (Type.GetEnzyme, [Func<double> amount]) when TakeGrant():
                 Save.resource.enzyme += amount();
                 break;
@@ -100,6 +101,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.CompleteTutorial, [TutorialIdentifier guide]):
                 TutorialManager.Instance.SetState(guide, TutorialItem.State.Finished);
                 break;
+            // Resuming under an open screen or popup would run the battle behind it; its closing resumes it then.
             case (Type.SetBattleUpdate, [bool runs]):
                 CvBehaviourObjectManager.Instance.UpdateValid(runs && !Layers.IsLayerOpened);
                 break;

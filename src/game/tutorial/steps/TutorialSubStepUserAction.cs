@@ -48,10 +48,11 @@ public sealed class TutorialSubStepUserAction
             && type switch
             {
                 Type.SubMenu_Upgrade or Type.Battle_Select_RetryButton => true,
-                Type.ClosePopup or Type.Etc => false,
-                _ => awaited.values is [var expected, ..]
-                    && values is [var given, ..]
-                    && Convert.ToInt64(expected) == Convert.ToInt64(given),
+                Type.GNB_Select or Type.ActivateHeroSkill or Type.SelectShopTableItem or Type.SelectLabUpgradeItem =>
+                    awaited.values is [var expected, ..]
+                        && values is [var given, ..]
+                        && Convert.ToInt64(expected) == Convert.ToInt64(given),
+                _ => false,
             };
         enteredValidUserAction |= matches;
         return matches;
