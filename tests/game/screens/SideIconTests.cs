@@ -46,6 +46,21 @@ public class SideIconTests
     }
 
     [Fact]
+    public void TheChallengeIconAnswersWhileAGuidesNoticeTakesOverItsPopup()
+    {
+        using var game = StartNextDay(monthCardDays: 0);
+        game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
+        game.Save.systemInfo.hasLoginReward = false;
+        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyChallenge);
+        game.Click(icon);
+        var popup = game.WaitFor<UIPopupOneButton>();
+        UIPopupManager.CreateOneButtonPopup("", "A guide's notice", "");
+
+        game.Click(icon);
+        Assert.Contains(Texts.Get("challengeContext"), popup.m_contextText.Content);
+    }
+
+    [Fact]
     public void AChallengeThatRunsOutPaysOneCrystal()
     {
         using var game = StartNextDay(monthCardDays: 0);

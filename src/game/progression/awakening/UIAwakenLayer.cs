@@ -50,6 +50,7 @@ public sealed partial class UIAwakenLayer : MenuScreen
     /// <summary>Nothing is written until the biochips are paid, so an interruption costs neither them nor the run.</summary>
     public void ProcessAwaken(bool isSuper)
     {
+        // A second press before the scene changes would pay the biochips and spend the crystals twice.
         if (hasAwakened)
             return;
         hasAwakened = true;
@@ -99,6 +100,7 @@ public sealed partial class UIAwakenLayer : MenuScreen
     void PostAwakenEvent(bool isSuper)
     {
         KPSceneHelper.Director.AwakenWillBeOccured();
+        // Computed again on the reset save, the payout would no longer be the one shown when awakening opens at tier 1.
         if (isSuper)
         {
             Save.resource.crystal.Use(m_superAwakenCrystal);

@@ -19,6 +19,7 @@ public sealed class UIPopupUpvote : PassingPopup
 
     public void OnConfirmButtonClicked()
     {
+        // Answered while it shrinks, a press would change the question on its way out or open the store page again.
         if (IsClosing)
             return;
         if (step == 0)

@@ -25,8 +25,11 @@ public sealed class UIDailyEvent : Component
     float time;
     bool begin;
 
-    /// <summary>The challenge's popup until the challenge begins. It is shared, and a guide may show it next.</summary>
-    UIPopup? challengePopup;
+    /// <summary>
+    /// The challenge's offer or result popup and the message it was given. The popup is shared, and once a guide's notice
+    /// has taken it over it is no longer the icon's.
+    /// </summary>
+    (UIPopupOneButton Popup, string Message)? announcement;
 
     public DailyEventType type { get; private set; }
 
@@ -58,7 +61,7 @@ public sealed class UIDailyEvent : Component
 
     /// <summary>Another's popup, such as a guide's notice, leaves the icon alive.</summary>
     bool OwnPopupShows =>
-        challengePopup is { IsOpening: true }
+        announcement is ({ IsOpening: true } shown, var message) && shown.m_contextText.Content == message
         || SceneObject.FindAll<UIPopupDaily>().Exists(popup => popup.IsOpening)
         || SceneObject.FindAll<UIPopupLoginReward>().Exists(popup => popup.IsOpening);
 
@@ -77,12 +80,15 @@ public sealed class UIDailyEvent : Component
             PayChallenge();
     }
 
-    void Announce(string text, string button, Action onClick) =>
-        challengePopup = UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
+    void Announce(string text, string button, Action onClick)
+    {
+        var popup = UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
+        announcement = (popup, popup.m_contextText.Content);
+    }
 
     void BeginChallenge()
     {
-        (time, begin, challengePopup) = (0, true, null);
+        (time, begin, announcement) = (0, true, null);
         DroneManager.Instance.BeginChallenge();
     }
 
