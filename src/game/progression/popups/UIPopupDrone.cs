@@ -28,6 +28,8 @@ public sealed class UIPopupDrone : DronePopup
 
     public void AdRewardSuccess(string message)
     {
+        CvSystemInfo.PauseOff();
+        CvSoundManager.Instance.MasterVolume = 1;
         UIPopupManager.CreateGetRewardPopup(m_rewardType, m_rewardTotal);
         var statistics = StatisticsDataManager.Instance.npcInfoStatistics;
         statistics.SetWatchedVideoAds(1);
