@@ -57,6 +57,25 @@ public sealed class NumberTests : CanvasFixture
         Assert.All(panel.dataUnitList, unit => Assert.Equal(Vector3.One, unit.Transform.LocalScale));
     }
 
+    [Fact]
+    public void Placing_glyphs_again_keeps_their_heights_and_lines_the_hidden_ones_up_after_the_string()
+    {
+        var panel = new SceneObject().Add(StringPanel(SpriteFont.Damage, onCanvas: true));
+        panel.data = "123";
+        var first = panel.dataUnitList[0].Transform;
+        first.LocalPosition += new Vector3(0, 7, 0);
+        panel.UpdatePosition();
+        Assert.Equal(7, first.LocalPosition.Y);
+
+        panel.data = "1";
+        Assert.Equal(0, first.LocalPosition.Y);
+        // Centred, the string ends as far right of the middle as it starts left of it.
+        Assert.All(
+            panel.dataUnitList.Skip(1),
+            unit => Assert.Equal(-first.LocalPosition.X, unit.Transform.LocalPosition.X, 0.01f)
+        );
+    }
+
     [Theory]
     [InlineData(CvUINumber.AlignmentHorizontal.Left)]
     [InlineData(CvUINumber.AlignmentHorizontal.Right)]

@@ -90,6 +90,27 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
+    public void A_badge_given_back_destroyed_waits_in_the_pool_and_a_reset_leaves_the_others_where_they_stood()
+    {
+        var badges = UINotificationManager.Instance;
+        var pool = badges.Initialize().m_objectPool;
+        var lent = Enumerable.Range(0, 10).Select(_ => badges.GetNotificationTag()).ToList();
+        lent[0].SceneObject.DestroyNow();
+        badges.ReturnNotificationTag(lent[0]);
+        Assert.Equal([lent[0]], pool);
+        Assert.DoesNotContain(badges.GetNotificationTag(), lent);
+        Assert.Empty(pool);
+
+        var button = new SceneObject().At(100, 50);
+        lent[1].SceneObject.SetParent(button);
+        lent[1].Transform.LocalPosition = new(10, 10, 0);
+        badges.ResetAllObject();
+        Assert.Equal(new Vector3(110, 60, 0), lent[1].Transform.Position);
+        badges.ReturnNotificationTag(lent[1]);
+        Assert.Single(pool, lent[1]);
+    }
+
+    [Fact]
     public void Crystals_fly_by_the_given_places_to_the_target_are_reused_and_end_with_their_screen()
     {
         var flights = new UIDynamicCurrencyController();

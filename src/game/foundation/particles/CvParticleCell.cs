@@ -43,6 +43,7 @@ public sealed class CvParticleCell : Component
         Transform.LocalPosition += (velocity * dt).WithZ();
         Transform.LocalScale = Vector2.Max(Transform.LocalScale.XY + scaleSpeed * dt, Vector2.Zero).WithZ();
         velocity += (acceleration + owner.gravity) * dt;
+        // Plainly a cell born with no life would divide 0 by 0 here; once its life is out the share is 1 anyway.
         image.Alpha =
             opacityChangeValueType == CvParticleSystemOpacityOverLifeTime.ValueType.Percent
                 ? opacityOriginal + opacityChangeValue * (active ? 1 - lifeTime / originalLifeTime : 1)

@@ -185,6 +185,7 @@ public abstract class UILayer : Component
     void PlaySceneAnimation(SceneAnimation kind, Action finished)
     {
         animation?.Stop();
+        // A hidden screen runs no routine: plainly its end event would never come, and the animating flag stay set.
         if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown && SceneObject.IsActiveInHierarchy)
             animation = StartRoutine(ScaneSizeScaleAnimation(kind, finished));
         else

@@ -114,36 +114,49 @@ public sealed class CvUISpriteStringPanel : Component
             dataUnitList.Add(MakeUnit());
         for (var i = 0; i < dataUnitList.Count; i++)
         {
-            dataUnitList[i].SetActive(i < data.Length);
-            dataUnitList[i].Transform.LocalScale = Vector3.One;
-            Paint(dataUnitList[i], i < data.Length ? GetSprite(data[i]) : null);
+            var unit = dataUnitList[i];
+            unit.SetActive(i < data.Length);
+            (unit.Transform.LocalScale, unit.Transform.LocalPosition) = (Vector3.One, Vector3.Zero);
+            // Plainly a hidden place keeps its last glyph, which Show would bring back as a stray character.
+            Paint(unit, i < data.Length ? GetSprite(data[i]) : null);
         }
         UpdatePosition();
     }
 
+    /// <summary>Sets every glyph, hidden ones too, along the panel's line, each keeping its height.</summary>
     public void UpdatePosition()
     {
-        var gap = intervalBetweenSprites.X;
-        var total = GlyphWidths + gap * (parentIsCanvas ? GlyphWidths : data.Length);
+        if (data.Length == 0)
+            return;
+        var total = 0f;
+        for (var i = 0; i < Math.Min(data.Length, dataUnitList.Count); i++)
+            total += Advance(WidthOf(dataUnitList[i]));
         var x = alignmentHorizontal switch
         {
             AlignmentHorizontal.Center => -total / 2,
             AlignmentHorizontal.Right => -total,
             _ => 0,
         };
-        for (var i = 0; i < data.Length; i++)
+        foreach (var unit in dataUnitList)
         {
             // An image hangs from its left edge, a world sprite from its centre.
-            var width = WidthOf(data[i]);
-            dataUnitList[i].Transform.LocalPosition = new(parentIsCanvas ? x : x + width / 2, 0, 0);
-            x += width + (parentIsCanvas ? gap * width : gap);
+            var width = WidthOf(unit);
+            var y = unit.Transform.LocalPosition.Y;
+            unit.Transform.LocalPosition = new(parentIsCanvas ? x : x + width / 2, y, 0);
+            x += Advance(width);
         }
     }
+
+    /// <summary>On a canvas the gap is a share of the glyph's width; in the world it is in units.</summary>
+    float Advance(float width) => width + intervalBetweenSprites.X * (parentIsCanvas ? width : 1);
 
     float WidthOf(char character) =>
         GetSprite(character) is not { } glyph ? 0
         : parentIsCanvas ? glyph.Size.X
         : glyph.Bounds.Width;
+
+    static float WidthOf(SceneObject unit) =>
+        unit.Get<Image>() is { } image ? image.Rect.Size.X : unit.Require<SpriteRenderer>().Sprite?.Bounds.Width ?? 0;
 
     SceneObject MakeUnit()
     {
