@@ -106,6 +106,7 @@ public abstract class UILayer : Component
         var isShrinking = IsClosing && animation is { IsRunning: true };
         IsClosing = true;
         afterClosing += finishCallback;
+        // A plain close leaves the shrinking screen clickable; a press there could buy again from a shop already left.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
 
         Controller.SetCurrentlayer(UILayerController.GNBLayer.None, this);
