@@ -74,6 +74,7 @@ public sealed class EffectBoardTests : IDisposable
         Show(Item_IncreaseGoldMining, seconds: 30);
         game.Run(1);
 
+        // Now above the icon that goes, as if it were on its way down.
         lowest.Transform.Position += new Vector3(0, 2 * Step, 0);
         Board.Remove(Item_IncreaseGoldMining);
         game.Tick(2);
