@@ -67,6 +67,20 @@ public sealed class EffectBoardTests : IDisposable
         Assert.Equal(Top - Step, lowest.Transform.Position.Y, 0.01f);
     }
 
+    [Fact]
+    public void AnIconThatGoesLiftsOnlyTheIconsThatStandBelowIt()
+    {
+        var lowest = Show(Item_IncreaseAttackDamage, seconds: 30);
+        Show(Item_IncreaseGoldMining, seconds: 30);
+        game.Run(1);
+
+        // Now above the icon that goes, as if it were on its way down.
+        lowest.Transform.Position += new Vector3(0, 2 * Step, 0);
+        Board.Remove(Item_IncreaseGoldMining);
+        game.Tick(2);
+        Assert.Equal(Top - Step, lowest.targetPosition.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -85,6 +99,21 @@ public sealed class EffectBoardTests : IDisposable
         game.Run(0.3);
         Assert.False(icon.SceneObject.IsActive);
         Assert.False(Strip.Exists(Item_IncreaseAttackDamage));
+    }
+
+    [Fact]
+    public void AnIconIsAwayFromItsTargetUntilItHasSlidInAndThenGlowsOnce()
+    {
+        var icon = Show(Item_IncreaseAttackDamage, seconds: 30);
+        Assert.True(icon.ArrivedAtTargetPosition());
+
+        // 75.6 pixels at 300 a second.
+        game.Run(0.3);
+        Assert.False(icon.ArrivedAtTargetPosition());
+        game.Run(0.2);
+        Assert.InRange(icon.imageEffect.Alpha, 0.95f, 1);
+        game.Run(0.3);
+        Assert.Equal(0, icon.imageEffect.Alpha);
     }
 
     [Fact]

@@ -78,7 +78,8 @@ public sealed class SkillIconController : CvBehaviourObject
 
     public void HideEffect() => EffectOpacity(0);
 
-    public bool ArrivedAtTargetPosition() => Vector2.DistanceSquared(Position, targetPosition) < 0.0001f;
+    /// <summary>True while the icon is still away from its target.</summary>
+    public bool ArrivedAtTargetPosition() => Vector2.DistanceSquared(Position, targetPosition) >= 1e-10f;
 
     protected override void OnUpdate()
     {
@@ -91,9 +92,9 @@ public sealed class SkillIconController : CvBehaviourObject
         var step = CvBehaviourObjectManager.deltaTime;
         currentPlayTime += step;
         if (ArrivedAtTargetPosition())
-            UpdateEffect(step);
-        else
             UpdatePosition(step);
+        else
+            UpdateEffect(step);
 
         if (state == State.Show)
             FollowTheBoard();

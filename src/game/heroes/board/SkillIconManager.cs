@@ -42,11 +42,14 @@ public sealed class SkillIconManager : CvBehaviourObject
 
     protected override void OnUpdate()
     {
-        for (var index = currentDisplayingIconList.Count - 1; index >= 0; index--)
+        for (var index = 0; index < currentDisplayingIconList.Count; )
         {
             if (currentDisplayingIconList[index] is not { state: SkillIconController.State.None } finished)
+            {
+                index++;
                 continue;
-            PushToTopIconsBelow(index);
+            }
+            PushToTopIconsBelow(finished);
             finished.Active(false);
             currentDisplayingIconList.RemoveAt(index);
         }
@@ -77,10 +80,13 @@ public sealed class SkillIconManager : CvBehaviourObject
             icon.Activate(iconSpriteArray[iconIndex], playTime);
     }
 
-    // By their order, not their places: icons that are still sliding may not have parted yet.
-    void PushToTopIconsBelow(int index)
+    void PushToTopIconsBelow(SkillIconController finished)
     {
-        for (var below = 0; below < index; below++)
-            currentDisplayingIconList[below].PushToTop();
+        var height = finished.Transform.Position.Y;
+        foreach (var shown in currentDisplayingIconList)
+        {
+            if (shown.Transform.Position.Y < height)
+                shown.PushToTop();
+        }
     }
 }

@@ -15,6 +15,9 @@ public abstract partial class WeaponNewController
     const float FirstOpacity = 0.9f;
     const float LastOpacity = 0.1f;
 
+    /// <summary>In units of the panel's own scale: neighbours' outlines overlap.</summary>
+    static readonly Vector2 GlyphInterval = new(-0.1f, 0);
+
     /// <summary>The word of a critical or piercing hit starts this much larger than its number, and lasts this much longer.</summary>
     const float MarkEnlargement = 2,
         MarkProlongation = 3;
@@ -116,6 +119,8 @@ public abstract partial class WeaponNewController
         panel.color = color;
         panel.spriteSortingLayer = EffectLayerName();
         panel.spriteSortingOrder = sortingOrder;
+        panel.intervalBetweenSprites = GlyphInterval;
+        panel.alignmentHorizontal = CvUISpriteStringPanel.AlignmentHorizontal.Center;
         panel.data = text;
         return panel;
     }

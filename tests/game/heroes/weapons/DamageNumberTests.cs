@@ -50,6 +50,15 @@ public sealed class DamageNumberTests : WeaponRange
             Assert.Equal(barTop, Bottom(word, scale), 1e-4);
         }
         Assert.All(panels, panel => Assert.Equal(0.9f, Opacity(panel)));
+        // Neighbours stand a tenth of a unit closer than edge to edge.
+        var glyphs = number
+            .dataUnitList.Take(number.data.Length)
+            .Select(glyph => (glyph.Transform.LocalPosition.X, glyph.Require<SpriteRenderer>().Sprite!.Bounds.Width))
+            .ToList();
+        Assert.All(
+            glyphs.Zip(glyphs.Skip(1)),
+            pair => Assert.Equal((pair.First.Width + pair.Second.Width) / 2 - 0.1f, pair.Second.X - pair.First.X, 1e-4)
+        );
 
         // Away from the hero, give or take five degrees.
         var away = Vector2.Normalize(start - weapon.heroController.PositionInMainCamera().XY);
