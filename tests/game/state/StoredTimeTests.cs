@@ -36,6 +36,25 @@ public sealed class StoredTimeTests
         Assert.Equal((DateTime.MinValue.AddMinutes(minutesIntoTheCalendar), DateTimeKind.Local), (read, read.Kind));
     }
 
+    [Fact]
+    public void ALocalTimeWrittenInOneZoneIsReadAsTheSameInstantInAnother()
+    {
+        var stream = new CvMemoryStream();
+        InZone(
+            hoursAhead: 3,
+            () =>
+            {
+                stream.WriteTime(new DateTime(2029, 5, 6, 12, 0, 0, DateTimeKind.Local));
+                return stream;
+            }
+        );
+        stream.SeekToBegin();
+
+        var read = InZone(hoursAhead: -5, stream.ReadTime);
+
+        Assert.Equal((new DateTime(2029, 5, 6, 4, 0, 0), DateTimeKind.Local), (read, read.Kind));
+    }
+
     static T InZone<T>(int hoursAhead, Func<T> action)
     {
         var folder = Directory.CreateTempSubdirectory("vorn-zededoz-zone-");
