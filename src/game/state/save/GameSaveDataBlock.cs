@@ -145,6 +145,7 @@ public sealed class GameSaveDataBlock
         {
             Log.Info($"Bad data in a save file: {error.Message}");
         }
+        // Left as far as they were read, a damaged file's records could carry garbage into the next save; the file is kept.
         DataInitialize(includeVersion: true);
         return SaveReadResult.Refused;
     }

@@ -155,6 +155,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             return SaveReadResult.Missing;
 
         var result = saveDataBlock.Read(source.Load());
+        // Left in place, the next save would replace it; renamed, an unreadable save can still be mended.
         if (result != SaveReadResult.Read)
             source.SetAside("cannot be read");
         return result;
