@@ -11,16 +11,7 @@ public sealed class StoredTimeTests
     [Fact]
     public void ALocalTimeBeforeUtcsFirstInstantIsStoredTwoToTheSixtyTwoTicksOn()
     {
-        var stream = new CvMemoryStream();
-
-        InZone(
-            hoursAhead: 1,
-            () =>
-            {
-                stream.WriteTime(new DateTime(1, 1, 1, 0, 30, 0, DateTimeKind.Local));
-                return stream;
-            }
-        );
+        var stream = WrittenIn(hoursAhead: 1, new DateTime(1, 1, 1, 0, 30, 0, DateTimeKind.Local));
 
         Assert.Equal(Bytes(StoredBeforeUtc), stream.ToArray());
     }
@@ -39,21 +30,24 @@ public sealed class StoredTimeTests
     [Fact]
     public void ALocalTimeWrittenInOneZoneIsReadAsTheSameInstantInAnother()
     {
-        var stream = new CvMemoryStream();
-        InZone(
-            hoursAhead: 3,
-            () =>
-            {
-                stream.WriteTime(new DateTime(2029, 5, 6, 12, 0, 0, DateTimeKind.Local));
-                return stream;
-            }
-        );
+        var stream = WrittenIn(hoursAhead: 3, new DateTime(2029, 5, 6, 12, 0, 0, DateTimeKind.Local));
         stream.SeekToBegin();
 
         var read = InZone(hoursAhead: -5, stream.ReadTime);
 
         Assert.Equal((new DateTime(2029, 5, 6, 4, 0, 0), DateTimeKind.Local), (read, read.Kind));
     }
+
+    static CvMemoryStream WrittenIn(int hoursAhead, DateTime local) =>
+        InZone(
+            hoursAhead,
+            () =>
+            {
+                var stream = new CvMemoryStream();
+                stream.WriteTime(local);
+                return stream;
+            }
+        );
 
     static T InZone<T>(int hoursAhead, Func<T> action)
     {
