@@ -177,6 +177,42 @@ public sealed class GuideTests
         Assert.Equal(tickets, Tickets());
     }
 
+    // The mine's finger lies just above the bar, so that the notice covers it; the hero guide's lies on top of all.
+    [Theory]
+    [InlineData(10, "7.0", false)]
+    [InlineData(1, "5.0", true)]
+    public void A_guides_notice_covers_its_finger_only_where_the_guide_lays_it_just_above_the_bar(
+        int tier,
+        string step,
+        bool onTop
+    )
+    {
+        List<(int Finger, int Bar, int Notice)> seen = [];
+        Play(
+            tier,
+            0,
+            (game, at) =>
+            {
+                if (at != step || seen.Count > 0)
+                    return;
+                var finger = TutorialManager.Instance.resources.spriteFinger;
+                var canvas = game.Find("Canvas").Children.ToList();
+                seen.Add(
+                    (
+                        canvas.FindIndex(child => child.Get<Image>()?.Sprite == finger),
+                        canvas.FindIndex(child => child.Name == "GMB"),
+                        canvas.FindIndex(child => child.Name == "UIPopupNoti")
+                    )
+                );
+            }
+        );
+
+        var (fingerAt, barAt, noticeAt) = Assert.Single(seen);
+        Assert.True(noticeAt > barAt);
+        Assert.Equal(onTop, fingerAt > noticeAt);
+        Assert.True(onTop || fingerAt == barAt + 1);
+    }
+
     [Fact]
     public void Two_guides_that_start_together_leave_no_notice_behind()
     {

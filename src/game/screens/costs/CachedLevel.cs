@@ -26,7 +26,8 @@ public abstract class CachedLevel<TRecord> : GNBDataInterface
     protected void Load(int level, int highestLevel, Func<int, TRecord> rowAt, Func<TRecord, double> priceOf)
     {
         maxLevel = highestLevel;
-        // Keeping the last row at level 0 would show a past run's research after an awakening, so it is cleared.
+        // Kept at level 0, the last row would show a past run's research after an awakening, and a saved level past
+        // the table would find no row: the row is cleared, and the level capped.
         data = level > 0 ? rowAt(Math.Min(level, maxLevel)) : null!;
         nextData = level < maxLevel ? rowAt(level + 1) : null;
         totalRequiredCurrency = data is null ? 0 : priceOf(data);

@@ -13,6 +13,8 @@ namespace VornZededoz.Tutorial;
 /// <summary>The mine's first upgrade, paid for by the guide.</summary>
 sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensionGuideEtcUnitBase(GuideGNB_GoldMine)
 {
+    public override int FingerSpriteSiblingOrderInCanvas() => IndexInCanvas("GMB") + 1;
+
     public const int Tier = 10;
 
     public override Vector2? Target =>
@@ -54,6 +56,10 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensi
 /// <summary>The first research, paid for by the guide, and the offer of reminders.</summary>
 sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGuideEtcUnitBase(GuideGNB_Lab)
 {
+    public override int FingerSpriteSiblingOrderInCanvas() => IndexInCanvas("GMB") + 1;
+
+    protected override float OffScreen => -100000;
+
     const int Tier = TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine.Tier;
     const GNBDataTableLab.Type Line = GNBDataTableLab.Type.ZombieResearch;
 
@@ -103,6 +109,8 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
 /// <summary>What awakening and implants are.</summary>
 sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Implant() : TutorialExtensionGuideEtcUnitBase(GuideGNB_Implant)
 {
+    public override int FingerSpriteSiblingOrderInCanvas() => IndexInCanvas("GMB") + 1;
+
     public override Vector2? Target => subStepCurrentIndex == 0 ? PlaceOf("GMB/IconImplant") : null;
 
     protected override bool IsOutgrown => HasAwakened || Stage.currentTier > Tier;

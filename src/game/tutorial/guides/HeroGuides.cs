@@ -52,6 +52,10 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
 
     public override float FingerSpriteRotationAngle() => -90;
 
+    public override int FingerSpriteSiblingOrderInCanvas() => IndexInCanvas("ZombieWaveInfo") + 1000;
+
+    protected override float OffScreen => -100000;
+
     protected override void SubStep_Initialize()
     {
         Step()

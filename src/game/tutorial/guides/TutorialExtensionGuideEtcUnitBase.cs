@@ -9,8 +9,6 @@ namespace VornZededoz.Tutorial;
 /// </summary>
 public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide)
 {
-    static readonly Vector2 offScreen = new(-10000);
-
     TutorialExtensionGuideFingerController? fingerController;
 
     public TutorialIdentifier identifier { get; } = guide;
@@ -63,16 +61,22 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
     public Vector2 FingerControllerPosition()
     {
         var (size, angle) = (TutorialExtensionGuideFingerController.SpriteSize, FingerSpriteRotationAngle());
-        return Target - TutorialExtensionGuideFingerController.Direction(angle) * size ?? offScreen;
+        return Target - TutorialExtensionGuideFingerController.Direction(angle) * size ?? new(OffScreen);
     }
+
+    /// <summary>Where a finger waits, in both coordinates, while its step has nothing to point at.</summary>
+    protected virtual float OffScreen => -10000;
 
     /// <summary>At 0 the finger points down.</summary>
     public virtual float FingerSpriteRotationAngle() => 0;
 
-    public virtual int FingerSpriteSiblingOrderInCanvas() => int.MaxValue;
+    /// <summary>The finger's place among the canvas's children: far enough past the bar, for most, to lie on top.</summary>
+    public virtual int FingerSpriteSiblingOrderInCanvas() => IndexInCanvas("GMB") + 1000;
 
     /// <summary>Targets move while their screen grows.</summary>
     public void UpdateFingerPosition() => fingerController?.UpdatePosition(FingerControllerPosition());
+
+    protected static int IndexInCanvas(string child) => SceneObject.Find("Canvas")?.FindChild(child)?.SiblingIndex ?? 0;
 
     protected static Vector2? PlaceOf(string path) => PlaceOf(SceneObject.Find("Canvas")?.FindChild(path));
 
