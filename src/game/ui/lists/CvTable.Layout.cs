@@ -35,6 +35,7 @@ public sealed partial class CvTable
     public void SetMaxOffsetPosition()
     {
         var last = Math.Max(m_userTable.NumberOfCellDataInTable(this) - 1, 0);
+        // An empty list has no last row: measured from a removed row's record, or a window on, it would scroll over nothing.
         var limit =
             !CellIndexValid(last) ? Vector2.Zero
             : last < RecordedCount ? GetCellRelativePosition(last) + GetCellSize(last) - m_maskTransform.Size
