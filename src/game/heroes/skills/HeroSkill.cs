@@ -81,6 +81,8 @@ public abstract partial class HeroSkill
                 StatisticsDataManager.Instance.battleSceneStatistics.SetUsedSkillCount(1);
                 ReadRecord();
                 OnSkillInitialize();
+                if (ShowRemainingSkillTime())
+                    coolTimePanel.Tint(SkillTimerPanel.PlayTimeColor);
                 Saved.skillRemainingPlayTime = RemainingSkillTime();
                 break;
             case State.ShowSkillResetEffect:
