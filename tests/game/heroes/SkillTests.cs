@@ -9,6 +9,8 @@ public sealed class SkillTests : IDisposable
 
     public SkillTests() => game.Tick(3);
 
+    static readonly Color Cyan = Color.Bytes(150, 240, 240);
+
     static HeroSkillEffectBoard Board => HeroSkillEffectBoard.Instance;
     HeroSkill AmysSkill => game.Hero(Amy).skill;
 
@@ -85,7 +87,36 @@ public sealed class SkillTests : IDisposable
         CoolDown(seconds);
         game.Tick();
 
-        Assert.Equal(shown, Assert.Single(SceneObject.FindAll<SkillTimerPanel>()).Digits.data);
+        Assert.Equal(shown, ShownDigits().data);
+    }
+
+    [Theory]
+    [InlineData(Jason, true)]
+    [InlineData(Amy, false)]
+    public void ATimeShownInUseLeavesItsBlueOnTheCoolDownTillTheNextStart(HeroScriptData.Identifier hero, bool blue)
+    {
+        var skill = game.Hero(hero).skill;
+        game.ClickHero(hero);
+        game.RunUntil(() => skill.state == SkillState.WaitingCoolTime, withinSeconds: 60);
+        game.Tick();
+        Assert.Equal(blue ? new Color(0, 0, 1) : Cyan, ShownDigits().color);
+
+        Restart(default, hero);
+        Assert.Equal(Cyan, ShownDigits().color);
+    }
+
+    [Fact]
+    public void TheReadyGlowStandsStillWhileTheBattleIsPaused()
+    {
+        var glow = AmysSkill.activeIndicator!.Require<Animator>();
+        CvBehaviourObjectManager.Instance.UpdateValid(false);
+        var paused = glow.NormalizedTime;
+        game.Run(0.5);
+        Assert.Equal(paused, glow.NormalizedTime);
+
+        CvBehaviourObjectManager.Instance.UpdateValid(true);
+        game.Run(0.5);
+        Assert.True(glow.NormalizedTime > paused);
     }
 
     [Fact]
@@ -175,6 +206,8 @@ public sealed class SkillTests : IDisposable
     }
 
     static bool IsUsingSkill(HeroController hero) => hero.skill.state == SkillState.UsingSkill;
+
+    static CvUISpriteStringPanel ShownDigits() => Assert.Single(SceneObject.FindAll<SkillTimerPanel>()).Digits;
 
     void CoolDown(float seconds)
     {

@@ -14,11 +14,9 @@ static class SkillLayouts
     {
         var digits = Kit.StringPanel(SpriteFont.Counter, onCanvas: false);
         (digits.spriteSortingLayer, digits.spriteSortingOrder) = (BattleLayers.Hero, BeforeHero + 1);
-        var plate = Part("Plate", Sprite.Load("skill_timer_plate"), BeforeHero)
-            .Containing(Node("Digits").Scaled(0.7f).With(digits));
         // Lifted clear of the readouts along the bottom of the screen.
-        return Node("SkillCoolTimePanel", plate.At(0, 0.2f))
-            .With(new SkillTimerPanel { Digits = digits, Plate = plate.Require<SpriteRenderer>() });
+        return Node("SkillCoolTimePanel", Node("Digits").Scaled(0.7f).With(digits).At(0, 0.2f))
+            .With(new SkillTimerPanel { Digits = digits });
     }
 
     /// <summary>A ring of light with the skill's icon hopping on it, like a button, inside the touch area.</summary>

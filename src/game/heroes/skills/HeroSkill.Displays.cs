@@ -33,10 +33,9 @@ public abstract partial class HeroSkill
         OnPositionUpdated();
     }
 
-    /// <summary>The ready indicator keeps moving, since a guide pauses the battle to point at it.</summary>
-    public virtual void OnUpdatePause() => Freeze(skillActiveObject, true);
+    public virtual void OnUpdatePause() => FreezeShown(true);
 
-    public virtual void OnUpdateResume() => Freeze(skillActiveObject, false);
+    public virtual void OnUpdateResume() => FreezeShown(false);
 
     protected static void Freeze(SceneObject? effect, bool frozen) => effect?.Require<Animator>().IsEnabled = !frozen;
 
@@ -52,10 +51,18 @@ public abstract partial class HeroSkill
     protected void MoveToHero(SceneObject? effect) =>
         effect?.Transform.Position = heroController.modelTransform.Position;
 
+    void FreezeShown(bool frozen)
+    {
+        if (activeIndicator is { IsActive: true })
+            Freeze(activeIndicator, frozen);
+        Freeze(skillActiveObject, frozen);
+    }
+
     void MakeDisplays()
     {
         skillUI ??= SceneObject.Find(SkillUIName)?.Instantiate(SceneObject.Find("Canvas"));
         coolTimePanel = heroController.heroManager.skillCoolTimePanelTemplate.Instantiate().Require<SkillTimerPanel>();
+        coolTimePanel.Tint(SkillTimerPanel.CoolTimeColor);
         coolTimePanel.PlaceUnder(heroController.PositionInMainCamera());
         coolTimePanel.Hide();
     }

@@ -53,6 +53,7 @@ public abstract partial class HeroSkill
         heroController = hero;
         ReadRecord();
         MakeDisplays();
+        // A plain start keeps a forced use's backup past a quit; the next use's end would put it over its cool-down.
         RestoreBackedUpCoolTime();
         state = State.WaitingCoolTime;
         if (Saved.skillRemainingInfoReady)
@@ -81,6 +82,8 @@ public abstract partial class HeroSkill
                 StatisticsDataManager.Instance.battleSceneStatistics.SetUsedSkillCount(1);
                 ReadRecord();
                 OnSkillInitialize();
+                if (ShowRemainingSkillTime())
+                    coolTimePanel.Tint(SkillTimerPanel.PlayTimeColor);
                 Saved.skillRemainingPlayTime = RemainingSkillTime();
                 break;
             case State.ShowSkillResetEffect:
@@ -203,5 +206,6 @@ public abstract partial class HeroSkill
 
     bool IsOnHero(Vector2 pixel) =>
         (TouchArea + heroController.PositionInMainCamera().XY).Include(pixel.ToWorldCoordinatePosition())
+        // The plain test takes a press on a button or menu over the hero as a use too, and spends the skill unasked.
         && !KPSceneHelper.Director.TouchInputBlockedByBattleUI(pixel);
 }

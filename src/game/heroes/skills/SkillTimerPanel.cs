@@ -1,31 +1,33 @@
 namespace VornZededoz.Heroes;
 
-/// <summary>The plate at a hero's feet that counts a skill's cool-down, or its time in use.</summary>
+/// <summary>The digits at a hero's feet that count a skill's cool-down, or its time in use.</summary>
 public sealed class SkillTimerPanel : Component
 {
     /// <summary>In world units.</summary>
     const float DistanceBelowHero = 0.33f;
 
-    static readonly Color CoolTimeColor = Color.Bytes(150, 240, 240);
-    static readonly Color PlayTimeColor = new(0, 0, 1);
+    public static readonly Color CoolTimeColor = Color.Bytes(150, 240, 240);
+    public static readonly Color PlayTimeColor = new(0, 0, 1);
 
     int? shownSeconds;
 
     public required CvUISpriteStringPanel Digits { get; init; }
-    public required SpriteRenderer Plate { get; init; }
 
     public void PlaceUnder(Vector3 hero) => Transform.Position = new(hero.X, hero.Y - DistanceBelowHero, 0);
+
+    /// <summary>The digits keep the colour until they are given another, whatever they count.</summary>
+    public void Tint(Color ink) => Digits.color = ink;
 
     public void ShowCoolTime(float seconds)
     {
         if (Advance(seconds) is { } whole)
-            Show($"{whole / 60}:{whole % 60:00}", CoolTimeColor, Palette.Plate);
+            Show($"{whole / 60}:{whole % 60:00}");
     }
 
     public void ShowPlayTime(float seconds)
     {
         if (Advance(seconds) is { } whole)
-            Show($"{whole % 60}", PlayTimeColor, Palette.Highlight);
+            Show($"{whole % 60}");
     }
 
     public void Hide()
@@ -41,11 +43,9 @@ public sealed class SkillTimerPanel : Component
         return whole == shownSeconds ? null : shownSeconds = whole;
     }
 
-    void Show(string text, Color ink, Color plate)
+    void Show(string text)
     {
         SceneObject.SetActive(true);
-        Plate.Color = plate;
-        Digits.color = ink;
         Digits.data = text;
     }
 }

@@ -83,7 +83,8 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         DeliverHit(zombie, shot, HitTime, template);
     }
 
-    protected override void OnCancelled(EffectCapsule capsule) => ReserveRemoveTrailEffect(StreakOf(capsule));
+    /// <summary>A leg's streak stays where it stopped, faded, until the wave is cleared away.</summary>
+    protected override void OnCancelled(EffectCapsule capsule) { }
 
     void AddFlight(EffectCapsule capsule, Transform bullet, Transform target, Vector2 offset)
     {

@@ -76,6 +76,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         Pools.ReturnWithName(WeaponTemplates.NumberPanel);
         Pools.ReturnWithTag(EffectObjectTag());
+        // Streaks bear no weapon tag: without this, each one cut short would stay out of its pool for the whole battle.
         weaponEffectManager.trailEffectManager.ReturnAll();
     }
 

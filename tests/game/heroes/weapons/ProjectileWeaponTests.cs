@@ -114,7 +114,7 @@ public sealed class ProjectileWeaponTests : WeaponRange
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PiercingShotThatIsCutShortGivesItsStreakBack(bool byClearingTheWave)
+    public void PiercingShotThatIsCutShortKeepsItsStreakTillTheWaveIsClearedAway(bool zombieLeavesFirst)
     {
         var weapon = Game.WeaponOf(Hero.Jason);
         var zombies = Dummies(weapon, new(0, -1), new(0, 3));
@@ -122,10 +122,13 @@ public sealed class ProjectileWeaponTests : WeaponRange
         weapon.Fire(Source.Auto, zombies[0]);
         Game.RunUntil(() => Effects.Contains("TrailEffectObject0"), withinSeconds: 0.2);
 
-        if (byClearingTheWave)
-            Game.Director.PrepareNextWave(cleanCurrentMemory: true);
-        else
+        if (zombieLeavesFirst)
+        {
             zombies[1].State_Set(ZombieController.State.Dead);
+            Game.Run(0.7);
+            Assert.Equal(["TrailEffectObject0"], Effects);
+        }
+        Game.Director.PrepareNextWave(cleanCurrentMemory: true);
         Game.Run(0.7);
 
         Assert.Empty(Effects);
