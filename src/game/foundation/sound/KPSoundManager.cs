@@ -108,6 +108,7 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
     )
     {
         BattleSoundFileNameList_Add(clipFileName);
+        // The plain rule fails on a clip it cannot find, and takes the shot that asked down with it; -1 spares the shot.
         if (!CheckPlayable(soundType) || Manager.FindClip(clipFileName) is null)
             return CvSoundManager.NoChannel;
 
