@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace VornZededoz.Tools;
 
@@ -6,7 +7,7 @@ namespace VornZededoz.Tools;
 /// The two lists that map a bare file name to its place. Sprites and templates are in neither: the engine finds
 /// those by name.
 /// </summary>
-public static class AssetLists
+public static partial class AssetLists
 {
     const string Header = "FileName,FileDirectory";
 
@@ -41,20 +42,46 @@ public static class AssetLists
         }
     }
 
-    static (string File, List<string> Entries)[] Expected(Content content) =>
+    static (string File, List<string> Entries)[] Expected(Content content)
+    {
+        HashSet<string> askedAsOgg =
+        [
+            .. GameSource.Names(code => OggClip().Matches(code).Select(m => m.Value.Trim('"'))),
+        ];
+        return
         [
             Listing(
                 CvResourcesLoader.ListName,
                 content.List("sound", "*" + CvResourcesLoader.ClipExtension),
+                path => ClipName(path, askedAsOgg),
                 path => Path.ChangeExtension(path, null)
             ),
             Listing(
                 CvStreamingAssetsLoader.ListName,
                 content.List(CvStreamingAssetsLoader.Folder),
+                path => Path.GetFileName(path),
                 path => path[CvStreamingAssetsLoader.Folder.Length..]
             ),
         ];
+    }
 
-    static (string, List<string>) Listing(string name, IEnumerable<string> paths, Func<string, string> locationOf) =>
-        (name + CvCsvParser.Extension, [.. paths.Select(path => $"{Path.GetFileName(path)},{locationOf(path)}")]);
+    /// <summary>Every clip is packaged as WAV, but is listed by the name that the game asks for it by.</summary>
+    static string ClipName(string path, HashSet<string> askedAsOgg) =>
+        Path.ChangeExtension(Path.GetFileName(path), ".ogg") is var ogg && askedAsOgg.Contains(ogg)
+            ? ogg
+            : Path.GetFileName(path);
+
+    static (string, List<string>) Listing(
+        string name,
+        IEnumerable<string> paths,
+        Func<string, string> nameOf,
+        Func<string, string> locationOf
+    ) => (name + CvCsvParser.Extension, [.. paths.Select(path => $"{nameOf(path)},{locationOf(path)}")]);
+
+    [GeneratedRegex(
+        """
+            "[\w()-]+\.ogg"
+            """
+    )]
+    private static partial Regex OggClip();
 }

@@ -17,10 +17,12 @@ public sealed class SingletonSlot<T>(string? objectName = null)
         Clear();
     }
 
+    /// <summary>Stored, and its object named, once its creation work is done: that work never asks for its own class.</summary>
     T Create()
     {
-        // Stored before it is attached, so that creation work which comes back here does not make a second one.
-        var component = instance.Value = new T();
-        return new SceneObject(objectName ?? typeof(T).Name) { SurvivesScenes = true }.Add(component);
+        var sceneObject = new SceneObject { SurvivesScenes = true };
+        var component = sceneObject.Add(new T());
+        sceneObject.Name = objectName ?? typeof(T).Name;
+        return instance.Value = component;
     }
 }

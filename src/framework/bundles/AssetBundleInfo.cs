@@ -15,7 +15,10 @@ public sealed class AssetBundleInfo(
 
     /// <summary>Also the name of its file.</summary>
     public string name { get; } =
-        Storage.IsPlainName(name) ? name : throw new InvalidDataException($"\"{name}\" is not a plain file name.");
+        // The plain rule takes any name for the file's: one with a folder in it could write over a save.
+        Storage.IsPlainName(name)
+            ? name
+            : throw new InvalidDataException($"\"{name}\" is not a plain file name.");
 
     public string[] dependencies { get; } = dependencies;
 
@@ -55,6 +58,7 @@ public sealed class AssetBundleInfo(
             return Fail($"www error {request.Error}");
         if (HashUtil.Get(request.Bytes) is var digest && digest != crc)
             return Fail($"crc mismatch {crc}, {digest} for {name}");
+        // The plain rule lets a failed write throw and end the download; refused here, the bundle is only fetched again.
         try
         {
             World.Current.Storage.Write(PersistentPath, request.Bytes);

@@ -48,6 +48,7 @@ public sealed class Pool
     /// <summary>Adds clones of the idle object that was added last.</summary>
     public void populatePool(int count)
     {
+        // The plain rule clones the top object even when it was destroyed, which fails; the newest live one serves here.
         var model = availableObjStack.FirstOrDefault(Liveness.IsAlive);
         for (var i = 0; model is not null && i < count; i++)
             AddObjectToPool(model.SceneObject.Instantiate().Require<PoolObject>());
@@ -67,6 +68,7 @@ public sealed class Pool
                 }
             );
         }
+        // The plain rule lends the last one when no clone could be made, and the next request meets an empty stack.
         if (IdleCount < 2 || availableObjStack.Pop() is var marker && !marker.IsAlive())
             return null;
 

@@ -34,14 +34,15 @@ public sealed class TableLoadingTests : TableFixture
     }
 
     [Fact]
-    public void ATableIsDoneOnlyAfterItsLastSheetAndLoadsOnce()
+    public void ATableWithASetUpOfItsOwnStartsDoneThenIsDoneOnlyAfterItsLastSheetAndLoadsOnce()
     {
         Write("Heroes/SurJason", "1,5,0,10,0");
         Write("Heroes/SurLarry", "1,1.25,2,10,0");
         var table = HeroDataTableCharacters.Instance;
-        Assert.False(table.isDoneParsing);
+        Assert.Equal((true, false), (table.isDoneParsing, SystemDataTable.Instance.isDoneParsing));
 
         table.StartRoutine(table.Init(DesignTables.NewestVersion));
+        Assert.False(table.isDoneParsing);
         Driver.RunUntil(() => table.isDoneParsing);
         Assert.Equal(125, table.Get(HeroScriptData.Identifier.Larry, 1).AttackDamage());
 

@@ -11,16 +11,34 @@ public sealed class AssetLookupTests : IDisposable
     {
         content.AddClip("sound/first.wav");
         content.AddClip("sound/unlisted.wav");
-        content.Add("ResourceTable.txt", "alone\n\na.wav,,sound/first\r\na.wav,sound/second\nboth,here\n");
+        content.Add(
+            "ResourceTable.txt",
+            "alone\n\na.wav,,sound/first\r\na.wav,sound/second\nb.ogg,sound/first\nboth,here\n"
+        );
         content.Add("StreamingAssetsTable.txt", "both,/there\nfilm,/film\n");
         using var game = content.Open();
         var assets = CvAssetsLoader.Instance;
 
-        Assert.Equal("first", assets.Load<AudioClip>("a.wav")?.Name);
+        Assert.Equal(["first", "first", null], new[] { "a.wav", "b.ogg", "a.ogg" }.Select(Clip));
         Assert.Equal(Path.Combine(content.Folder, "streaming") + "/there", assets.AbsolutePath("both"));
         Assert.Equal("here", assets.AbsolutePath("both", CvAssetsLocation.ResourcesFolder));
         Assert.Equal((true, null), (assets.IsExist("film"), assets.Load("film")));
         Assert.Equal((false, null), (assets.IsExist("unlisted.wav"), assets.Load("unlisted.wav")));
+
+        string? Clip(string name) => assets.Load<AudioClip>(name)?.Name;
+    }
+
+    [Fact]
+    public void A_clip_that_the_game_asks_for_by_its_ogg_name_is_listed_by_it()
+    {
+        content.AddClip("sound/flamethrower2.wav");
+        content.AddClip("sound/shot.wav");
+        content.WriteLists();
+
+        Assert.Equal(
+            "FileName,FileDirectory\nflamethrower2.ogg,sound/flamethrower2\nshot.wav,sound/shot\n",
+            File.ReadAllText(Path.Combine(content.Folder, "ResourceTable.txt"))
+        );
     }
 
     [Fact]

@@ -17,7 +17,6 @@ public sealed class SoundTests : IDisposable
         content.WriteLists();
         content.AddPackaged("ScriptData");
         game = content.Open();
-        game.LoadTables();
     }
 
     static CvSoundManager Sound => CvSoundManager.Instance;
@@ -84,9 +83,22 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(Assert.Single(times), 0.9, 0.92);
     }
 
+    [Theory]
+    [InlineData(false, 32)]
+    [InlineData(true, KPSoundManager.MaxAudioSourceCount)]
+    public void Music_switched_on_makes_the_battles_limiter_once_the_tables_are_loaded(bool loaded, int cap)
+    {
+        if (loaded)
+            game.LoadTables();
+        Sound.IsEnableBGMPlay = false;
+        Sound.IsEnableBGMPlay = true;
+        Assert.Equal(cap, CvSoundManager.MaxAudioSourcesCount);
+    }
+
     [Fact]
     public void The_battle_keeps_to_its_count_rules_and_twenty_channels()
     {
+        game.LoadTables();
         Battle.AddPlayMaxCountOption(KPSoundType.Coin, 2);
         int Play(KPSoundType type, string clip = Shot) => Battle.Play(Effect, type, clip);
 
@@ -112,6 +124,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(99, 10_000, 10_000)]
     public void A_chance_lets_one_more_than_its_percentage_through(int chance, int least, int most)
     {
+        game.LoadTables();
         Battle.AddPlayChanceOption(KPSoundType.Drone, chance);
         Assert.InRange(Enumerable.Range(0, 10_000).Count(_ => Battle.CheckPlayable(KPSoundType.Drone)), least, most);
     }
@@ -119,6 +132,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Battle_sounds_sink_behind_a_screen_in_half_a_second_and_rise_again()
     {
+        game.LoadTables();
         Battle.Play(BGM, KPSoundType.Stage, Music, bLoop: true);
         UILayerController.Instance.PopupCount = 1;
         game.Run(0.25);

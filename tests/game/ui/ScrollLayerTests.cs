@@ -22,4 +22,21 @@ public sealed class ScrollLayerTests : CanvasFixture
         Assert.Equal(Middle.Y + 200 + end, cells[0].Rect.ScreenBounds.Top, 1.5);
         Assert.Equal(shown, string.Join(' ', cells.Where(cell => cell.IsActive).Select(cell => cell.Name)));
     }
+
+    [Fact]
+    public void An_added_cell_hangs_half_a_cell_below_the_last_until_the_next_step_stacks_it()
+    {
+        var layer = new UIScrollLayer();
+        SceneObject[] cells =
+        [
+            .. Enumerable.Range(0, 3).Select(i => Row($"{i}", (400, 100)).With(new UIScrollLayerCell())),
+        ];
+        Show(ScrollingColumn("Column", (400, 400), layer, cells[..2]));
+        cells[2].SetParent(cells[1].Parent);
+        layer.AddList(cells[2].Require<UIScrollLayerCell>());
+        Assert.Equal(cells[1].Transform.LocalPosition.Y - 50, cells[2].Transform.LocalPosition.Y);
+
+        layer.MoveScroll(Vector2.Zero);
+        Assert.Equal(cells[1].Transform.LocalPosition.Y - 100, cells[2].Transform.LocalPosition.Y);
+    }
 }

@@ -111,7 +111,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void Crystals_fly_by_the_given_places_to_the_target_are_reused_and_end_with_their_screen()
+    public void Crystals_fly_by_the_given_places_to_the_target_are_reused_and_hide_only_when_they_land()
     {
         var flights = new UIDynamicCurrencyController();
         Show(
@@ -140,6 +140,8 @@ public sealed class WidgetTests : CanvasFixture
 
         flights.SceneObject.SetActive(false);
         flights.SceneObject.SetActive(true);
+        Assert.All(pool, crystal => Assert.True(crystal.SceneObject.IsActive));
+        game.Run(1.1);
         Assert.DoesNotContain(pool, crystal => crystal.SceneObject.IsActive);
     }
 

@@ -7,6 +7,8 @@ public sealed record StageDataTableRecord(int tierIdentifier, string fileName) :
 public sealed class StageDataTable()
     : KeyedDataTable<StageDataTable, int, StageDataTableRecord>("ScriptData/Drakemoss_Stage/Stage.csv")
 {
+    protected override bool StartsDone => true;
+
     readonly Dictionary<string, string> backdropNameDictionary = [];
 
     public int BackdropCount => backdropNameDictionary.Count;

@@ -26,6 +26,8 @@ public sealed record GNBDataTableFactoryGoldRecord(
 public sealed class GNBDataTableFactoryGold()
     : ListDataTable<GNBDataTableFactoryGold, GNBDataTableFactoryGoldRecord>("ScriptData/Drakemoss_Factory/GoldMine.csv")
 {
+    protected override bool StartsDone => true;
+
     public GNBDataTableFactoryGoldRecord Get(int level) => recordList.GetInSequence(level);
 
     public int GetMaxUpgradeLevel() => recordList.MaxLevel();

@@ -18,6 +18,8 @@ public sealed class GNBDataTableImplant()
         "ScriptData/Drakemoss_Implant/Implant.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public enum Category
     {
         EnzymeAcquireAmount_GetByZombieNormal,

@@ -11,6 +11,8 @@ public sealed class GNBDataTableLab()
         "ScriptData/Drakemoss_Lab/ZombieResearch.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public enum Type
     {
         ZombieResearch,

@@ -16,6 +16,8 @@ public sealed class GNBDataTableTrophy()
         "ScriptData/Drakemoss_Trophy/Trophy.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public enum Category
     {
         KilledZombieCount,

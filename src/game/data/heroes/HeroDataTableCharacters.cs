@@ -22,6 +22,8 @@ public sealed record HeroDataTableCharactersRecord(
 public sealed class HeroDataTableCharacters()
     : HeroLevelTable<HeroDataTableCharacters, HeroDataTableCharactersRecord>("ScriptData/Drakemoss_Heroes/Sur")
 {
+    protected override bool StartsDone => true;
+
     public IReadOnlyList<List<HeroDataTableCharactersRecord>> recordList => recordGroupList;
 
     public double GetUpgradeRequrieCurrency(HeroScriptData.Identifier heroIdentifier, int level, int count) =>

@@ -20,6 +20,8 @@ public sealed record HeroDataTableSkillRecord(
 public sealed class HeroDataTableSkill()
     : HeroLevelTable<HeroDataTableSkill, HeroDataTableSkillRecord>("ScriptData/Drakemoss_Heroes/Sk")
 {
+    protected override bool StartsDone => true;
+
     protected override void ReadRow(TableRow row, int sheet) =>
         Add(new(row.Int(), row.Int(), row.Float(), row.Double(), row.Int()), sheet);
 }

@@ -8,8 +8,7 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
 {
     const int NeverStarted = -1;
 
-    // Even a table with its own creation step starts not done: done before it is read, a waiting reader finds no rows.
-    int parsingCount = NeverStarted;
+    int parsingCount;
 
     public bool Initialized { get; private set; }
 
@@ -24,6 +23,9 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
     public virtual int SheetCount => files.Length;
 
     public virtual bool IsAlwaysDownloadedData => false;
+
+    /// <summary>A table that sets itself up when it is made skips the base's step, and so counts as done until its Init.</summary>
+    protected virtual bool StartsDone => false;
 
     public IEnumerator Init(int version)
     {
@@ -47,6 +49,8 @@ public abstract class DataTableBase<T>(params string[] files) : CvSingleton<T>, 
         OnLoaded();
         yield return null;
     }
+
+    protected override void Created() => parsingCount = StartsDone ? 0 : NeverStarted;
 
     /// <summary>Hands each record but the header to the table. A row that it refuses is logged and skipped.</summary>
     public void DataParserEventHandler(

@@ -17,6 +17,8 @@ public sealed record DroneDataTableRecord(int identifier, float probability, flo
 public sealed class DroneDataTable()
     : ListDataTable<DroneDataTable, DroneDataTableRecord>("ScriptData/Drakemoss_NpcReward/NpcReward.csv")
 {
+    protected override bool StartsDone => true;
+
     // Enzyme, gold and crystals for watching a video.
     static readonly int[] AdPresents = [6, 7, 8];
 

@@ -13,6 +13,8 @@ public sealed class GNBDataTableItemEnzymePack()
         "ScriptData/Drakemoss_Item/EnzymePack.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public GNBDataTableItemEnzymePackRecord Get(int tier) => recordList.GetInSequence(tier);
 
     protected override GNBDataTableItemEnzymePackRecord Read(TableRow row) => new(row.Int(), row.Float(), row.Int());

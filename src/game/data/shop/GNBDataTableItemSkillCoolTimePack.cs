@@ -10,6 +10,8 @@ public sealed class GNBDataTableItemSkillCoolTimePack()
         "ScriptData/Drakemoss_Item/CoolDownReset.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public GNBDataTableItemSkillCoolTimePackRecord? GetWithSumOfHeroesSkillCoolTime(int sumOfHeroesSkillCoolTime) =>
         recordList.Find(record => record.maxSumOfAllHeroesSkillCoolTime >= sumOfHeroesSkillCoolTime);
 

@@ -24,6 +24,8 @@ public sealed class ItemPriceTable()
         "ScriptData/Drakemoss_PriceTable/ItemTable_Google.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public IReadOnlyList<List<ItemDataTableRecord>> marketRecordList => recordGroupList;
 
     public ItemDataTableRecord Get(Market market, int identifier) =>

@@ -42,6 +42,8 @@ public sealed class PriceDataTable()
         "ScriptData/Drakemoss_PriceTable/PriceTable_Google.csv"
     )
 {
+    protected override bool StartsDone => true;
+
     public IReadOnlyList<List<PriceDataTableRecord>> marketRecordList => recordGroupList;
 
     public PriceDataTableRecord Get(Market market, int identifier) =>

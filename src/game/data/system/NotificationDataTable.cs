@@ -14,6 +14,8 @@ public sealed record NotificationDataTableRecord(
 public sealed class NotificationDataTable()
     : ListDataTable<NotificationDataTable, NotificationDataTableRecord>("ScriptData/Drakemoss_LocalNoti/LocalNoti.csv")
 {
+    protected override bool StartsDone => true;
+
     public NotificationDataTableRecord Get(int identifier) => recordList.GetNumber(identifier);
 
     protected override NotificationDataTableRecord Read(TableRow row) =>

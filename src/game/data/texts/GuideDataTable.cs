@@ -7,6 +7,8 @@ public sealed record GuideDataTableRecord(string name, string text) : DataTableR
 /// <summary>The story lines of the first battle and the help pages, in the chosen language.</summary>
 public sealed class GuideDataTable : ListDataTable<GuideDataTable, GuideDataTableRecord>
 {
+    protected override bool StartsDone => true;
+
     public override string DataFileName => FileOf(StringDataTable.CurrentLanguage);
 
     public override int SheetCount => 1;

@@ -10,6 +10,8 @@ public sealed record StringDataTableRecord(string name, string text) : DataTable
 /// <summary>Every text that the player reads, by key, in the chosen language.</summary>
 public sealed class StringDataTable : KeyedDataTable<StringDataTable, string, StringDataTableRecord>
 {
+    protected override bool StartsDone => true;
+
     public enum LanguageType
     {
         ChineseSimplified,

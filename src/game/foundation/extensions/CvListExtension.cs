@@ -76,6 +76,7 @@ public static class CvListExtension
 
         public void Set(List<T> source)
         {
+            // The plain rule empties the list first, so a list set to itself would lose every element.
             if (list == source)
                 return;
             list.Clear();

@@ -92,11 +92,10 @@ public sealed partial class CvSoundManager : Component
 
     void ReplayReservedMusic()
     {
-        // The save can switch music on before the tables load; making the limiter then would read rows not there yet.
-        if (m_reserveSoundList.Count == 0)
-            return;
         foreach (var name in m_reserveSoundList)
             Play(CvAudioSource.Type.BGM, name, bLoop: true);
-        KPSoundManager.Instance.BattleSound_CurrentVolumeApply();
+        // The plain rule makes the limiter here always; before the tables load it would read rows not there yet.
+        if (SystemDataTable.Instance.Initialized)
+            KPSoundManager.Instance.BattleSound_CurrentVolumeApply();
     }
 }

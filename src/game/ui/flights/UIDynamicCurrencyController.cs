@@ -32,7 +32,4 @@ public sealed class UIDynamicCurrencyController : Component
     }
 
     public void DisableAll() => m_crystalPoolManager.DisableAll();
-
-    // Or else the crystals would hang in mid-air, and fly on when their screen next opens.
-    protected override void Disabled() => DisableAll();
 }

@@ -82,8 +82,6 @@ public abstract class UILayer : Component
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
 
         m_scaleFactor.Value ??= CvCanvasManager.Instance.GetCanvas().ScaleFactor;
-        // Grown from the scale that an interrupted close left, a screen that does not fit itself would open too small.
-        Transform.LocalScale = m_originLayerScale.WithZ(1);
         ResizeByResolution(Screen.Width, Screen.Height);
         Controller.SetCurrentlayer(GNBType(), null);
         Controller.m_gnbController?.ChangeToGNBOpenImage(GNBType());
@@ -185,6 +183,7 @@ public abstract class UILayer : Component
 
     void PlaySceneAnimation(SceneAnimation kind, Action finished)
     {
+        // The plain rule lets a running pop go on beside the new one: a screen closed while opening would hear Opened.
         animation?.Stop();
         // A hidden screen runs no routine: plainly its end event would never come, and the animating flag stay set.
         if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown && SceneObject.IsActiveInHierarchy)

@@ -50,6 +50,7 @@ public sealed partial class CvScrolling : Component
         SceneObject
             .Add<PointerTrigger>()
             .On(PointerAction.Press, OnPointDown)
+            // The plain rule's release does nothing, and a tap would hold a list that springs back where it stands.
             .On(PointerAction.Release, _ => m_bScrolling = false)
             .On(PointerAction.DragStart, OnPointBeginDrag)
             .On(PointerAction.Drag, OnPointDrag)
@@ -79,6 +80,7 @@ public sealed partial class CvScrolling : Component
 
     public void OnPointEndDrag(PointerEvent pointer)
     {
+        // The plain rule lets go only while it listens; a list locked mid-drag would stay held, and never spring back.
         m_bScrolling = false;
         if (!IsEnable)
             return;

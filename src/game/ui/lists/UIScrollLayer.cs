@@ -44,11 +44,11 @@ public class UIScrollLayer : Component
             m_cellList[i].Transform.LocalPosition = Below(m_cellList[i - 1]);
     }
 
+    /// <summary>Appends a cell, half a cell below the last one: the next scroll step stacks it under it.</summary>
     public void AddList(UIScrollLayerCell cell)
     {
-        // Lowered by only half the last cell's height, the new cell would overlap it until the next scroll step.
         if (m_cellList is [.., var last])
-            cell.Transform.LocalPosition = Below(last);
+            cell.Transform.LocalPosition = last.Transform.LocalPosition - last.RectSize.Y / 2 * Vector3.UnitY;
         m_cellList.Add(cell);
         Measure(cell);
         m_scrolling.EndPosition = new(0, m_maxOffsetPosition.Y - m_rectTransform.Height);

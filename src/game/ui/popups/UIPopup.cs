@@ -56,9 +56,9 @@ public abstract class UIPopup : Component
 
     public void Close()
     {
-        // A second close while it shrinks would uncount it twice, and could resume the battle under another popup.
-        if (!SceneObject.IsActive || m_bClosing)
+        if (!SceneObject.IsActive)
             return;
+        // The plain rule subtracts again on a second close; IsOpening counts it off once, so no other is uncounted.
         (IsOpening, m_bClosing) = (false, true);
         // It still swallows the pointer, so that the second half of a double click does not reach what lies behind.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
@@ -125,6 +125,7 @@ public abstract class UIPopup : Component
 
     void Animate(AnimationType type, bool grows, Action finished)
     {
+        // The plain rule lets a running pop go on beside the new one: a popup closed while opening would end opened.
         animation?.Stop();
         if (type == AnimationType.Scale)
             animation = StartRoutine(PopAnimation.Play(Transform, grows, finished));

@@ -78,6 +78,7 @@ public class UISpreadButton : Component, IPointerHandler
 
     protected override void Enabled()
     {
+        // The plain rule only folds; a press cut off by the hiding never hears its release, and would spread them.
         m_pressed = false;
         CloseButtons();
     }

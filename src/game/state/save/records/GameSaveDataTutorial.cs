@@ -38,7 +38,7 @@ public sealed class GameSaveDataTutorial() : SaveRecord(latestVersion: 4)
             _ => 0,
         };
         completeFlagArray = [.. stream.ReadBoolArray(), .. Enumerable.Repeat(true, guidesAddedSince)];
-        // A guide that the file has no flag for is still to come.
+        // The plain rule keeps the stored length; a question about a guide past it would throw out of range.
         completeFlagArray =
         [
             .. completeFlagArray,
