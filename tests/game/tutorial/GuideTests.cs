@@ -130,19 +130,126 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void The_shop_guide_does_not_leave_the_cool_downs_stopped_when_the_shop_was_open_already()
+    public void The_shop_guide_starts_over_an_open_shop_whose_closing_press_waits_for_it_to_open_again()
     {
         using var game = GameDriver.Start(Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry));
         game.Hero(HeroScriptData.Identifier.Jason).skill.UseInternal();
         game.RunUntil(() => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.WaitingCoolTime);
-        UILayerController.Instance.GNBController.OnGemMarketClicked();
+        var shop = game.OpenMarket();
         game.Settle();
         Assert.Null(game.WaitingGuide);
 
         game.Minimise(TimeSpan.FromSeconds(20));
+        game.Settle();
+        Assert.Equal((GuideGNB_ItemShop, 0), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
+        Assert.True(shop.SceneObject.IsActive);
 
+        game.FollowGuide();
+        game.Settle();
+        Assert.False(shop.SceneObject.IsActive);
+        Assert.Null(game.WaitingGuide);
+
+        game.OpenMarket();
+        game.Settle();
+        Assert.Equal((GuideGNB_ItemShop, 1), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
         new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
         Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    [Fact]
+    public void The_skill_guide_leaves_an_open_screen_open_and_a_tap_on_Jason_still_answers_it()
+    {
+        const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
+        using var game = GameDriver.Start(CoolingDown(100, GuideBattle_AmySkill) with { Wave = 2 });
+        game.RunUntil(() => game.Director.ZombieManager_Get().waveManager.AllZombiesCreated());
+        game.Click("GMB/IconHero");
+        game.Settle();
+        var screen = UILayerController.Instance.CurrentLayer;
+        Assert.NotNull(screen);
+        // The cool-down ends in the very tick in which the screen opens.
+        game.Hero(jason).skill.State_Set(HeroSkill.State.Ready);
+        game.Tick();
+        Assert.Equal(
+            (GuideBattle_AmySkill, 0),
+            (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex)
+        );
+        game.Settle();
+        Assert.Same(screen, UILayerController.Instance.CurrentLayer);
+        Assert.True(screen.SceneObject.IsActive);
+
+        game.ClickHero(jason);
+        game.Tick();
+        Assert.Equal(HeroSkill.State.UsingSkill, game.Hero(jason).skill.state);
+        new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
+    }
+
+    // The notice asks only for a first price, and a guide's grant is paid once, so its screen could open unpaid for.
+    [Theory]
+    [InlineData(GuideGNB_SURVIVORS)]
+    [InlineData(GuideGNB_GoldMine)]
+    [InlineData(GuideGNB_Lab)]
+    public void A_guide_waits_for_its_notice_until_what_it_points_at_can_be_paid_for(TutorialIdentifier guide)
+    {
+        var save = guide switch
+        {
+            GuideGNB_SURVIVORS => Newcomer.Before(1, guide) with
+            {
+                WeaponLevel = 2,
+                Edit = save =>
+                    save.resource.enzyme = HeroDataTableCharacters
+                        .Instance.Get(HeroScriptData.Identifier.Jason, 2)
+                        .Price,
+            },
+            _ => Newcomer.Before(10, guide) with
+            {
+                Edit = save => save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)guide),
+            },
+        };
+        using var game = GameDriver.Start(save);
+        game.Run(3);
+        Assert.Null(game.WaitingGuide);
+
+        (game.Save.resource.enzyme, game.Save.resource.gold) = (1e12, 1e12);
+        game.RunUntil(() => game.WaitingGuide?.identifier == guide, withinSeconds: 10);
+        new Newcomer(game).PlayUntilComplete(guide);
+    }
+
+    [Fact]
+    public void The_lab_guides_remind_me_button_only_closes_its_popup()
+    {
+        using var game = GameDriver.Start(Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab));
+        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
+        Assert.False(game.Save.gnb_setting.pushState);
+    }
+
+    // Only a finger into a growing screen follows its target; the retry guides' fingers point up.
+    [Theory]
+    [InlineData(1, 1, "5.0 5.1+ 5.2 6.0@-90 6.1@-90 11.0 11.1+ 11.2 12.0 14.0@180 14.1@180 14.2@180 15.0@180")]
+    [InlineData(1, 2, "14.0@180 14.1@180 14.2@180 16.0@180")]
+    [InlineData(10, 0, "7.0 7.1+ 7.2 8.0 8.1+ 8.2 8.3")]
+    public void Each_finger_is_turned_as_its_guide_says_and_only_a_screens_follows_its_target(
+        int tier,
+        int bossLosses,
+        string expected
+    )
+    {
+        var far = new Vector2(-5000, -5000);
+        Dictionary<string, string> seen = [];
+        Play(
+            tier,
+            bossLosses,
+            (game, step) =>
+            {
+                if (seen.ContainsKey(step) || game.WaitingGuide?.fingerController is not { } finger)
+                    return;
+                finger.UpdatePosition(far);
+                game.Tick();
+                var angle = finger.rotationAngle == 0 ? "" : $"@{finger.rotationAngle}";
+                seen[step] = step + angle + (finger.originalPosition == far ? "" : "+");
+            }
+        );
+        var wanted = expected.Split(' ');
+        Assert.Equal(wanted, wanted.Select(mark => seen.GetValueOrDefault(mark.Split('@', '+')[0])));
     }
 
     [Fact]

@@ -62,6 +62,8 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_Boss_Retry()
 sealed class TutorialExtensionGuideEtcUnit_GuideBattle_Boss_Retry_Success()
     : TutorialExtensionGuideEtcUnitBase(Guide_Battle_Boss_Retry_Success)
 {
+    public override float FingerSpriteRotationAngle() => 180;
+
     protected override void SubStep_Initialize() =>
         Step()
             .When(If.CompleteTutorial, Guide_Battle_Boss_Retry)
@@ -73,6 +75,8 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_Boss_Retry_Success()
 sealed class TutorialExtensionGuideEtcUnit_GuideBattle_Boss_Retry_Fail()
     : TutorialExtensionGuideEtcUnitBase(Guide_Battle_Boss_Retry_Fail)
 {
+    public override float FingerSpriteRotationAngle() => 180;
+
     protected override void SubStep_Initialize() =>
         Step()
             .When(If.CompleteTutorial, Guide_Battle_Boss_Retry)

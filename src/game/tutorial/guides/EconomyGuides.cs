@@ -25,6 +25,8 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensi
             _ => null,
         };
 
+    protected override int? FollowedStep => 1;
+
     protected override bool IsOutgrown => HasAwakened || Stage.currentTier > Tier;
 
     protected override void SubStep_Initialize()
@@ -33,12 +35,14 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensi
             .When(If.EnterWave, BossState.Normal, Tier, 1)
             .When(If.SceneChangeAnimationFinished)
             .When(If.MaximumStageCondition, identifier, Tier)
+            // Unpaid, the next step could not begin, and the guide would hang past its tier limit with nothing shown.
             .Provided(CanPay)
             .Do(Result.DisableGNBSelection)
             .Hint(GoldMineStep1, titleKey: "ntu004", key: "ntu016")
             .Await(Act.GNB_Select, GNBButtonOrder.MineFactory);
         Step()
             .When(If.GNB_Select, GNBLayer.MineFactory)
+            // The grant is paid once: after a restart the level may be beyond the purse, and the screen has no way out.
             .Provided(CanPay)
             .Do(Result.GetEnzyme, price)
             .Await(Act.SubMenu_Upgrade);
@@ -71,8 +75,11 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             _ => null,
         };
 
+    protected override int? FollowedStep => 1;
+
     protected override bool IsOutgrown => HasAwakened || Stage.currentTier > Tier;
 
+    /// <summary>Turns reminders on. The popup's "remindMe" button only closes it; the settings turn them on.</summary>
     public static void OnRemindMe()
     {
         Save.gnb_setting.pushState = true;
@@ -85,17 +92,19 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .When(If.CompleteTutorial, GuideGNB_GoldMine)
             .When(If.SubMenu_Closed)
             .When(If.MaximumStageCondition, identifier, Tier)
+            // Unpaid, the next step could not begin, and the guide would hang past its tier limit with nothing shown.
             .Provided(CanPay)
             .Hint(LabStep1, titleKey: "ntu005", key: "ntu018")
             .Await(Act.GNB_Select, GNBButtonOrder.Laboratory);
         Step()
             .When(If.GNB_Select, GNBLayer.Laboratory)
+            // Paid once and capped by the mine, the gold may not cover the research, and the screen has no way out.
             .Provided(CanPay)
             .Do(Result.GetGold, price)
             .Await(Act.SelectLabUpgradeItem, Line);
         Step().Tell(LabStep2, titleKey: "ntu005", key: "ntu019", Closing(GNBLayer.Laboratory));
         Step()
-            .Tell(LabStep3, titleKey: "tip", key: "backContent", OnRemindMe, buttonTextKey: "remindMe")
+            .Tell(LabStep3, titleKey: "tip", key: "backContent", buttonTextKey: "remindMe")
             .Do(Result.CompleteTutorial, identifier);
     }
 

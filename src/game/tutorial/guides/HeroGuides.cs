@@ -26,12 +26,15 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_SURVIVORS() : TutorialExtens
 
     static bool IsUpgraded => Save.gnb_heroes.HeroLevel(Jason) > 1;
 
+    protected override int? FollowedStep => 1;
+
     protected override void SubStep_Initialize()
     {
         Step()
             .When(If.EnzymeIsOver, HeroDataTableCharacters.Instance.Get(Jason, 2).Price)
             .When(If.MaximumStageCondition, identifier, 1)
-            .Provided(() => !IsUpgraded)
+            // The plain rule asks for the level-2 price only: an upgraded Jason might not be payable, with no way out.
+            .Provided(CanPay)
             .Hint(SurvivorsLevelUpStep1, titleKey: "ntu001", key: "ntu009")
             .Await(Act.GNB_Select, GNBButtonOrder.Heroes);
         Step().When(If.GNB_Select, GNBLayer.Heroes).Do(Result.GNBHeroFocusSomeone, Jason).Await(Act.SubMenu_Upgrade);
@@ -39,6 +42,9 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_SURVIVORS() : TutorialExtens
             .Tell(SurvivorsLevelUpStep2, titleKey: "ntu001", key: "ntu010", Closing(GNBLayer.Heroes))
             .Do(Result.CompleteTutorial, identifier);
     }
+
+    static bool CanPay() =>
+        Save.resource.enzyme >= HeroDataTableCharacters.Instance.Get(Jason, Save.gnb_heroes.HeroLevel(Jason) + 1).Price;
 }
 
 /// <summary>The first use of a skill, which is Jason's.</summary>
@@ -64,8 +70,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
             .When(If.EnterWave, BossState.Normal, 1, 2)
             .When(If.AllZombiesGenerated)
             .When(If.MaximumStageCondition, identifier, 1)
-            // Closing no screen would leave one over Jason, and the gate refuses every way to close it but his skill.
-            .Do(Result.DisableGNBSelection)
             .Hint(SurvivorsSkillStep1, titleKey: "ntu002", key: "ntu011")
             .Await(Act.ActivateHeroSkill, Jason);
         Step()
@@ -93,6 +97,8 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
 
     protected override bool IsOutgrown => HasAwakened || Stage.currentTier > 1;
 
+    protected override int? FollowedStep => 1;
+
     protected override void SubStep_Initialize()
     {
         Step()
@@ -101,14 +107,15 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
             .When(If.MaximumStageCondition, identifier, 1)
+            // The plain rule may begin with under 6 s left, which the shop does not sell, or no ticket: the shop locks.
             .Provided(CanReset)
-            .Provided(CanOpenShop)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
             .Do(Result.GetItemFreeTicket, ItemShopType.ResetSkills, 1)
             .Do(Result.DisableSkillCooldown)
             .Await(Act.GNB_Select, GNBButtonOrder.ItemShop);
         Step()
             .When(If.GNB_Select, GNBLayer.ItemShop)
+            // The press may close a shop already open; reopened later, its item may be off sale, and the shop locked.
             .Provided(CanReset)
             .Do(Result.SetActiveSubMenuShopScroll, false)
             .Do(
@@ -122,9 +129,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Do(Result.CompleteTutorial, identifier)
             .Do(Result.EnableSkillCooldown);
     }
-
-    /// <summary>The click would close a shop that is showing, or be refused by another guide, with the cool-downs stopped.</summary>
-    static bool CanOpenShop() => !Shop.SceneObject.IsActive && !TutorialManager.Instance.Activated();
 
     bool CanReset() =>
         Save.hero.Data(Jason) is { skillRemainingInfoReady: false, skillRemainingCoolTime: > LeastCoolTime }

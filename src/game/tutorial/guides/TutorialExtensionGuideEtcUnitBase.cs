@@ -9,13 +9,14 @@ namespace VornZededoz.Tutorial;
 /// </summary>
 public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide)
 {
-    TutorialExtensionGuideFingerController? fingerController;
-
     public TutorialIdentifier identifier { get; } = guide;
 
     public List<TutorialSubStep> subStepList { get; } = [];
 
     public int subStepCurrentIndex { get; private set; } = -1;
+
+    /// <summary>While a step waits for the player.</summary>
+    public TutorialExtensionGuideFingerController? fingerController { get; private set; }
 
     /// <summary>The place on the screen that the present step points at, if it is showing.</summary>
     public virtual Vector2? Target => null;
@@ -73,8 +74,15 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
     /// <summary>The finger's place among the canvas's children: far enough past the bar, for most, to lie on top.</summary>
     public virtual int FingerSpriteSiblingOrderInCanvas() => IndexInCanvas("GMB") + 1000;
 
-    /// <summary>Targets move while their screen grows.</summary>
-    public void UpdateFingerPosition() => fingerController?.UpdatePosition(FingerControllerPosition());
+    /// <summary>The step whose finger follows its target, which moves while its screen grows.</summary>
+    protected virtual int? FollowedStep => null;
+
+    /// <summary>Called each frame while the finger shows: it stays put, unless its step is the one followed.</summary>
+    public void UpdateFingerPosition()
+    {
+        if (subStepCurrentIndex == FollowedStep)
+            fingerController?.UpdatePosition(FingerControllerPosition());
+    }
 
     protected static int IndexInCanvas(string child) => SceneObject.Find("Canvas")?.FindChild(child)?.SiblingIndex ?? 0;
 

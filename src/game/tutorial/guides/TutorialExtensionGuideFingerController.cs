@@ -9,9 +9,11 @@ public sealed class TutorialExtensionGuideFingerController : Component
     const float Slide = 30;
 
     CvCanvasImageController imageController = null!;
-    Vector2 originalPosition;
-    float rotationAngle;
     float playTime;
+
+    /// <summary>Where the finger rests, in screen pixels, before it slides.</summary>
+    public Vector2 originalPosition { get; private set; }
+    public float rotationAngle { get; private set; }
 
     public static Vector2 SpriteSize => Finger.Size * Scale;
 
