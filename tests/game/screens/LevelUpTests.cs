@@ -78,6 +78,20 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void TheGoldCatchesUpWithAPurchaseAtTheNextSecond()
+    {
+        using var game = OpenLaboratory(0);
+        SetGold(game, 1e9);
+        var gold = game.Opened<UILaboratoryLayer>().m_goldText;
+        var shown = gold.Content;
+        game.Click($"{GunCell}/Button");
+        Assert.Equal(shown, gold.Content);
+
+        game.Run(1);
+        Assert.NotEqual(shown, gold.Content);
+    }
+
+    [Fact]
     public void ResearchResetToNothingShowsNoEffect()
     {
         using var game = OpenLaboratory(5);

@@ -70,7 +70,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
         statistics.labStatistics.SetLabLevelUpCount(levelUp);
 
         m_levelUpEffect.StartAnimation(1);
-        SceneObject.GetInParents<UILaboratoryLayer>()!.Refresh();
+        CheckButtonState();
         RefreshAllInfo();
     }
 

@@ -15,7 +15,6 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
 
     protected virtual bool CanPay => (IsPointsMarket ? Save.resource.data : Save.resource.crystal.Get()) >= RequireGems;
 
-    protected override bool IsTooDear => IsAvailable && !CanPay;
     protected override string ButtonTitle => Texts.Get("itm003");
     protected override string ButtonValue => Figures.Plain(RequireGems);
     protected override ShopButtonLook Look => ShopButtonLook.Priced;
