@@ -27,6 +27,7 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
 
     public sealed override void UseItem()
     {
+        // A call from code may come while the market closes; the plain use would take the price with no shop left to close.
         if (MarketScreen.Current is not { } market)
             return;
         Pay();
