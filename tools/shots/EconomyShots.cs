@@ -10,6 +10,7 @@ static class EconomyShots
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(3) with { Enzyme = 5e3 }, album.Options);
         game.Run(3);
+        game.Click("GMB/IconResearch");
         game.Click("GMB/IconMine");
         game.Click("GMB/IconShop");
         game.Settle();

@@ -30,7 +30,6 @@ public sealed class LevelUpButtons : Component
         m_cellButton.SetButtonInteractable(!isMaxLevel && means >= one);
         m_cell10LevelUpButton.SetButtonInteractable(!isMaxLevel && means >= ten);
         m_cell50LevelUpButton.SetButtonInteractable(!isMaxLevel && means >= fifty);
-        m_cellButton.ShowMaximum(isMaxLevel);
     }
 
     static void RefreshRequireLevelUpCurrencyText(Text label, double price) =>

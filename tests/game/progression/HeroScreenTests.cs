@@ -178,6 +178,19 @@ public class HeroScreenTests
         Assert.Equal(Identifier.Kurt, game.WaitFor<UIHeroLayer>().SelectedHero);
     }
 
+    [Fact]
+    public void TheBalanceCatchesUpWithAPurchaseAtTheNextSecond()
+    {
+        using var game = GameDriver.Start(new PreparedSave { WeaponLevel = 1, Enzyme = 1e14 });
+        var screen = Open(game);
+        var shown = screen.m_enzymeText.Content;
+        game.Click(screen, MainButton);
+        Assert.Equal(shown, screen.m_enzymeText.Content);
+
+        game.Run(1);
+        Assert.NotEqual(shown, screen.m_enzymeText.Content);
+    }
+
     static UIHeroLayer Open(GameDriver game)
     {
         game.Choose("IconHero");

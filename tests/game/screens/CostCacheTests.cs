@@ -83,6 +83,19 @@ public class CostCacheTests
     }
 
     [Fact]
+    public void LevelZeroKeepsTheLastRowAndItsPrice()
+    {
+        using var game = Start();
+        var guns = Cache.labData[(int)GNBDataTableLab.Type.GunResearch];
+        guns.LoadData((int)GNBDataTableLab.Type.GunResearch, 5);
+        var (row, price) = (guns.data, guns.totalRequiredCurrency);
+
+        guns.LoadData((int)GNBDataTableLab.Type.GunResearch, 0);
+        Assert.Equal((row, price), (guns.data, guns.totalRequiredCurrency));
+        Assert.Equal(1, guns.nextData!.level);
+    }
+
+    [Fact]
     public void TheShopBadgeRisesWithANewTicketAndNotWithASpentOne()
     {
         using var game = Start();

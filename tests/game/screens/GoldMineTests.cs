@@ -18,21 +18,27 @@ public class GoldMineTests
         Assert.InRange(game.Save.resource.gold, 14394, 14396);
         game.Run(10);
         Assert.Equal(14400, game.Save.resource.gold);
+        game.Choose("IconMine", "IconMine");
         Assert.Equal(("100 %", 280), (screen.m_goldText.Content, screen.m_slider.Rect.Width));
         Assert.Equal(Texts.Get("goldMineFull"), screen.m_timeText.Content);
         Assert.Empty(SceneObject.FindAll<UIMineGoldFlyEffect>());
     }
 
     [Fact]
-    public void EnzymeThatArrivesWhileItsScreenIsOpenShowsAtOnce()
+    public void TheBalancesShowWhatTheyWereAtTheOpeningEvenAboveTheCap()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(11));
         game.Choose("IconMine");
         var screen = game.Opened<UIMineFactoryLayer>();
+        var shown = (screen.m_enzymeText.Content, screen.m_goldText.Content);
 
-        game.Save.resource.enzyme = 789;
+        (game.Save.resource.enzyme, game.Save.resource.gold) = (789, 2 * Mine.maxGoldNum);
         game.Tick();
+        Assert.Equal(shown, (screen.m_enzymeText.Content, screen.m_goldText.Content));
+
+        game.Choose("IconMine", "IconMine");
         Assert.Contains(">789<", screen.m_enzymeText.Content);
+        Assert.Equal(("200 %", 540), (screen.m_goldText.Content, screen.m_slider.Rect.Width));
     }
 
     [Fact]

@@ -77,6 +77,33 @@ public class LevelUpTests
         Assert.Equal((level, enzyme), (game.Save.gnb_factory.gnb_factory_goldLevel, game.Save.resource.enzyme));
     }
 
+    [Fact]
+    public void TheGoldCatchesUpWithAPurchaseAtTheNextSecond()
+    {
+        using var game = OpenLaboratory(0);
+        SetGold(game, 1e9);
+        var gold = game.Opened<UILaboratoryLayer>().m_goldText;
+        var shown = gold.Content;
+        game.Click($"{GunCell}/Button");
+        Assert.Equal(shown, gold.Content);
+
+        game.Run(1);
+        Assert.NotEqual(shown, gold.Content);
+    }
+
+    [Fact]
+    public void ResearchResetToNothingShowsNoEffect()
+    {
+        using var game = OpenLaboratory(5);
+        game.Choose("IconResearch");
+        Assert.False(game.IsOpen<UILaboratoryLayer>());
+        game.Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Guns] = 0;
+        GNBDataManager.Instance.ReLoadAllData();
+        game.Choose("IconResearch");
+
+        Assert.Contains(Texts.Format("lab011", UpgradeTexts.Present("+0%")), TextAt(game, $"{GunCell}/Ability"));
+    }
+
     [Theory]
     [InlineData(12.5, true)]
     [InlineData(12.015, false)]

@@ -30,6 +30,15 @@ public class NavigationBarTests
     }
 
     [Fact]
+    public void ALockMessageLeavesTheOthersAsTheyAre()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(5));
+        game.Choose("IconResearch", "IconMine");
+
+        Assert.Equal(2, SceneObject.FindAll<GNBRequireMessage>().Count);
+    }
+
+    [Fact]
     public void AnAwakeningOpensEveryTabAndStartsTheMine()
     {
         var awakened = new PreparedSave

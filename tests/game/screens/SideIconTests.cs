@@ -85,6 +85,28 @@ public class SideIconTests
     }
 
     [Fact]
+    public void AChallengeWhoseResultAGuidesNoticeTookOverPaysOnceAndStillGoes()
+    {
+        using var game = StartNextDay(monthCardDays: 0);
+        game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
+        game.Save.systemInfo.hasLoginReward = false;
+        var crystals = game.Save.resource.crystal.Get();
+        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyChallenge);
+        game.Click(icon);
+        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        game.RunUntil(() => game.IsOpen<UIPopupOneButton>());
+        UIPopupManager.CreateOneButtonPopup("", "A guide's notice", "");
+        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        game.Settle();
+
+        game.Click(icon);
+        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        game.Run(25);
+        Assert.Equal(crystals + 1, game.Save.resource.crystal.Get());
+        Assert.Empty(SceneObject.FindAll<UIDailyEvent>());
+    }
+
+    [Fact]
     public void TheOfflineIconGivesWayToItsPopup()
     {
         using var game = StartNextDay(monthCardDays: 0);

@@ -49,7 +49,6 @@ public sealed partial class UIHeroDataView : Component
         RefreshButtonCurrency(0);
         Refresh10LevelUpButtonCurrency(0);
         Refresh50LevelUpButtonCurrency(0);
-        m_levelUpButton.ShowMaximum(true);
     }
 
     public void Set10UpgradeButtonImage() => Show(m_10LevelUpButton, "itm054", isInteractable: true);
@@ -87,7 +86,6 @@ public sealed partial class UIHeroDataView : Component
             _ => (Skins.Green, "her028"),
         };
         m_levelUpButton.UIButton.Wear(skin);
-        m_levelUpButton.ShowMaximum(false);
         Show(m_levelUpButton, captionTextKey, isInteractable);
     }
 }

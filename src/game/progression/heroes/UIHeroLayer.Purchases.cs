@@ -47,7 +47,6 @@ public sealed partial class UIHeroLayer
         }
         GameSaveDataManager.Instance.resource.enzyme -= cost;
         GNBDataManager.Instance.LoadUpgradeStateRequireCurrency((int)m_selectHero);
-        RefreshCurrency();
         RefreshOffer();
     }
 

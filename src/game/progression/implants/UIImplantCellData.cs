@@ -94,7 +94,6 @@ public sealed class UIImplantCellData : Component
     {
         m_levelUpButton.SetButtonInteractable(CanBuy(m_requireLevelUpBioChip));
         m_10LevelUpButton.SetButtonInteractable(CanBuy(m_require10LevelUpBioChip));
-        m_levelUpButton.ShowMaximum(m_level >= m_maxLevel);
     }
 
     protected override void Created() => m_implantLevelUpEffect.SceneObject.SetActive(false);

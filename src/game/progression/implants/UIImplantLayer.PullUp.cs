@@ -44,11 +44,8 @@ public sealed partial class UIImplantLayer
         CheckPullUpButtonState();
     }
 
-    void RefreshRequireBioChip()
-    {
+    void RefreshRequireBioChip() =>
         m_pullUpButton.ButtonText.Content = FontSizeType.Mid_B.Wrap($"{(OwnsEveryKind ? 0 : m_requireBioChip)}");
-        m_pullUpButton.ShowMaximum(OwnsEveryKind);
-    }
 
     void CheckPullUpButtonState() =>
         m_pullUpButton.SetButtonInteractable(CheckRequireCurrency() && !OwnsEveryKind && !m_table.IsAnimation);

@@ -162,7 +162,6 @@ static class HeroLayout
                     screen.OnLevelButtonClicked
                 )
                 .Priced(out view.m_levelUpButton)
-                .Capped()
                 .Spreading(spread, bulk),
         ];
 

@@ -111,7 +111,6 @@ static class ImplantCellLayout
                         cell.OnLevelUpButtonClick
                     )
                     .Priced(out cell.m_levelUpButton)
-                    .Capped()
                     .Spreading(spread, bulk)
             )
             .With(cell);

@@ -103,7 +103,6 @@ static class ImplantLayout
                     screen.OnPullUpImplantClick
                 )
                 .Priced(out screen.m_pullUpButton)
-                .Capped()
         );
 
     static SceneObject Explanation()

@@ -164,8 +164,6 @@ public sealed partial class GMBController
     {
         if (isUnlocked)
             return true;
-        // Neighbours' messages would overlap.
-        UnActiveMessage();
         var message = m_GNBMessage[tab - GNBButtonOrder.Laboratory];
         message.SceneObject.SetActive(true);
         message.StartAnimation = true;
@@ -227,9 +225,8 @@ public sealed partial class GMBController
             ClearBadge(ref Cache.enableNotificationGNBItem, ref m_gnbItemNoti);
         m_extraIcon.SetOpened(false);
         m_shopIcon.SetOpened(false);
-        // Before the screen opens, since its cells read their prices as they appear.
-        KPDataSaveManager.Instance.shopID = shopID;
         OpenUnder(GNBButtonOrder.ItemShop, market);
+        KPDataSaveManager.Instance.shopID = shopID;
     }
 
     void OpenExtra(GNBButtonOrder entry, GNBLayer screen)

@@ -26,11 +26,13 @@ public abstract class CachedLevel<TRecord> : GNBDataInterface
     protected void Load(int level, int highestLevel, Func<int, TRecord> rowAt, Func<TRecord, double> priceOf)
     {
         maxLevel = highestLevel;
-        // Kept at level 0, the last row would show a past run's research after an awakening, and a saved level past
-        // the table would find no row: the row is cleared, and the level capped.
-        data = level > 0 ? rowAt(Math.Min(level, maxLevel)) : null!;
+        // Level 0 has no row, so the last one loaded stays. A saved level past the table would find no row: it is capped.
+        if (level > 0)
+        {
+            data = rowAt(Math.Min(level, maxLevel));
+            totalRequiredCurrency = priceOf(data);
+        }
         nextData = level < maxLevel ? rowAt(level + 1) : null;
-        totalRequiredCurrency = data is null ? 0 : priceOf(data);
         totalRequiredCurrencyNext = nextData is null ? 0 : priceOf(nextData);
     }
 }

@@ -70,7 +70,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
         statistics.labStatistics.SetLabLevelUpCount(levelUp);
 
         m_levelUpEffect.StartAnimation(1);
-        SceneObject.GetInParents<UILaboratoryLayer>()!.Refresh();
+        CheckButtonState();
         RefreshAllInfo();
     }
 
@@ -96,7 +96,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
     /// <summary>The level, the effect and, below the maximum, the next level's effect: a line each.</summary>
     public string AbilityValue()
     {
-        var present = Costs.data is { } row ? Percentage(row) : "0";
+        var present = m_level > 0 ? Percentage(Costs.data!) : "0";
         var text =
             $"{UpgradeTexts.Level(m_level)}\n{Texts.Format(effectTextKey, UpgradeTexts.Present($"+{present}%"))}\n";
         return Costs.nextData is { } next

@@ -117,8 +117,9 @@ static class BarLayout
             .At(x, Height / 2 + 4 - EntrySize.Y - GNBSubMenu.MaskDownY);
     }
 
+    /// <summary>Each tab's message has its own row, since the messages of neighbouring tabs may show together.</summary>
     static SceneObject LockMessage(string name, int slot, GNBRequireMessage message) =>
-        Picture(name, Sprite.Load("ui_plate"), at: (ButtonX(slot), 76), size: (284, 58))
+        Picture(name, Sprite.Load("ui_plate"), at: (ButtonX(slot), 76 + 62 * (slot - 1)), size: (284, 58))
             .Containing(
                 Icon(Faces.Lock, at: (-112, 1), size: 32),
                 Label("Text", TextStyle.Message.In(Palette.Highlight), at: (16, 1), width: 216)

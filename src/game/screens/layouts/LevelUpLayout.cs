@@ -23,7 +23,7 @@ static class LevelUpLayout
         var fifty = Bulk("Button50", Skins.Amber, y: -BulkSize.Y / 2, onClick.Fifty);
         var tray = Group("Bulk", default, ten, fifty).At(95, y).Hidden();
         buttons = new() { m_spreadButton = spread };
-        one.Priced(out buttons.m_cellButton).Capped();
+        one.Priced(out buttons.m_cellButton);
         ten.Priced(out buttons.m_cell10LevelUpButton);
         fifty.Priced(out buttons.m_cell50LevelUpButton);
         return [tray, one.Spreading(spread, tray).With(buttons)];

@@ -51,23 +51,12 @@ static class MineLayout
                     .Into("Text", out screen.m_enzymeText)
             );
         var next = Level(
-                "Next",
-                Faces.FrameGreen,
-                "icon_upgrade_level",
-                out cell.m_nextLevelText,
-                out cell.m_nextAbilityText
-            )
-            .Containing(
-                Label(
-                        "Maximum",
-                        TextStyle.Heading,
-                        at: (TextLeft, 2),
-                        width: 280,
-                        TextAlignment.Left,
-                        key: "minMaximum"
-                    )
-                    .Into(out cell.m_maximumText)
-            );
+            "Next",
+            Faces.FrameGreen,
+            "icon_upgrade_level",
+            out cell.m_nextLevelText,
+            out cell.m_nextAbilityText
+        );
         return Group("MineCell", (592, 306), present.At(0, 77), next.At(0, -77))
             .Containing(
                 LevelUpLayout.Buttons(

@@ -16,7 +16,7 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public Image m_slider = null!;
     public UIMineGoldStorageImage m_storageImage = null!;
 
-    double shownEnzyme;
+    bool m_bInitialize;
 
     static GameSaveDataResource Resources => GameSaveDataManager.Instance.resource;
 
@@ -31,25 +31,27 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public void RefreshCurrentGoldText()
     {
         var mine = UIMineManager.Instance;
-        // A reward can lift the gold above the cap.
-        var share = Resources.gold < mine.maxGoldNum ? (float)(Resources.gold / mine.maxGoldNum) : 1;
+        var share = (float)(Resources.gold / mine.maxGoldNum);
         m_slider.Rect.Size = new(float.Lerp(EmptyBarWidth, FullBarWidth, share), BarHeight);
         m_goldText.Content = Invariant($"{Math.Round(share * 100.0, 2)} %");
         m_timeText.Content = share >= FullShare ? Texts.Get("goldMineFull") : TimeToFill(mine);
         m_storageImage.SetGoldState(share);
     }
 
-    public void RefreshCurrentEnzymeText()
+    public void RefreshCurrentEnzymeText() =>
+        m_enzymeText.Content = FontSizeType.Mid_B.Wrap(CurrencyToString(Resources.enzyme));
+
+    /// <summary>The texts show the balances as they were at the opening, and do not follow them while it stays open.</summary>
+    protected override void OnStart()
     {
-        shownEnzyme = Resources.enzyme;
-        m_enzymeText.Content = FontSizeType.Mid_B.Wrap(CurrencyToString(shownEnzyme));
+        m_bInitialize = true;
+        Refresh();
     }
 
-    /// <summary>The mine's guide grants enzyme while the screen is open.</summary>
-    protected override void OnUpdate()
+    protected override void Enable()
     {
-        if (!shownEnzyme.Equals(Resources.enzyme))
-            RefreshCurrentEnzymeText();
+        if (m_bInitialize)
+            Refresh();
     }
 
     static string TimeToFill(UIMineManager mine)

@@ -7,15 +7,12 @@ public sealed class UIMineGoldCell : Component
     public Text m_abilityText = null!;
     public Text m_nextLevelText = null!;
     public Text m_nextAbilityText = null!;
-    public Text m_maximumText = null!;
     public LevelUpButtons m_buttons = null!;
 
     bool m_bInitialize;
 
     static UIMineManager Mine => UIMineManager.Instance;
     static bool IsMaxLevel => Mine.mineLevel >= Mine.MineMaxLevel;
-
-    UIMineFactoryLayer m_goldFactoryLayer => SceneObject.GetInParents<UIMineFactoryLayer>()!;
 
     public void OnLevelUpButtonClicked()
     {
@@ -77,7 +74,6 @@ public sealed class UIMineGoldCell : Component
         RefreshNextAbilityText();
         RefreshLevelUpButtonText();
         CheckButtonState();
-        m_goldFactoryLayer.Refresh();
     }
 
     void RefreshAbilityText()
@@ -88,7 +84,6 @@ public sealed class UIMineGoldCell : Component
 
     void RefreshNextAbilityText()
     {
-        m_maximumText.SceneObject.SetActive(IsMaxLevel);
         m_nextLevelText.SceneObject.SetActive(!IsMaxLevel);
         m_nextAbilityText.SceneObject.SetActive(!IsMaxLevel);
         m_nextLevelText.Content = Texts.Sized("min009", FontSizeType.Mid_B);

@@ -37,6 +37,7 @@ public sealed class UIItemCellData : Component
     {
         if (
             ItemData is not { } item
+            // The plain press has no such test; a call from code while the market closes would count a use it cannot carry out.
             || MarketScreen.Current is null
             || !TutorialExtensionGuideEtc.Instance.UserActionValid(
                 TutorialSubStepUserAction.Type.SelectShopTableItem,

@@ -24,6 +24,7 @@ public sealed class UIDailyEvent : Component
 
     float time;
     bool begin;
+    bool paid;
 
     /// <summary>
     /// The challenge's offer or result popup and the message it was given. The popup is shared, and once a guide's notice
@@ -35,7 +36,7 @@ public sealed class UIDailyEvent : Component
 
     public void setIconType(DailyEventType kind)
     {
-        type = kind;
+        (type, paid) = (kind, false);
         m_tagImages._SetImage(kind - DailyEventType.DailyDiamond);
     }
 
@@ -52,6 +53,10 @@ public sealed class UIDailyEvent : Component
                 break;
             case DailyEventType.DailyReward:
                 UIPopupManager.CreateLoginReward();
+                break;
+            // The plain offer would run and pay a second challenge once another popup hid this result before its button.
+            case DailyEventType.DailyChallenge when paid:
+                AnnounceResult();
                 break;
             case DailyEventType.DailyChallenge when !begin:
                 Announce(Texts.Get("challengeContext"), Texts.Get("challengeBegin"), BeginChallenge);
@@ -93,20 +98,24 @@ public sealed class UIDailyEvent : Component
     }
 
     /// <summary>The best prize within two seconds, and one crystal less for each further second.</summary>
+    int Prize => Math.Clamp(BestPrize + 1 - (int)time, 1, BestPrize);
+
     void PayChallenge()
     {
-        begin = false;
-        var prize = Math.Clamp(BestPrize + 1 - (int)time, 1, BestPrize);
+        (begin, paid) = (false, true);
         if (DroneManager.Instance.ChallengeLeftTime <= TimeUp)
             m_timer.Content = "20";
         var save = GameSaveDataManager.Instance;
-        save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, prize);
+        save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, Prize);
         save.systemInfo.hasDailyChallenge = false;
         save.FileSave();
+        AnnounceResult();
+    }
+
+    void AnnounceResult() =>
         Announce(
-            Texts.Format("challengeEndContext", time, prize),
+            Texts.Format("challengeEndContext", time, Prize),
             Texts.Get("challengeEnd"),
             OfflineController.Instance.RemoveUIDailyEvent
         );
-    }
 }

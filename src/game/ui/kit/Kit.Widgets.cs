@@ -79,28 +79,6 @@ public static partial class Kit
     public static SceneObject Priced(this SceneObject button, out UIDoubleTextButton labels) =>
         button.Wrapped(out labels).Into("Price", out labels.m_buttonText).Into("Text", out labels.m_secondText);
 
-    /// <summary>Pins a ribbon to a <see cref="Priced"/> button, for <see cref="UIDoubleTextButton.ShowMaximum"/>.</summary>
-    public static SceneObject Capped(this SceneObject button)
-    {
-        var ribbon = Picture("Maximum", Sprite.Load("ui_ribbon"), at: (-28, -1))
-            .Anchored((1, 1))
-            .Turned(-5)
-            .Containing(
-                Label(
-                    "Text",
-                    TextStyle.Value with
-                    {
-                        Size = 16,
-                        DisabledColor = Palette.Highlight,
-                    },
-                    width: 44,
-                    key: "maximum"
-                )
-            );
-        button.Require<UIDoubleTextButton>().maximumRibbon = ribbon;
-        return button.Containing(ribbon.Hidden());
-    }
-
     /// <summary>Makes a long press or a second tap on a button bring out its hidden bulk buttons.</summary>
     public static SceneObject Spreading(this SceneObject button, UISpreadButton spread, SceneObject bulk)
     {

@@ -28,11 +28,10 @@ public sealed record TextStyle(float Size, Color Color)
     public static readonly TextStyle Value = new(18, Palette.Highlight);
 
     /// <summary>A large amount inside a well.</summary>
-    public static readonly TextStyle Price = new(25, Color.White) { DisabledColor = Palette.Bad };
+    public static readonly TextStyle Price = new(25, Color.White);
 
     public ImmutableArray<Outline> Outlines { get; init; } = [];
     public Color? BottomColor { get; init; }
-    public Color? DisabledColor { get; init; }
 
     /// <summary>The same style in one flat colour.</summary>
     public TextStyle In(Color color) => this with { Color = color, BottomColor = null };
@@ -42,7 +41,6 @@ public sealed record TextStyle(float Size, Color Color)
         text.FontSize = Size;
         text.Color = Color;
         text.BottomColor = BottomColor;
-        text.DisabledColor = DisabledColor;
         text.Outlines = Outlines;
         return text;
     }

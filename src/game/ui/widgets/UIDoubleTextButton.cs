@@ -4,18 +4,10 @@ namespace VornZededoz.UI;
 public class UIDoubleTextButton : UILayerButton
 {
     public Text m_secondText = null!;
-    public SceneObject? maximumRibbon;
 
     public Text SecondText => m_secondText;
 
     public LayoutRect secondTextTM => m_secondText.Rect;
-
-    /// <summary>Says that nothing is left to buy, so that a price of 0 does not look too dear.</summary>
-    public void ShowMaximum(bool isReached)
-    {
-        maximumRibbon?.SetActive(isReached);
-        m_buttonText.DisabledColor = isReached ? null : Palette.Bad;
-    }
 
     protected override void OnAwake() => m_secondText ??= SceneObject.NthInChildren<Text>(1)!;
 }

@@ -17,7 +17,5 @@ public sealed class MineWorks : Component
     {
         sparks.Play();
         coins.DropCoinAnimation();
-        // No coins fall once the storage is full, so their arrival cannot report that.
-        SceneObject.GetInParents<UIMineFactoryLayer>()!.Refresh();
     }
 }

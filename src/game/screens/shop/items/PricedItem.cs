@@ -15,7 +15,6 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
 
     protected virtual bool CanPay => (IsPointsMarket ? Save.resource.data : Save.resource.crystal.Get()) >= RequireGems;
 
-    protected override bool IsTooDear => IsAvailable && !CanPay;
     protected override string ButtonTitle => Texts.Get("itm003");
     protected override string ButtonValue => Figures.Plain(RequireGems);
     protected override ShopButtonLook Look => ShopButtonLook.Priced;
@@ -28,6 +27,7 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
 
     public sealed override void UseItem()
     {
+        // A call from code may come while the market closes; the plain use would take the price with no shop left to close.
         if (MarketScreen.Current is not { } market)
             return;
         Pay();

@@ -39,9 +39,6 @@ public abstract class ShopItem(ItemShopType kind) : UIItemData
     protected virtual FontSizeType TitleSize => FontSizeType.Mid_B;
     protected virtual int CurrencyPicture => ShopLayout.MarketCurrencyPicture;
 
-    /// <summary>Whether the button is off for want of the price alone, which then shows in red.</summary>
-    protected virtual bool IsTooDear => false;
-
     public abstract void RefreshData();
 
     public abstract bool CheckItemUseable();
@@ -76,7 +73,6 @@ public abstract class ShopItem(ItemShopType kind) : UIItemData
         var showsPrice = Look == ShopButtonLook.Priced;
         currencyIcon.SetImageWithAlpha(CurrencyPicture, showsPrice ? 1 : 0);
         button.m_buttonText.Alignment = showsPrice ? TextAlignment.Right : TextAlignment.Center;
-        button.m_buttonText.DisabledColor = IsTooDear ? Palette.Bad : null;
         button.buttonTextTM.LocalPosition = new(valuePosition.X, showsPrice ? PriceY : NoteY, 0);
         button.secondTextTM.LocalPosition = PlaceTitle(titlePosition).WithZ();
     }
