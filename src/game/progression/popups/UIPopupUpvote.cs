@@ -28,7 +28,7 @@ public sealed class UIPopupUpvote : PassingPopup
             return;
         }
         Close();
-        World.Current.Services.Links.Open(GameConstants.AppLink + GameConstants.PackageIdentifier);
+        World.Current.Services.Links.Open(GameConstants.StoreAppPage + GameConstants.PackageIdentifier);
     }
 
     protected override string TitleTextKey => "rateUs";
