@@ -98,6 +98,27 @@ public class AwakeningTests
     }
 
     [Fact]
+    public void AnAwakeningHandsOverOnlyTheCrystalsInTheAirAndCountsNoWipedEnzymeOrGold()
+    {
+        using var game = Start(run);
+        var crystals = game.Save.resource.crystal.Get();
+        DroneManager.Instance.RequestItemDrones(DroneController.Present.Enzyme, 5, 6, 10);
+        DroneManager.Instance.RequestItemDrones(DroneController.Present.Gold, 5, 2, 10);
+        DroneManager.Instance.RequestLikeRewardDrones(DroneController.Present.Crystal, 7, 0);
+        (double, double, double) Earned() =>
+            (
+                Statistics.battleSceneStatistics.totalAcquiredEnzyme,
+                Statistics.analyticsData.totalAcquiredItemEnzyme,
+                Statistics.analyticsData.totalAcquiredItemGold
+            );
+        var earned = Earned();
+        game.Click(Open(game), "AwakenButton");
+
+        Assert.Equal(earned, Earned());
+        Assert.Equal(crystals + 7, game.Save.resource.crystal.Get());
+    }
+
+    [Fact]
     public void TheResetItselfWritesNothing()
     {
         using var game = Start(run);
