@@ -73,12 +73,15 @@ public class AwakeningTests
         Assert.Equal(shown, Open(game).m_superAwakenButton.SecondText.Content);
     }
 
+    // Opened from tier 1, the reset save would earn 5 by the first step.
     [Theory]
-    [InlineData("AwakenButton", 32, 0)]
-    [InlineData("SuperAwakenButton", 64, 300)]
-    public void AnAwakeningPaysOnceAndSurvivesACrashRightAfter(string button, int payout, int price)
+    [InlineData("AwakenButton", 32, 0, 30)]
+    [InlineData("AwakenButton", 32, 0, 1)]
+    [InlineData("SuperAwakenButton", 64, 300, 30)]
+    public void AnAwakeningPaysOnceAndSurvivesACrashRightAfter(string button, int payout, int price, int openingTier)
     {
         using var game = Start(run);
+        ScreenFixture.Pin(ContentsOpenAwaken, openingTier);
         var crystals = game.Save.resource.crystal.Get();
         var screen = Open(game);
         game.Click(screen, button);
@@ -223,7 +226,7 @@ public class AwakeningTests
         var game = GameDriver.Start(save);
         var steps = HeroDataTableImplantChip.Instance.recordList;
         steps.Clear();
-        steps.AddRange([new(30, 10, 6), new(40, 20, 9)]);
+        steps.AddRange([new(1, 3, 1), new(30, 10, 6), new(40, 20, 9)]);
         ScreenFixture.Pin(SuperAwakenRequireCrystal, 300);
         ScreenFixture.Pin(SuperAwakenMultiplier, 2);
         return game;
