@@ -17,6 +17,9 @@ public sealed class UIPopupImplantInfo : UIPopup
     int m_implantLevel;
     GNBDataTableImplant.Category m_implantType;
 
+    /// <summary>The kind offered.</summary>
+    public GNBDataTableImplant.Category Kind => m_implantType;
+
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
     public static int GetCrystalCost()
