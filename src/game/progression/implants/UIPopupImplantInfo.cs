@@ -73,6 +73,7 @@ public sealed class UIPopupImplantInfo : UIPopup
     public void OnButtonClicked()
     {
         var (price, refund) = (GetCrystalCost(), GetReturnedBiochip());
+        // The plain rule sells on every call; once it shrinks only code can call, and would pay the refund twice.
         if (IsClosing || !CheckButtonState(price))
             return;
         ImplantRules.SetLevel(m_implantType, 0);
