@@ -18,7 +18,8 @@ public class MainRoadTests
 
         var start = game.Save.resource.enzyme;
         game.FightUntil(() => game.Save.resource.enzyme > start);
-        var earned = game.Save.resource.enzyme + game.Director.coinManager.coinList.Sum(pickup => pickup.Amount);
+        // What still lies on the field is lost with it.
+        var earned = game.Save.resource.enzyme;
         game.Restart();
 
         Assert.Equal(earned, game.EnterBattle().Save.resource.enzyme);

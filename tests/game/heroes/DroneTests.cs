@@ -126,6 +126,27 @@ public sealed class DroneTests
     }
 
     [Fact]
+    public void QuittingHandsOverWhatWasBoughtOrGivenButNothingFoundOnTheField()
+    {
+        using var game = GameDriver.Start(Stalemate);
+        var crystals = game.Save.resource.crystal.Get();
+        Drones.RequestPlayDrone(Present.Gold, 4, 0);
+        game.Click(game.WaitForDrone());
+        game.RunUntil(() => game.Director.coinManager.CheckActive());
+        game.Director.coinManager.Enzyme_GenerateWithPopping(Vector3.Zero, 7, 3, moveHorizontal: true);
+        Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
+        game.Director.AdEventHandler_DronePopup_SendReward(DroneAdRewardType.Crystal, 7);
+        game.Run(1);
+        var gold = game.Save.resource.gold;
+
+        game.Restart();
+        game.EnterBattle();
+
+        Assert.Equal(5e6, game.Save.resource.enzyme, 1.0);
+        Assert.Equal((gold, crystals + 7), (game.Save.resource.gold, game.Save.resource.crystal.Get()));
+    }
+
+    [Fact]
     public void APackStillInTheAirIsNotLostByAChangeOfLanguage()
     {
         using var game = GameDriver.Start(Stalemate);

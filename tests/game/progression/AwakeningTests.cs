@@ -73,12 +73,15 @@ public class AwakeningTests
         Assert.Equal(shown, Open(game).m_superAwakenButton.SecondText.Content);
     }
 
+    // Opened from tier 1, the reset save would earn 5 by the first step.
     [Theory]
-    [InlineData("AwakenButton", 32, 0)]
-    [InlineData("SuperAwakenButton", 64, 300)]
-    public void AnAwakeningPaysOnceAndSurvivesACrashRightAfter(string button, int payout, int price)
+    [InlineData("AwakenButton", 32, 0, 30)]
+    [InlineData("AwakenButton", 32, 0, 1)]
+    [InlineData("SuperAwakenButton", 64, 300, 30)]
+    public void AnAwakeningPaysOnceAndSurvivesACrashRightAfter(string button, int payout, int price, int openingTier)
     {
         using var game = Start(run);
+        ScreenFixture.Pin(ContentsOpenAwaken, openingTier);
         var crystals = game.Save.resource.crystal.Get();
         var screen = Open(game);
         game.Click(screen, button);
@@ -95,6 +98,27 @@ public class AwakeningTests
         Assert.Equal(price, Statistics.itemStatistics.totalUsedCrystal);
         Assert.Equal(11, save.gnb_implant.levelList[(int)Foundry]);
         Assert.Equal(((1, 1), 0, 0), (game.Position, save.resource.enzyme, save.resource.gold));
+    }
+
+    [Fact]
+    public void AnAwakeningHandsOverOnlyTheCrystalsInTheAirAndCountsNoWipedEnzymeOrGold()
+    {
+        using var game = Start(run);
+        var crystals = game.Save.resource.crystal.Get();
+        DroneManager.Instance.RequestItemDrones(DroneController.Present.Enzyme, 5, 6, 10);
+        DroneManager.Instance.RequestItemDrones(DroneController.Present.Gold, 5, 2, 10);
+        DroneManager.Instance.RequestLikeRewardDrones(DroneController.Present.Crystal, 7, 0);
+        (double, double, double) Earned() =>
+            (
+                Statistics.battleSceneStatistics.totalAcquiredEnzyme,
+                Statistics.analyticsData.totalAcquiredItemEnzyme,
+                Statistics.analyticsData.totalAcquiredItemGold
+            );
+        var earned = Earned();
+        game.Click(Open(game), "AwakenButton");
+
+        Assert.Equal(earned, Earned());
+        Assert.Equal(crystals + 7, game.Save.resource.crystal.Get());
     }
 
     [Fact]
@@ -202,7 +226,7 @@ public class AwakeningTests
         var game = GameDriver.Start(save);
         var steps = HeroDataTableImplantChip.Instance.recordList;
         steps.Clear();
-        steps.AddRange([new(30, 10, 6), new(40, 20, 9)]);
+        steps.AddRange([new(1, 3, 1), new(30, 10, 6), new(40, 20, 9)]);
         ScreenFixture.Pin(SuperAwakenRequireCrystal, 300);
         ScreenFixture.Pin(SuperAwakenMultiplier, 2);
         return game;

@@ -131,7 +131,9 @@ public class HeroScreenTests
         {
             StatisticsDataManager.Instance.implantStatistics.totalAwakenCount = awakenings;
             game.SelectHero(Identifier.Jason);
-            Assert.Equal(lines, screen.Reads(SkillBlock).Split('\n')[3..]);
+            var block = screen.Reads(SkillBlock);
+            Assert.EndsWith("\n", block);
+            Assert.Equal(lines, block.Split('\n')[3..^1]);
         }
     }
 

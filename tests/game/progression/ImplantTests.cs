@@ -103,6 +103,18 @@ public class ImplantTests
     }
 
     [Fact]
+    public void WhileTheSellPopupGrowsOnlyTheKindItQuotesCannotBeLevelled()
+    {
+        using var game = Open(100_000, out _, (Category.Cost_Lab, 3), (Gland, 3));
+        var rows = game.ImplantRows();
+        game.Click(rows[0], "SellButton");
+        game.Click(rows[0], "LevelUpButton");
+        game.Click(rows[1], "LevelUpButton");
+
+        Assert.Equal((3, 4), (Implants.levelList[(int)rows[0].Kind], Implants.levelList[(int)rows[1].Kind]));
+    }
+
+    [Fact]
     public void LeavingTheScreenWhileThePopupGrowsDoesNotLeaveTheBattlePaused()
     {
         using var game = Open(0, out _, (Gland, 1));

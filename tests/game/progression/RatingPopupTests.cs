@@ -22,12 +22,15 @@ public class RatingPopupTests
     [Theory]
     [InlineData("", "https://store.test/app?id=com.vornzededoz.game")]
     [InlineData(""", "packageIdentifier": "test.other.build" """, "https://store.test/app?id=test.other.build")]
-    public void OnlyTheSecondYesOpensTheGamesPageInTheStore(string moreSettings, string page)
+    public void OnlyTheSecondYesOpensTheApplicationPageWhileTheReviewPromptOpensTheWholePage(
+        string moreSettings,
+        string page
+    )
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(1));
         File.WriteAllText(
             Path.Combine(game.DataFolder, Settings.FileName),
-            $$"""{ "storePage": "https://store.test/app?id="{{moreSettings}} }"""
+            $$"""{ "storePage": "https://store.test/vorn", "storeAppPage": "https://store.test/app?id="{{moreSettings}} }"""
         );
         game.Restart();
         game.EnterBattle();
@@ -38,5 +41,8 @@ public class RatingPopupTests
         Assert.Empty(game.Host.Opened);
         game.Click(popup, "RightButton");
         Assert.Equal(page, Assert.Single(game.Host.Opened).OriginalString);
+
+        new SceneObject().Add<KPReviewLeadController>().OnReviewButtonClicked();
+        Assert.Equal("https://store.test/vorn", game.Host.Opened[^1].OriginalString);
     }
 }

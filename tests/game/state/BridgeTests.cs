@@ -1,21 +1,22 @@
+using System.Text;
+
 namespace VornZededoz.Tests;
 
 public sealed class BridgeTests : StoreFixture
 {
-    [Fact]
-    public void TheSupportMailNeedsAMailboxAndNamesThePlayerAndVersion()
+    [Theory]
+    [InlineData("help@a.test")]
+    [InlineData("")]
+    public void TheSupportMailNamesThePlayerAndVersionWithOrWithoutAMailbox(string mailbox)
     {
-        KPEmail.SendSupportEmail();
-        Assert.Empty(Driver.Host.Opened);
-
-        Disk.Write(Settings.FileName, """{ "supportEmailAddress": "help@a.test" }"""u8);
+        Disk.Write(Settings.FileName, Encoding.UTF8.GetBytes($$"""{ "supportEmailAddress": "{{mailbox}}" }"""));
         Driver.Restart();
         Driver.LoadTables();
         Save.systemInfo.cloudUserID = "u42";
         KPEmail.SendSupportEmail();
 
         var mail = Uri.UnescapeDataString(Assert.Single(Driver.Host.Opened).OriginalString);
-        Assert.StartsWith($"mailto:help@a.test?subject={Texts.Get("csm003")}u42&body=", mail);
+        Assert.StartsWith($"mailto:{mailbox}?subject={Texts.Get("csm003")}u42&body=", mail);
         Assert.Contains($"{Texts.Get("csm005")}1.0.6(1.0.18){Environment.NewLine}", mail);
     }
 

@@ -14,22 +14,7 @@ public sealed partial class ScenePlayManager
     public void AdEventHandler_DronePopup_SendReward(DroneAdRewardType type, double total)
     {
         DroneManager.Instance.ResetAdDroneNotAppearTime(true);
-        var statistics = StatisticsDataManager.Instance;
-        switch (type)
-        {
-            case DroneAdRewardType.Enzyme:
-                statistics.npcInfoStatistics.SetDroppedNPCEnzyme(total);
-                Scatter(total, DynamicMessageType.Drone_Enzyme, coinManager.Enzyme_GenerateWithPopping);
-                break;
-            case DroneAdRewardType.Gold:
-                statistics.factoryStatistics.SetGainedGold(total);
-                statistics.npcInfoStatistics.SetDroppedNPCGold(total);
-                Scatter(total, DynamicMessageType.Drone_Gold, coinManager.Gold_GenerateWithPopping);
-                break;
-            case DroneAdRewardType.Crystal:
-                ScatterCrystals((int)total);
-                break;
-        }
+        coinManager.Owe(() => SendReward(type, total));
     }
 
     public void ItemTempEventHandler_EnzymePack(double amount, int exponent) =>
@@ -65,6 +50,26 @@ public sealed partial class ScenePlayManager
     {
         BattleSounds.Play(BattleSounds.SkillReset);
         HeroManager_Get().ResetAllHeroesSkillCoolTime();
+    }
+
+    void SendReward(DroneAdRewardType type, double total)
+    {
+        var statistics = StatisticsDataManager.Instance;
+        switch (type)
+        {
+            case DroneAdRewardType.Enzyme:
+                statistics.npcInfoStatistics.SetDroppedNPCEnzyme(total);
+                Scatter(total, DynamicMessageType.Drone_Enzyme, coinManager.Enzyme_GenerateWithPopping);
+                break;
+            case DroneAdRewardType.Gold:
+                statistics.factoryStatistics.SetGainedGold(total);
+                statistics.npcInfoStatistics.SetDroppedNPCGold(total);
+                Scatter(total, DynamicMessageType.Drone_Gold, coinManager.Gold_GenerateWithPopping);
+                break;
+            case DroneAdRewardType.Crystal:
+                ScatterCrystals((int)total);
+                break;
+        }
     }
 
     void Scatter(double total, DynamicMessageType toast, Func<Vector3, float, int, bool, DynamicCoinController> pop)

@@ -44,6 +44,9 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
     public CoinType coinType { get; set; }
     public double Amount { get; set; }
 
+    /// <summary>Bought or given, which leaving the battle must not lose: see <see cref="DynamicCoinManager.Owe"/>.</summary>
+    public bool isOwed { get; set; }
+
     /// <summary>The counter of its currency.</summary>
     public ResourceCounter counter { get; set; } = null!;
     public Vector2 popVelocity { get; set; }

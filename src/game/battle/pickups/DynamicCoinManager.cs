@@ -57,6 +57,7 @@ public sealed class DynamicCoinManager : CvBehaviourObject
         coin.coinType = coinType;
         coin.spriteRenderer.Sprite = coinSpriteArray[(int)coinType];
         coin.Amount = CvMath.Pow(10, amountExponent) * amount;
+        coin.isOwed = false;
         coin.counter = CounterOf(coinType);
         coin.Delegator += DynamicCoinControllerEventHandler;
         coin.Delegator += coin.counter.DynamicCoinControllerEventHandler;
@@ -68,11 +69,29 @@ public sealed class DynamicCoinManager : CvBehaviourObject
     /// <summary>Sends every pickup off to its counter now.</summary>
     public void CollectAll() => coins.ForEach(static coin => coin.MoveToUIImmediately());
 
-    /// <summary>Credits every pickup without its flight, for when the game is about to end.</summary>
-    public void CreditAll()
+    /// <summary>Marks the pickups that the spawn makes as bought or given.</summary>
+    public void Owe(Action spawn)
     {
-        coins.ForEach(static coin => coin.counter.Add(coin.Amount));
-        ReturnMemory();
+        var first = coins.Count;
+        spawn();
+        for (var i = first; i < coins.Count; i++)
+            coins[i].isOwed = true;
+    }
+
+    public bool Owes(Func<CoinType, bool> kept) => coins.Exists(coin => coin.isOwed && kept(coin.coinType));
+
+    /// <summary>
+    /// Credits the bought or given pickups of the currencies kept without their flight, for when the battle is about to
+    /// end. The others are lost with the field.
+    /// </summary>
+    public void CreditOwed(Func<CoinType, bool> kept)
+    {
+        foreach (var coin in coins.FindAll(coin => coin.isOwed && kept(coin.coinType)))
+        {
+            coin.counter.Add(coin.Amount);
+            coins.Remove(coin);
+            CvObjectMemoryPoolManager.Instance.Return(coin.SceneObject);
+        }
     }
 
     /// <summary>Releases the pool. The pickups still on the field are lost.</summary>

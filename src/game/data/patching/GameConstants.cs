@@ -29,7 +29,11 @@ public static class GameConstants
 
     public static string PatchServerURL => World.Current.Settings["patchServer"];
 
+    /// <summary>The game's page in the store, whole.</summary>
     public static string AppLink => World.Current.Settings["storePage"];
+
+    /// <summary>The store's address of an application's page, which the package identifier completes.</summary>
+    public static string StoreAppPage => World.Current.Settings["storeAppPage"];
 
     public static string PackageIdentifier => World.Current.Settings["packageIdentifier"];
 

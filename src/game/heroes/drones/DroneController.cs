@@ -1,3 +1,5 @@
+using CoinType = VornZededoz.Battle.DynamicCoinController.CoinType;
+
 namespace VornZededoz.Heroes;
 
 /// <summary>
@@ -125,7 +127,17 @@ public partial class DroneController : Component
         State_Set(State.OutOfScreen);
     }
 
-    public void SendPresent() => DronePresents.Deliver(present, presentAdditionalInfoArray, Transform.Position);
+    public void SendPresent()
+    {
+        if (Wanders)
+            Deliver();
+        else
+            KPSceneHelper.Director.coinManager.Owe(Deliver);
+    }
+
+    /// <summary>Whether it still carries, in pickups of a currency kept, what was bought or given.</summary>
+    public bool Owes(Func<CoinType, bool> kept) =>
+        !Wanders && state < State.OutOfScreen && CurrencyOf(present) is { } currency && kept(currency);
 
     /// <summary>Skips the rest of the flight, but not its statistics or its present.</summary>
     public void DeliverAtOnce()
@@ -151,6 +163,17 @@ public partial class DroneController : Component
 
     /// <summary>Clear of the side edges, of the panels above and of the heroes below.</summary>
     static Vector3 Waypoint() => ScreenSpots.Random(across: (0.1f, 0.9f), up: (0.4f, 0.8f));
+
+    static CoinType? CurrencyOf(Present carried) =>
+        carried switch
+        {
+            Present.Enzyme => CoinType.Enzyme,
+            Present.Gold => CoinType.Gold,
+            Present.Crystal => CoinType.Crystal,
+            _ => null,
+        };
+
+    void Deliver() => DronePresents.Deliver(present, presentAdditionalInfoArray, Transform.Position);
 
     float Progress(float duration) => MathF.Min(playTime / duration, 1);
 

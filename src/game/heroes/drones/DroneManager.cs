@@ -1,4 +1,5 @@
 using static VornZededoz.Heroes.DroneController;
+using CoinType = VornZededoz.Battle.DynamicCoinController.CoinType;
 
 namespace VornZededoz.Heroes;
 
@@ -129,13 +130,19 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
     public void ReleaseAllDrones() => RemoveDrones(static _ => true);
 
     /// <summary>For when the battle is about to end: what has been bought or given must not be lost in the air.</summary>
-    public void DeliverAtOnce()
+    public void DeliverAtOnce() => DeliverAtOnce(static _ => true);
+
+    /// <summary>The same, for the currencies that outlive what comes next.</summary>
+    public void DeliverAtOnce(Func<CoinType, bool> kept)
     {
         if (KPSceneHelper.Scene() is not { } director)
             return;
-        droneControllerList.FindAll(drone => !drone.Wanders).ForEach(drone => drone.DeliverAtOnce());
+        var owing = droneControllerList.FindAll(drone => drone.Owes(kept));
+        if (owing.Count == 0 && !director.coinManager.Owes(kept))
+            return;
+        owing.ForEach(static drone => drone.DeliverAtOnce());
         RemoveDroneFinished();
-        director.coinManager.CreditAll();
+        director.coinManager.CreditOwed(kept);
         GameSaveDataManager.SaveWithStatistics();
     }
 

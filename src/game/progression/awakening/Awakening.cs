@@ -9,7 +9,8 @@ public static class Awakening
     /// <summary>Comes before the save is reset.</summary>
     public static void StopBattle()
     {
-        DroneManager.Instance.DeliverAtOnce();
+        // The reset wipes enzyme and gold: handed over now, they would only swell the lifetime totals and trophies.
+        DroneManager.Instance.DeliverAtOnce(static currency => currency == DynamicCoinController.CoinType.Crystal);
         KPSceneHelper.Director.stopUpdate = true;
         UILayerController.Instance.GNBController?.EnableGNBUpdate = false;
         OfflineController.Instance.RemoveUIOfflineEnzyme();

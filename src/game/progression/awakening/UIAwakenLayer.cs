@@ -100,7 +100,7 @@ public sealed partial class UIAwakenLayer : MenuScreen
     void PostAwakenEvent(bool isSuper)
     {
         KPSceneHelper.Director.AwakenWillBeOccured();
-        // Computed again on the reset save, the payout would no longer be the one shown when awakening opens at tier 1.
+        // The plain rule recomputes the payout on the reset save: less than shown if awakening opens at tier 1.
         if (isSuper)
         {
             Save.resource.crystal.Use(m_superAwakenCrystal);

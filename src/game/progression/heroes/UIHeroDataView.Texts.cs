@@ -104,6 +104,5 @@ public sealed partial class UIHeroDataView
 
     string HeroText(int first) => Texts.Get($"her{first + HeroIndex:000}");
 
-    // Without its last line break, which would count as one more line when the text is fitted to its box.
-    void ShowBlock(Text text) => text.Content = FontSizeType.Mid_B.Wrap(m_strBuilder.ToString().TrimEnd('\n'));
+    void ShowBlock(Text text) => text.Content = FontSizeType.Mid_B.Wrap(m_strBuilder.ToString());
 }

@@ -25,6 +25,7 @@ public sealed partial class UIImplantLayer
     public void OnPullUpImplantClick()
     {
         GetData(Implants.openCount);
+        // The plain rule trusts the button to be off; a call from code with every kind owned would draw for ever.
         if (OwnsEveryKind || !CheckRequireCurrency())
             return;
         MenuSounds.Touch();

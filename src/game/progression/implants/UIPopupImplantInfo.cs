@@ -17,6 +17,9 @@ public sealed class UIPopupImplantInfo : UIPopup
     int m_implantLevel;
     GNBDataTableImplant.Category m_implantType;
 
+    /// <summary>The kind offered.</summary>
+    public GNBDataTableImplant.Category Kind => m_implantType;
+
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
     public static int GetCrystalCost()
@@ -70,6 +73,7 @@ public sealed class UIPopupImplantInfo : UIPopup
     public void OnButtonClicked()
     {
         var (price, refund) = (GetCrystalCost(), GetReturnedBiochip());
+        // The plain rule sells on every call; once it shrinks only code can call, and would pay the refund twice.
         if (IsClosing || !CheckButtonState(price))
             return;
         ImplantRules.SetLevel(m_implantType, 0);

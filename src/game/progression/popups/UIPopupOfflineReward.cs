@@ -119,9 +119,12 @@ public sealed class UIPopupOfflineReward : PassingPopup
 
         var start = Transform.Position.XY.ToWorldCoordinatePosition().WithZ();
         var share = (float)(left / m_maxGenerateEnzymeCount);
-        for (var count = m_maxGenerateEnzymeCount; count > 0; count--, left -= share)
-            director
-                .coinManager.Coin_Generate(currency, start, count > 1 ? share : (float)left, exponent)
-                .MoveToUIImmediately();
+        director.coinManager.Owe(() =>
+        {
+            for (var count = m_maxGenerateEnzymeCount; count > 0; count--, left -= share)
+                director
+                    .coinManager.Coin_Generate(currency, start, count > 1 ? share : (float)left, exponent)
+                    .MoveToUIImmediately();
+        });
     }
 }

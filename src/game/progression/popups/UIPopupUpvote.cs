@@ -19,7 +19,7 @@ public sealed class UIPopupUpvote : PassingPopup
 
     public void OnConfirmButtonClicked()
     {
-        // Answered while it shrinks, a press would change the question on its way out or open the store page again.
+        // The plain rule answers every call; once it shrinks only code can call, and would open the store page twice.
         if (IsClosing)
             return;
         if (step == 0)
@@ -28,7 +28,7 @@ public sealed class UIPopupUpvote : PassingPopup
             return;
         }
         Close();
-        World.Current.Services.Links.Open(GameConstants.AppLink + GameConstants.PackageIdentifier);
+        World.Current.Services.Links.Open(GameConstants.StoreAppPage + GameConstants.PackageIdentifier);
     }
 
     protected override string TitleTextKey => "rateUs";

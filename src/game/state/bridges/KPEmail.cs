@@ -5,12 +5,9 @@ public static class KPEmail
 {
     public static string supportEmailAddress => World.Current.Settings["supportEmailAddress"];
 
-    /// <summary>Does nothing while no mailbox is set.</summary>
+    /// <summary>With no mailbox set, the draft has no recipient and the player fills one in.</summary>
     public static void SendSupportEmail()
     {
-        if (supportEmailAddress.Length == 0)
-            return;
-
         var user = GameSaveDataManager.Instance.systemInfo.cloudUserID;
         string[] lines =
         [
