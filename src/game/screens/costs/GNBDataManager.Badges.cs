@@ -25,8 +25,7 @@ public sealed partial class GNBDataManager
     protected override void FrameStep()
     {
         m_updateTimer += Time.Delta;
-        // The plain poll runs from the first frame; before Initialize it would read entries with no rows or maxima yet.
-        if (!m_bInitialize || m_updateTimer <= m_updateLatency)
+        if (m_updateTimer <= m_updateLatency)
             return;
         m_updateTimer = 0;
         CheckHeroes();
