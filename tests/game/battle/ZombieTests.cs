@@ -147,7 +147,8 @@ public sealed class ZombieTests : IDisposable
 
         Assert.Same(zombie, Risen(field.Spawn()));
         Assert.False(zombie.SceneObject.FindChild("HpBar")!.IsActive);
-        Assert.Equal(2, zombie.DelegatorList().Length);
+        object[] listeners = [field.Zombies, game.Director.GetZombieHealthBarController(), field.Zombies.ZombieList()];
+        Assert.Equal(listeners, zombie.DelegatorList().Select(listener => listener.Target));
     }
 
     [Fact]
