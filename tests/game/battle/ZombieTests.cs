@@ -24,9 +24,7 @@ public sealed class ZombieTests : IDisposable
         game.Run(0.15);
         Assert.True(zombie.Transform.Position.Y < placed.Y);
         Assert.Equal((false, true), (zombie.AttackPossible(), zombie.AttackPossibleEraser()));
-        // Only its body shows, and it stays as solid as the pool left it.
         Assert.Equal([zombie.spriteRenderer], zombie.SceneObject.GetAllInChildren<SpriteRenderer>().Where(Shown));
-        Assert.True(zombie.SceneObject.Require<CircleCollider>().IsEnabled);
 
         // Its last step of rising, at 17 of its 18 frames, is where it stays.
         game.RunUntil(zombie.AttackPossible, withinSeconds: 0.2);
@@ -34,7 +32,7 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal(
             (placed.X, placed.Y - height / 18),
             (risen.X, risen.Y),
-            (a, b) => MathF.Abs(a.Item2 - b.Item2) < 1e-5f && a.Item1 == b.Item1
+            (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-5f
         );
         game.Tick(60);
         Assert.Equal(
@@ -42,6 +40,16 @@ public sealed class ZombieTests : IDisposable
             Vector3.Distance(risen, zombie.Transform.Position),
             1e-3f
         );
+    }
+
+    [Fact]
+    public void ZombiesRisingTogetherDoNotShoveEachOther()
+    {
+        List<ZombieController> zombies = [field.Spawn(13, ZombieType.MiddleBoss), .. field.SpawnCrowd(12)];
+        var placed = zombies.ConvertAll(zombie => zombie.Transform.Position.X);
+        game.RunUntil(() => zombies.TrueForAll(zombie => zombie.AttackPossible()), withinSeconds: 0.4);
+
+        Assert.Equal(placed, zombies.Select(zombie => zombie.Transform.Position.X));
     }
 
     [Theory]

@@ -102,6 +102,8 @@ public sealed partial class ZombieController
         spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White.WithAlpha(0);
         shadowSpriteRenderer.IsEnabled = false;
         CvShaderClipRectangle.SetMaterial(spriteRenderer);
+        // Plainly it rises as solid as it was, and those rising together shove each other far from where they were put.
+        _collider2D.IsEnabled = false;
     }
 
     /// <summary>Shows only the top of the body, lowered so that the cut stays on the ground.</summary>
