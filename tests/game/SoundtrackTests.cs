@@ -23,7 +23,8 @@ public sealed class SoundtrackTests
     [Fact]
     public void AFightThroughABossIsHeard()
     {
-        using var game = GameDriver.Start(PreparedSave.AtTier(21) with { Heroes = 5, ShotsPerWave = 60 });
+        // Strong enough that the boss falls within its time, however the zombies happen to come.
+        using var game = GameDriver.Start(PreparedSave.AtTier(21) with { Heroes = 5, ShotsPerWave = 50 });
         KPSoundManager.Instance.AddPlayChanceOption(KPSoundType.Grunt, 100);
         game.ClickHero(HeroScriptData.Identifier.Amy);
         game.Director.ItemTempEventHandler_InitializeSkillCoolTime();

@@ -34,6 +34,7 @@ public sealed class Network(Services services, Settings settings)
         if (settings["networkTimeAddress"] is { Length: > 0 } address)
             return Get(address);
 
+        // Asked of no address, the query would fail for good and no day's rewards would ever rise: the clock answers.
         var request = new WebRequest(services);
         request.Finish(Encoding.UTF8.GetBytes($"t={new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds():D10}"));
         return request;

@@ -55,6 +55,21 @@ public class HudTests
     }
 
     [Fact]
+    public void After_a_flight_the_panel_shows_the_retry_button_beside_the_health_and_nothing_else()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(21, wave: 10));
+        game.Run(1);
+        game.Click("BossFleeButton");
+        game.Run(0.5);
+
+        var panel = game.Director.GetZombieHealthBarController();
+        Assert.True(panel.uiRetryButtonObject.IsActive);
+        var texts = panel.SceneObject.GetAllInChildren<Text>().Select(text => text.SceneObject);
+        string[] health = ["BossBarHealth/Text", "BossBarHealth/TextHP"];
+        Assert.Equal([.. health, "BossRetryButton/Text"], texts.Select(text => $"{text.Parent!.Name}/{text.Name}"));
+    }
+
+    [Fact]
     public void A_hero_tag_swallows_touches()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(5) with { Enzyme = 1e12 });

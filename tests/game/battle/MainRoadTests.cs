@@ -37,6 +37,17 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void The_loading_scene_shows_its_backdrop_its_logo_and_its_picture_and_nothing_more()
+    {
+        using var game = GameDriver.Start();
+        game.RunUntil(() => Scenes.Current == SceneNames.Loading, withinSeconds: 1.1);
+        var picture = SceneObject.FindAll<SceneLoadingManager>().Single().loadingImageObject;
+
+        var drawn = SceneObject.Find("Canvas")!.GetAllInChildren<Graphic>().Select(graphic => graphic.SceneObject);
+        Assert.Equal(["Backdrop", "Logo", picture.Name], drawn.Select(part => part.Name));
+    }
+
+    [Fact]
     public void A_reload_during_fever_leaves_nothing_of_the_old_battle_and_plays_on_in_the_new_language()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(8, wave: 5));

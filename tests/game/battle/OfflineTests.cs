@@ -126,6 +126,32 @@ public class OfflineTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_daily_icon_comes_only_into_a_battle_and_only_for_a_flag_still_unpaid(bool leavesTheBattle)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+        var info = game.Save.systemInfo;
+        info.hasLoginReward = true;
+        game.Minimise(TimeSpan.FromSeconds(2));
+        game.Continue();
+
+        // Within the icon's wait after the return: the battle is left, or the last flag is paid.
+        if (leavesTheBattle)
+        {
+            ReloadScene(game, secondsOutside: IconDelay);
+            Assert.Equal(UIDailyEvent.DailyEventType.DailyReward, Icon<UIDailyEvent>()?.type);
+        }
+        else
+        {
+            info.hasLoginReward = false;
+            OfflineController.Instance.RemoveUIDailyEvent();
+            game.Run(IconDelay);
+            Assert.Null(Icon<UIDailyEvent>());
+        }
+    }
+
+    [Theory]
     [InlineData(null, true)]
     [InlineData("<html>Sign in</html>", false)]
     [InlineData("t=12345", false)]

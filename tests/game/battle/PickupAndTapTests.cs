@@ -30,6 +30,22 @@ public sealed class PickupAndTapTests : IDisposable
     }
 
     [Fact]
+    public void APickupIsSizedByItsStepsWhichLeaveAFadedInOneAtFullSizeForAFrame()
+    {
+        var gold = field.Pickups.Gold_Generate(default, 1, 0);
+        var popping = field.Pickups.Enzyme_GenerateWithPopping(default, 1, 0, moveHorizontal: true);
+        Assert.Equal((0.5f, 1f), (gold.Transform.LocalScale.X, popping.Transform.LocalScale.X));
+
+        game.RunUntil(() => gold.State() == PickupState.Idle);
+        Assert.Equal(
+            (0.5f, 0f, 1f),
+            (gold.Transform.LocalScale.X, gold.Transform.LocalAngle, gold.spriteRenderer.Color.A)
+        );
+        game.Tick();
+        Assert.Equal(0.25f, gold.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void AReusedPickupPaysOnlyItsNewCurrency()
     {
         var first = field.Pickups.Enzyme_Generate(default, 5, 0);

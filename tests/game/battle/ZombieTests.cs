@@ -16,22 +16,40 @@ public sealed class ZombieTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ItRisesOutOfReachWhereItWasPlacedAndThenWalks()
+    public void ItRisesOutOfReachAlmostToWhereItWasPlacedAndWalksOnFromThere()
     {
         var zombie = field.Spawn();
         var placed = zombie.Transform.Position;
+        var height = zombie.spriteRenderer.Bounds.Height;
         game.Run(0.15);
         Assert.True(zombie.Transform.Position.Y < placed.Y);
         Assert.Equal((false, true), (zombie.AttackPossible(), zombie.AttackPossibleEraser()));
+        Assert.Equal([zombie.spriteRenderer], zombie.SceneObject.GetAllInChildren<SpriteRenderer>().Where(Shown));
 
+        // Its last step of rising, at 17 of its 18 frames, is where it stays.
         game.RunUntil(zombie.AttackPossible, withinSeconds: 0.2);
-        Assert.Equal(placed, zombie.Transform.Position);
+        var risen = zombie.Transform.Position;
+        Assert.Equal(
+            (placed.X, placed.Y - height / 18),
+            (risen.X, risen.Y),
+            (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-5f
+        );
         game.Tick(60);
         Assert.Equal(
             60 * 0.018f * zombie.attribute.moveSpeed,
-            Vector3.Distance(placed, zombie.Transform.Position),
+            Vector3.Distance(risen, zombie.Transform.Position),
             1e-3f
         );
+    }
+
+    [Fact]
+    public void ZombiesRisingTogetherDoNotShoveEachOther()
+    {
+        List<ZombieController> zombies = [field.Spawn(13, ZombieType.MiddleBoss), .. field.SpawnCrowd(12)];
+        var placed = zombies.ConvertAll(zombie => zombie.Transform.Position.X);
+        game.RunUntil(() => zombies.TrueForAll(zombie => zombie.AttackPossible()), withinSeconds: 0.4);
+
+        Assert.Equal(placed, zombies.Select(zombie => zombie.Transform.Position.X));
     }
 
     [Theory]
@@ -97,6 +115,21 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void ItFadesAwayInItsOwnPartsOnly()
+    {
+        var zombie = Risen(field.Spawn());
+        Hit(zombie, 1000);
+        for (var ticks = 0; zombie.State_Get() == ZombieState.Attacked; ticks++)
+        {
+            var parts = zombie.SceneObject.GetAllInChildren<SpriteRenderer>().Where(Shown);
+            Assert.Subset(OwnParts, parts.Select(part => part.SceneObject.Name).ToHashSet());
+            Assert.InRange(ticks, 0, 120);
+            game.Tick();
+        }
+        Assert.False(zombie.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void ShotsInFlightMakeItASecondChoiceUntilTheyLand()
     {
         var zombie = Risen(field.Spawn());
@@ -122,7 +155,8 @@ public sealed class ZombieTests : IDisposable
 
         Assert.Same(zombie, Risen(field.Spawn()));
         Assert.False(zombie.SceneObject.FindChild("HpBar")!.IsActive);
-        Assert.Equal(2, zombie.DelegatorList().Length);
+        object[] listeners = [field.Zombies, game.Director.GetZombieHealthBarController(), field.Zombies.ZombieList()];
+        Assert.Equal(listeners, zombie.DelegatorList().Select(listener => listener.Target));
     }
 
     [Fact]
@@ -154,6 +188,10 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal(wave.totalZombieCount, game.Zombies.Count);
         Assert.False(field.Zombies.Cleared());
     }
+
+    static readonly HashSet<string> OwnParts = ["Body", "Shadow", "Background", "Foreground"];
+
+    static bool Shown(SpriteRenderer part) => part.IsEnabled && part.Sprite is not null;
 
     ZombieController Risen(ZombieController zombie)
     {

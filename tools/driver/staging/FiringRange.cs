@@ -52,6 +52,9 @@ public static class FiringRange
                 zombie.Initialize();
             }
             game.Run(RiseSeconds);
+            // A rise ends a little short of where it began, and a range wants them where they were put.
+            foreach (var (zombie, place) in zombies.Zip(places))
+                zombie.Transform.Position = place.WithZ();
             return zombies;
         }
     }

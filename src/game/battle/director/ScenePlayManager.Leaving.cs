@@ -23,6 +23,7 @@ public sealed partial class ScenePlayManager
     public void ReleaseMemoryForSceneReLoad()
     {
         ClearField();
+        // Released as the rest is, fever would leave its speed in the shared game speed for the next battle to run at.
         feverModeController.EndFeverMode();
         BackgroundMemoryPoolManager.Instance.Return();
         DroneManager.Instance.ReleaseAllDrones();

@@ -9,7 +9,6 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
 {
     public SceneObject uiFleeButtonObject = null!;
     public SceneObject uiRetryButtonObject = null!;
-    public SceneObject uiRetryHintObject = null!;
     public SceneObject uiWaveInfoObject = null!;
     public CvUISpriteStringPanel uiWaveCounter = null!;
     public ImageSlider uiBarHealth = null!;
@@ -64,7 +63,6 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
         );
         uiFleeButtonObject.SetActive(bossWave);
         uiRetryButtonObject.SetActive(hasFled && !guideHidesRetry);
-        uiRetryHintObject.SetActive(uiRetryButtonObject.IsActive);
         uiWaveInfoObject.SetActive(!bossWave && !hasFled);
 
         var waveCount =

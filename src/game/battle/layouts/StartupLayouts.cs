@@ -43,9 +43,7 @@ static class StartupLayouts
             MainCamera(),
             TitlePicture()
                 .Containing(
-                    Bar("Progress", Faces.BarGreen, (440, 24), at: (0, -442))
-                        .Into("Foreground", out manager.progressBar),
-                    Icon(CurrencyLook.Enzyme.Icon, at: (-226, -440), size: 52).Into(out manager.loadingImageObject)
+                    Icon(CurrencyLook.Enzyme.Icon, at: (0, -440), size: 52).Into(out manager.loadingImageObject)
                 ),
             Node("SceneLoadingManager").With(manager, new KPLoginProcess()),
         ];

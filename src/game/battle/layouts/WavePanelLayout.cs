@@ -2,7 +2,7 @@ using static VornZededoz.UI.Kit;
 
 namespace VornZededoz.Battle;
 
-/// <summary>The wave panel. Its lower row holds the wave counter, the boss timer or the call to retry.</summary>
+/// <summary>The wave panel. Its lower row holds the wave counter or the boss timer.</summary>
 static class WavePanelLayout
 {
     const float RowY = -15;
@@ -56,8 +56,6 @@ static class WavePanelLayout
                     .Into(out panel.uiFleeButtonObject),
                 SideButton("BossRetryButton", Skins.Amber, "hud_skull", panel.RetryButtonClicked, textKey: "hudRetry")
                     .Into(out panel.uiRetryButtonObject),
-                Label("RetryHint", TextStyle.Caption.In(Palette.Highlight), at: (24, RowY - 1), key: "hudRetryHint")
-                    .Into(out panel.uiRetryHintObject),
                 Picture("PreviousTier", Sprite.Load("hud_tier_previous"), at: (0, TierY))
                     .Into(out panel.previousTierPlate),
                 Picture("Tiers", Sprite.Load("hud_tiers"), at: (0, TierY))

@@ -50,7 +50,6 @@ public static class ZombieLayouts
     [Template(ZombieMemoryPoolManagerNew.ZombieObjectName)]
     static SceneObject Body()
     {
-        var clouds = new ZombieClouds();
         var body = new SpriteRenderer { SortingLayer = Zombie, SortsByHeight = true };
         return Node(
                 "Zombie",
@@ -61,17 +60,18 @@ public static class ZombieLayouts
                     "HpBar",
                     Drawn("Background", Bar, Sprite.Load("health_bar")),
                     Drawn("Foreground", Bar, Sprite.Load("health_bar_fill"), order: 1)
-                ),
-                Drawn("Dust", Default).Scaled(NaturalScale * 1.2f).Into(out clouds.dust),
-                Drawn("Puff", Default).Into(out clouds.puff)
+                )
             )
             .Tagged(ZombieMemoryPoolManagerNew.ZombieTag)
-            .With(new RigidBody { Damping = 8 }, new CircleCollider(), clouds, new ZombieController());
+            .With(new RigidBody { Damping = 8 }, new CircleCollider(), new ZombieController());
     }
 
     [Template(ZombieMemoryPoolManagerNew.ZombieDustObjectName)]
     static SceneObject Dust() =>
-        Drawn("ZombieDust", Default).With(new Animator { States = ZombieClouds.Dust }, new CvBehaviourObject());
+        Drawn("ZombieDust", Default).With(new Animator { States = DustClip() }, new CvBehaviourObject());
+
+    static SpriteClip DustClip() =>
+        new(0.4f, [.. Enumerable.Range(0, 5).Select(frame => Sprite.Load($"dust_{frame}"))]);
 
     [TemplateFamily]
     static IEnumerable<TemplateRecipe> Looks() =>

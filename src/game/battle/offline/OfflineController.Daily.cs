@@ -87,7 +87,7 @@ public sealed partial class OfflineController
     IEnumerator CreateUIDailyEvent()
     {
         yield return Wait.Seconds(IconDelaySeconds);
-        // The last flag may have been paid meanwhile, and an icon without one would pay again.
+        // Made regardless, it would throw outside the battle, and stand offering nothing if all was paid meanwhile.
         if (Scenes.Current == SceneNames.Play && NextDailyEvent is { } kind)
             SideIcon<UIDailyEvent>(ref m_UIDailyEvent, "UIDailyEvent").setIconType(kind);
     }

@@ -54,34 +54,42 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
 
     float relativeScale => coinType == CoinType.Enzyme ? 1 : 0.5f;
 
-    public void AwakeFromObjectMemoryPool() => Delegator = null;
+    /// <summary>It waits in <see cref="_State.Appear"/> for its spawner, which poses it.</summary>
+    public void AwakeFromObjectMemoryPool() => (Delegator, state, runningTime) = (null, _State.Appear, 0);
 
     public _State State() => state;
 
     public void State(_State newState)
     {
-        (state, runningTime) = (newState, 0);
-        spriteRenderer.SortingLayer = newState is _State.Pop or _State.MoveToUI
-            ? BattleLayers.CoinEffect
-            : DynamicCoinMemoryPoolManager.Instance.originalLayerName;
         switch (newState)
         {
             case _State.Pop:
                 popVelocity = new(Chance.Range(-2f, 2f), Chance.Range(2f, 4f));
-                Pose(EntryScale, alpha: 0);
+                Fade(0);
+                spriteRenderer.SortingLayer = BattleLayers.CoinEffect;
                 break;
             case _State.Appear:
-                Pose(EntryScale, alpha: 0, EntryAngle);
+                Scale(EntryScale);
+                Turn(EntryAngle);
+                Fade(0);
                 break;
             case _State.Idle:
-                Pose(RestScale);
+                spriteRenderer.SortingLayer = DynamicCoinMemoryPoolManager.Instance.originalLayerName;
                 break;
             case _State.MoveToUI:
+                spriteRenderer.SortingLayer = BattleLayers.CoinEffect;
                 PlanFlight();
-                Pose(0.7f);
+                Scale(0.7f);
+                // The flight itself sets only the size, and one sent off in mid-fade would fly faint and tilted.
+                Turn(0);
+                Fade(1);
                 break;
         }
+        (state, runningTime) = (newState, 0);
     }
+
+    /// <summary>Takes the size at which it lies on the ground, for its currency.</summary>
+    public void Scale(float scale) => Transform.LocalScale = new Vector2(scale * relativeScale).WithZ(1);
 
     public void MoveToUIImmediately()
     {
@@ -102,20 +110,34 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
         runningTime += deltaTime;
         switch (state)
         {
-            case _State.Pop when runningTime < popTime:
+            case _State.Pop when runningTime >= popTime:
+                State(_State.Idle);
+                Fade(1);
+                Scale(RestScale);
+                break;
+            case _State.Pop:
                 popVelocity -= new Vector2(0, Gravity * deltaTime);
                 Transform.Position += (popVelocity * deltaTime).WithZ();
-                Pose(EntryScale - runningTime / popTime, alpha: runningTime / popTime);
+                Scale(EntryScale - runningTime / popTime);
+                Fade(runningTime / popTime);
                 break;
-            case _State.Appear when runningTime < script.appearTime:
-                var progress = runningTime / script.appearTime;
-                Pose(float.Lerp(EntryScale, 1, progress), alpha: progress, EntryAngle * (1 - progress));
-                break;
-            case _State.Pop or _State.Appear:
+            case _State.Appear when runningTime >= script.appearTime:
                 State(_State.Idle);
+                Scale(1);
+                Turn(0);
+                Fade(1);
+                break;
+            case _State.Appear:
+                var progress = runningTime / script.appearTime;
+                Scale(EntryScale - 0.5f * progress);
+                Turn(EntryAngle * (1 - progress));
+                Fade(progress);
                 break;
             case _State.Idle when runningTime >= script.idleTime:
                 State(_State.MoveToUI);
+                break;
+            case _State.Idle:
+                Scale(RestScale);
                 break;
             case _State.MoveToUI when runningTime < script.flyingTime:
                 Fly();
@@ -126,12 +148,9 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
         }
     }
 
-    void Pose(float scale, float alpha = 1, float angle = 0)
-    {
-        Transform.LocalScale = new Vector2(scale * relativeScale).WithZ(1);
-        Transform.LocalAngle = angle;
-        spriteRenderer.Color = Color.White.WithAlpha(alpha);
-    }
+    void Turn(float angle) => Transform.LocalAngle = angle;
+
+    void Fade(float alpha) => spriteRenderer.Color = Color.White.WithAlpha(alpha);
 
     /// <summary>It swoops toward the barricade, then up to the counter's icon.</summary>
     void PlanFlight()
@@ -150,7 +169,7 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
     {
         var before = Transform.Position;
         var position = Transform.Position = bezierCurve.Position(script.flyingTime, runningTime);
-        Pose(float.Lerp(RestScale, 1, runningTime / script.flyingTime));
+        Scale(RestScale + 0.5f * runningTime / script.flyingTime);
         if (tailParticleSystem.Count >= MaxTailParticles)
             return;
         var scatter = new Vector2(Chance.Range(0.5f, 1.5f), Chance.Range(0.5f, 1.5f));

@@ -54,14 +54,15 @@ public sealed class DynamicCoinManager : CvBehaviourObject
     {
         var coin = DynamicCoinMemoryPoolManager.Instance.Request().Require<DynamicCoinController>();
         coin.Transform.Position = position;
+        coin.spriteRenderer.SortingLayer = DynamicCoinMemoryPoolManager.Instance.originalLayerName;
         coin.coinType = coinType;
         coin.spriteRenderer.Sprite = coinSpriteArray[(int)coinType];
+        coin.Scale(1);
         coin.Amount = CvMath.Pow(10, amountExponent) * amount;
         coin.isOwed = false;
         coin.counter = CounterOf(coinType);
         coin.Delegator += DynamicCoinControllerEventHandler;
         coin.Delegator += coin.counter.DynamicCoinControllerEventHandler;
-        coin.State(DynamicCoinController._State.Appear);
         coins.Add(coin);
         return coin;
     }

@@ -9,7 +9,6 @@ public sealed partial class SceneLoadingManager : Component
 
     public Text? displayText;
     public SceneObject loadingImageObject = null!;
-    public Image progressBar = null!;
 
     public required SceneLoadingManagerResourcesForTutorial tutorialInfo { get; init; }
     public required SceneLoadingManagerMemoryInfoDynamicCoin dynamicCoinInfoMemoryInfo { get; init; }
@@ -44,10 +43,9 @@ public sealed partial class SceneLoadingManager : Component
             InitGameData4,
             LoadScene,
         ];
-        foreach (var (index, step) in steps.Index())
+        foreach (var step in steps)
         {
             DebugText(step.Method.Name);
-            progressBar.FillAmount = (index + 1f) / steps.Length;
             yield return step();
         }
     }

@@ -71,7 +71,7 @@ public sealed partial class ZombieController
         switch (state)
         {
             case State.Generation:
-                spriteRenderer.Color = Color.White.WithAlpha(Math.Min(runtime / FadeInTime, 1));
+                spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White.WithAlpha(runtime / FadeInTime);
                 runtime += deltaTime;
                 if (runtime >= generationPlayTime)
                     State_Set(State.MoveToHero);
@@ -99,11 +99,11 @@ public sealed partial class ZombieController
     {
         runtime = 0;
         generatedPosition = Transform.Position.XY;
-        spriteRenderer.Color = Color.White.WithAlpha(0);
+        spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White.WithAlpha(0);
         shadowSpriteRenderer.IsEnabled = false;
         CvShaderClipRectangle.SetMaterial(spriteRenderer);
-        SetSolid(false);
-        clouds.Hide();
+        // Plainly it rises as solid as it was, and those rising together shove each other far from where they were put.
+        _collider2D.IsEnabled = false;
     }
 
     /// <summary>Shows only the top of the body, lowered so that the cut stays on the ground.</summary>
@@ -113,16 +113,13 @@ public sealed partial class ZombieController
         CvShaderClipRectangle.SetClipRectangle(spriteRenderer, 0, 1 - progress, 1, progress);
         var height = spriteRenderer.Bounds.Height;
         Transform.Position = new(Transform.Position.X, generatedPosition.Y - (1 - progress) * height, 0);
-        clouds.ShowRise(progress, cut: new(Transform.Position.X, spriteRenderer.Bounds.Top - progress * height));
     }
 
     void EndRise()
     {
-        Transform.Position = Transform.Position with { Y = generatedPosition.Y };
         spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White;
         shadowSpriteRenderer.IsEnabled = true;
         CvShaderTextureColorBlender.SetMaterial(spriteRenderer);
-        clouds.Hide();
     }
 
     void Walk()
@@ -177,8 +174,6 @@ public sealed partial class ZombieController
         CvShaderTextureColorBlender.SetOpacity(spriteRenderer.Material, opacity);
         shadowSpriteRenderer.Color = Color.White.WithAlpha(opacity);
         HPBar_Fade(opacity);
-        if (progress > 0)
-            clouds.ShowDeath(progress, attribute.IsBoss);
     }
 
     /// <summary>A solid zombie jostles with the others and is stopped by the walls.</summary>

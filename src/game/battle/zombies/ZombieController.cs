@@ -20,7 +20,6 @@ public sealed partial class ZombieController
     RigidBody rigidBody2D = null!;
     CircleCollider _collider2D = null!;
     Animator animator = null!;
-    ZombieClouds clouds = null!;
 
     [NotCopied]
     HeroManager? heroManager;
@@ -113,7 +112,6 @@ public sealed partial class ZombieController
         animator = SceneObject.GetInChildren<Animator>()!;
         rigidBody2D = SceneObject.Require<RigidBody>();
         _collider2D = SceneObject.Require<CircleCollider>();
-        clouds = SceneObject.Require<ZombieClouds>();
         HPBar_Find();
         AwakeFromObjectMemoryPool();
     }

@@ -82,6 +82,7 @@ public sealed class ZombieManager : CvBehaviourObject
     {
         var pools = ZombieMemoryPoolManagerNew.Instance;
         var zombie = pools.Request();
+        zombie.Delegator += ZombieControllerEventHandler;
         zombie.Delegator += KPSceneHelper.Director.GetZombieHealthBarController().ZombieControllerEventHandler;
         zombie.attribute = attribute;
         zombie.health = attribute.TotalHealth();
@@ -92,6 +93,13 @@ public sealed class ZombieManager : CvBehaviourObject
         totalZombieControllerList.AddZombie(zombie);
         return zombie;
     }
+
+    /// <summary>Listens to each zombie that it spawns, and has nothing to do with what it hears.</summary>
+    public void ZombieControllerEventHandler(
+        ZombieController sender,
+        ZombieController.Event zombieEvent,
+        double change
+    ) { }
 
     public void ZombieWaveManagerControllerEventHandler(
         ZombieWaveManagerController sender,

@@ -55,7 +55,7 @@ public sealed class ZombieMemoryPoolManagerNew : CvSingleton<ZombieMemoryPoolMan
     public void TemplatePrepare(IEnumerable<int> graphics)
     {
         Sprite.Release(FramesOf(templateDictionary.Keys));
-        Sprite.Preload([.. FramesOf(graphics), .. ZombieClouds.Dust.Frames, .. ZombieClouds.Puff.Frames]);
+        Sprite.Preload(FramesOf(graphics));
     }
 
     public void TemplatePrepareForStage(int stage) =>

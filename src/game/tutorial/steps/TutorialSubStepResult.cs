@@ -44,9 +44,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
 
     static void ShowRetryButton(bool shown)
     {
-        var panel = Director.zombieHealthBarController;
-        panel.uiRetryButtonObject.SetActive(shown);
-        panel.uiRetryHintObject.SetActive(shown);
+        Director.zombieHealthBarController.uiRetryButtonObject.SetActive(shown);
         if (shown)
             Board.Unregister(Event.HideRetryButton);
         else
