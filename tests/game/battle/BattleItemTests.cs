@@ -46,6 +46,24 @@ public class BattleItemTests
     }
 
     [Fact]
+    public void Quitting_hands_over_the_reward_the_eraser_was_bought_for_but_not_what_the_erased_zombies_drop()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(20) with { WeaponLevel = 1 });
+        game.RunUntil(() => game.Zombies.Count == 2);
+        var start = game.Save.resource.enzyme;
+        var reward =
+            ZombieDataTableStage.Instance.TotalEnzymeReward(20, 1) * KPCurrencyEffect.GetIncreaseEnzymeMutiply();
+
+        game.Director.ItemTempEventHandler_KillAllZombies(null);
+        game.Run(1);
+        Assert.True(game.Director.coinManager.coinList.Count > 1);
+        game.Restart();
+        game.EnterBattle();
+
+        Assert.Equal(start + reward, game.Save.resource.enzyme, tolerance: reward * 1e-6);
+    }
+
+    [Fact]
     public void A_drone_reward_arrives_in_full()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(5));

@@ -56,7 +56,7 @@ public class ImplantTests
     }
 
     [Fact]
-    public void RowsGivePercentagesExceptForWavesAndJasonsHasNoAttack()
+    public void RowsGivePercentagesExceptForWavesAndJasonsHasNoAttackAfterItsLineBreak()
     {
         using var game = Open(
             0,
@@ -67,7 +67,7 @@ public class ImplantTests
         );
 
         Assert.Equal(
-            ["Waves per stage -2\nAll damage +30%", "Jason's cooldown -6%", "Zombie enzyme +10%\nAll damage +20%"],
+            ["Waves per stage -2\nAll damage +30%", "Jason's cooldown -6%\n", "Zombie enzyme +10%\nAll damage +20%"],
             game.ImplantRows().Select(row => row.Reads("Ability"))
         );
     }

@@ -42,6 +42,22 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void The_help_pages_end_with_a_support_button_that_drafts_a_mail_even_with_no_mailbox_set()
+    {
+        using var game = OpenSettings();
+        game.TurnTo("General/Statistics");
+        game.TurnTo("Figures/Help");
+        game.Run(1);
+        var pages = SceneObject.FindAll<UIGuideObject>().Single().SceneObject;
+        for (var turn = 0; turn < 10; turn++)
+            game.TurnWheel(ScreenPlace.Of(pages.GetInParents<UIScrollLayer>()!.SceneObject), -9);
+        game.Run(1);
+
+        game.Click(pages.SelfAndDescendants().Single(found => found.Name == "Support"));
+        Assert.StartsWith("mailto:?subject=", Assert.Single(game.Host.Opened).OriginalString);
+    }
+
+    [Fact]
     public void A_screen_opened_while_a_page_turns_stays_the_only_one()
     {
         using var game = OpenSettings();

@@ -9,7 +9,7 @@ public static class Awakening
     /// <summary>Comes before the save is reset.</summary>
     public static void StopBattle()
     {
-        // The reset wipes enzyme and gold: handed over now, they would only swell the lifetime totals and trophies.
+        // Bought or given crystals in the air would be lost; the enzyme and gold are left to the reset that wipes them.
         DroneManager.Instance.DeliverAtOnce(static currency => currency == DynamicCoinController.CoinType.Crystal);
         KPSceneHelper.Director.stopUpdate = true;
         UILayerController.Instance.GNBController?.EnableGNBUpdate = false;

@@ -147,9 +147,9 @@ public sealed class UIImplantCellData : Component
         var attack =
             m_implantID == Category.CoolTime_Jason
                 ? ""
-                : "\n" + Texts.Format("imp028", StatText.Number(m_secondAbilityPower * 100, "0"));
+                : Texts.Format("imp028", StatText.Number(m_secondAbilityPower * 100, "0"));
         m_abilityText.Content = FontSizeType.Small_B.Wrap(
-            Texts.Format(KeyOfKind(m_offsetImplantAbilityNumber), effect) + attack
+            Texts.Format(KeyOfKind(m_offsetImplantAbilityNumber), effect) + "\n" + attack
         );
     }
 

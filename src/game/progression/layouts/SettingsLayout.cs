@@ -220,9 +220,6 @@ static class SettingsLayout
         var support = TextButton("Support", Skins.Blue, size: (360, 70), onClick: pages.OnSupportButtonClicked)
             .Wrapped(out UILayerButton _)
             .Containing(Icon("icon_setting_mail", at: (-138, 4), size: 48));
-        // Without a mailbox the button would do nothing.
-        var hasMailbox = KPEmail.supportEmailAddress.Length > 0;
-        support.SetActive(hasMailbox);
         SceneObject[] cells =
         [
             .. HelpPictureLayout
@@ -238,7 +235,7 @@ static class SettingsLayout
                         Gap(24),
                     ]
                 ),
-            Group("Footer", (width, hasMailbox ? 100 : 0), support).With(new UIScrollLayerCell()),
+            Group("Footer", (width, 100), support).With(new UIScrollLayerCell()),
         ];
 
         var list = ScrollingColumn("List", ListSize, new UIScrollLayer(), cells);
