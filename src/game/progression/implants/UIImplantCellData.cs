@@ -112,7 +112,7 @@ public sealed class UIImplantCellData : Component
     void LevelUp(int levels, int price)
     {
         // The plain rule levels up under a sell popup still growing, whose refund quoted for this kind would go stale.
-        if (!CanBuy(price) || m_popupImplantInfo is { IsOpening: true } popup && popup.Kind == m_implantID)
+        if (Implants.bioChip < price || m_popupImplantInfo is { IsOpening: true } popup && popup.Kind == m_implantID)
             return;
         MenuSounds.LevelUp();
         m_level = Math.Min(m_level + levels, m_maxLevel);
