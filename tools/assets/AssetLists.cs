@@ -44,44 +44,55 @@ public static partial class AssetLists
 
     static (string File, List<string> Entries)[] Expected(Content content)
     {
-        HashSet<string> askedAsOgg =
+        HashSet<string> askedFor =
         [
-            .. GameSource.Names(code => OggClip().Matches(code).Select(m => m.Value.Trim('"'))),
+            .. GameSource.Names(code => AskedClip().Matches(code).Select(m => m.Value.Trim('"'))),
         ];
         return
         [
             Listing(
                 CvResourcesLoader.ListName,
                 content.List("sound", "*" + CvResourcesLoader.ClipExtension),
-                path => ClipName(path, askedAsOgg),
+                path => ClipNames(path, askedFor),
                 path => Path.ChangeExtension(path, null)
             ),
             Listing(
                 CvStreamingAssetsLoader.ListName,
                 content.List(CvStreamingAssetsLoader.Folder),
-                path => Path.GetFileName(path),
+                path => [Path.GetFileName(path)],
                 path => path[CvStreamingAssetsLoader.Folder.Length..]
             ),
         ];
     }
 
-    /// <summary>Every clip is packaged as WAV, but is listed by the name that the game asks for it by.</summary>
-    static string ClipName(string path, HashSet<string> askedAsOgg) =>
-        Path.ChangeExtension(Path.GetFileName(path), ".ogg") is var ogg && askedAsOgg.Contains(ogg)
-            ? ogg
-            : Path.GetFileName(path);
+    /// <summary>
+    /// Every clip is packaged as WAV, but is listed by each name that the game asks for it by: its own, its ".ogg"
+    /// name, or both.
+    /// </summary>
+    internal static IEnumerable<string> ClipNames(string path, IReadOnlySet<string> askedFor)
+    {
+        var (wav, ogg) = (Path.GetFileName(path), Path.ChangeExtension(Path.GetFileName(path), ".ogg"));
+        if (askedFor.Contains(ogg))
+            yield return ogg;
+        if (askedFor.Contains(wav) || !askedFor.Contains(ogg))
+            yield return wav;
+    }
 
     static (string, List<string>) Listing(
         string name,
         IEnumerable<string> paths,
-        Func<string, string> nameOf,
+        Func<string, IEnumerable<string>> namesOf,
         Func<string, string> locationOf
-    ) => (name + CvCsvParser.Extension, [.. paths.Select(path => $"{nameOf(path)},{locationOf(path)}")]);
+    ) =>
+        (
+            name + CvCsvParser.Extension,
+            [.. from path in paths from fileName in namesOf(path) select $"{fileName},{locationOf(path)}"]
+        );
 
     [GeneratedRegex(
         """
-            "[\w()-]+\.ogg"
+            "[\w()-]+\.(wav|ogg)"
             """
     )]
-    private static partial Regex OggClip();
+    private static partial Regex AskedClip();
 }

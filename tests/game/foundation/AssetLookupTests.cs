@@ -29,7 +29,7 @@ public sealed class AssetLookupTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_that_the_game_asks_for_by_its_ogg_name_is_listed_by_it()
+    public void A_clip_is_listed_by_each_name_that_the_game_asks_for_it_by()
     {
         content.AddClip("sound/flamethrower2.wav");
         content.AddClip("sound/shot.wav");
@@ -38,6 +38,13 @@ public sealed class AssetLookupTests : IDisposable
         Assert.Equal(
             "FileName,FileDirectory\nflamethrower2.ogg,sound/flamethrower2\nshot.wav,sound/shot\n",
             File.ReadAllText(Path.Combine(content.Folder, "ResourceTable.txt"))
+        );
+        HashSet<string> askedFor = ["roar.ogg", "both.ogg", "both.wav", "shot.wav"];
+        Assert.Equal(
+            ["roar.ogg", "both.ogg both.wav", "shot.wav", "unused.wav"],
+            new[] { "roar", "both", "shot", "unused" }.Select(clip =>
+                string.Join(' ', AssetLists.ClipNames($"sound/{clip}.wav", askedFor))
+            )
         );
     }
 

@@ -25,6 +25,15 @@ public sealed class SingletonAndPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_singleton_is_named_after_its_class_only_once_its_creation_work_is_done()
+    {
+        var probe = Probe.Instance;
+        Assert.NotEqual(nameof(Probe), probe.NameWhileMade);
+        Assert.Same(Pools, probe.PoolsWhileMade);
+        Assert.Equal((nameof(Probe), probe), (probe.SceneObject.Name, Probe.Instance));
+    }
+
+    [Fact]
     public void A_returned_clone_is_reset_and_handed_out_again_unless_a_new_one_is_forced()
     {
         Pools.Add(Templates.Get("Coin"), "coins");
@@ -78,6 +87,15 @@ public sealed class SingletonAndPoolTests : IDisposable
     {
         Scenes.Load("Empty");
         game.Tick();
+    }
+
+    sealed class Probe : CvSingleton<Probe>
+    {
+        public string? NameWhileMade { get; private set; }
+
+        public CvObjectMemoryPoolManager? PoolsWhileMade { get; private set; }
+
+        protected override void Created() => (NameWhileMade, PoolsWhileMade) = (SceneObject.Name, Pools);
     }
 
     sealed class Coin : Component, CvObjectMemoryPoolInterface

@@ -71,6 +71,18 @@ public sealed class LayerTests : CanvasFixture
     }
 
     [Fact]
+    public void A_screen_closed_while_it_grows_never_hears_that_it_opened()
+    {
+        game.Click("HeroesKey");
+        game.Click("LaboratoryKey");
+        game.Settle();
+        Assert.Equal(
+            ["Heroes WillBeOpen", "Heroes WillBeClose", "Laboratory WillBeOpen", "Heroes Closed", "Laboratory Opened"],
+            events
+        );
+    }
+
+    [Fact]
     public void A_shrinking_screen_takes_no_clicks_and_finishes_its_purchase_once()
     {
         for (var purchases = 1; purchases <= 2; purchases++)

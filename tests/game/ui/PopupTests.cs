@@ -47,6 +47,19 @@ public sealed class PopupTests : CanvasFixture
     }
 
     [Fact]
+    public void A_second_close_shrinks_it_again_while_the_first_shrink_still_ends_it_and_uncounts_it_once()
+    {
+        UIPopupManager.CreateTwoButtonPopup("Lower", "", "No", "Yes");
+        var popup = UIPopupManager.CreateOneButtonPopup("Upper", "", "OK");
+        game.Settle();
+        popup.Close();
+        game.Run(0.1);
+        popup.Close();
+        game.Run(0.25);
+        Assert.Equal((false, 1), (popup.SceneObject.IsActive, Layers.PopupCount));
+    }
+
+    [Fact]
     public void Only_the_notice_lets_clicks_through()
     {
         var notice = UIPopupManager.CreateNotiPopup("Title", "Text");

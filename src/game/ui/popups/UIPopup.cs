@@ -18,7 +18,6 @@ public abstract class UIPopup : Component
     protected bool m_bClosing;
 
     Vector3 fittedScale = Vector3.One;
-    Routine? animation;
 
     public enum AnimationType
     {
@@ -125,10 +124,8 @@ public abstract class UIPopup : Component
 
     void Animate(AnimationType type, bool grows, Action finished)
     {
-        // The plain rule lets a running pop go on beside the new one: a popup closed while opening would end opened.
-        animation?.Stop();
         if (type == AnimationType.Scale)
-            animation = StartRoutine(PopAnimation.Play(Transform, grows, finished));
+            StartRoutine(PopAnimation.Play(Transform, grows, finished));
         else
             finished();
     }
