@@ -129,12 +129,18 @@ public sealed class GuideTests
         Assert.True(game.Save.hero.enableCountSkillCooldown);
     }
 
-    [Fact]
-    public void The_shop_guide_starts_over_an_open_shop_whose_closing_press_waits_for_it_to_open_again()
+    // Reopened once the cool-down is over, the shop no longer sells the item, and must still let the player out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shop_guide_starts_over_an_open_shop_whose_closing_press_waits_for_it_to_open_again(
+        bool coolsDownBetween
+    )
     {
         using var game = GameDriver.Start(Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry));
-        game.Hero(HeroScriptData.Identifier.Jason).skill.UseInternal();
-        game.RunUntil(() => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.WaitingCoolTime);
+        var skill = game.Hero(HeroScriptData.Identifier.Jason).skill;
+        skill.UseInternal();
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
         var shop = game.OpenMarket();
         game.Settle();
         Assert.Null(game.WaitingGuide);
@@ -149,6 +155,18 @@ public sealed class GuideTests
         Assert.False(shop.SceneObject.IsActive);
         Assert.Null(game.WaitingGuide);
 
+        if (coolsDownBetween)
+        {
+            game.RunUntil(() => skill.state == HeroSkill.State.Ready, withinSeconds: 600);
+            game.OpenMarket();
+            game.FollowGuide();
+            game.Settle();
+            game.PressBack();
+            game.Settle();
+            Assert.False(shop.SceneObject.IsActive);
+            game.ClickHero(HeroScriptData.Identifier.Jason);
+            game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
+        }
         game.OpenMarket();
         game.Settle();
         Assert.Equal((GuideGNB_ItemShop, 1), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
