@@ -175,6 +175,29 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_shop_guide_whose_ticket_is_spent_already_asks_for_the_crystals_that_the_item_costs()
+    {
+        var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with { Crystals = 100_000 };
+        using var game = GameDriver.Start(
+            save with
+            {
+                Edit = state =>
+                {
+                    save.Edit!(state);
+                    state.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_ItemShop);
+                    state.gnb_itemShop.freeTicket.Remove((int)ItemShopType.ResetSkills);
+                },
+            }
+        );
+        Assert.Equal(0, game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills));
+        var crystals = game.Save.resource.crystal.Get();
+
+        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_ItemShop, withinSeconds: 10);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.True(game.Save.resource.crystal.Get() < crystals);
+    }
+
+    [Fact]
     public void The_skill_guide_leaves_an_open_screen_open_and_a_tap_on_Jason_still_answers_it()
     {
         const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
