@@ -197,6 +197,26 @@ public sealed class GuideTests
         Assert.True(game.Save.resource.crystal.Get() < crystals);
     }
 
+    // The second retry notice closes no screen, so one may still be open when the retry button is pointed at.
+    [Fact]
+    public void The_retry_guide_points_at_its_button_only_once_no_screen_covers_it()
+    {
+        var isOpened = false;
+        var seen = Play(
+            tier: 1,
+            bossLosses: 1,
+            (game, step) =>
+            {
+                if (step != "14.1" || isOpened)
+                    return;
+                isOpened = UILayerController.Instance.OpenLayer(UILayerController.GNBLayer.Heroes);
+                game.Settle();
+            }
+        );
+        Assert.True(isOpened);
+        Assert.Contains("14.2", seen);
+    }
+
     [Fact]
     public void The_skill_guide_leaves_an_open_screen_open_and_a_tap_on_Jason_still_answers_it()
     {
