@@ -129,12 +129,18 @@ public sealed class GuideTests
         Assert.True(game.Save.hero.enableCountSkillCooldown);
     }
 
-    [Fact]
-    public void The_shop_guide_starts_over_an_open_shop_whose_closing_press_waits_for_it_to_open_again()
+    // Reopened once the cool-down is over, the shop no longer sells the item, and must still let the player out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shop_guide_starts_over_an_open_shop_whose_closing_press_waits_for_it_to_open_again(
+        bool coolsDownBetween
+    )
     {
         using var game = GameDriver.Start(Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry));
-        game.Hero(HeroScriptData.Identifier.Jason).skill.UseInternal();
-        game.RunUntil(() => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.WaitingCoolTime);
+        var skill = game.Hero(HeroScriptData.Identifier.Jason).skill;
+        skill.UseInternal();
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
         var shop = game.OpenMarket();
         game.Settle();
         Assert.Null(game.WaitingGuide);
@@ -149,11 +155,66 @@ public sealed class GuideTests
         Assert.False(shop.SceneObject.IsActive);
         Assert.Null(game.WaitingGuide);
 
+        if (coolsDownBetween)
+        {
+            game.RunUntil(() => skill.state == HeroSkill.State.Ready, withinSeconds: 600);
+            game.OpenMarket();
+            game.FollowGuide();
+            game.Settle();
+            game.PressBack();
+            game.Settle();
+            Assert.False(shop.SceneObject.IsActive);
+            game.ClickHero(HeroScriptData.Identifier.Jason);
+            game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
+        }
         game.OpenMarket();
         game.Settle();
         Assert.Equal((GuideGNB_ItemShop, 1), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
         new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
         Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    [Fact]
+    public void The_shop_guide_whose_ticket_is_spent_already_asks_for_the_crystals_that_the_item_costs()
+    {
+        var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with { Crystals = 100_000 };
+        using var game = GameDriver.Start(
+            save with
+            {
+                Edit = state =>
+                {
+                    save.Edit!(state);
+                    state.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_ItemShop);
+                    state.gnb_itemShop.freeTicket.Remove((int)ItemShopType.ResetSkills);
+                },
+            }
+        );
+        Assert.Equal(0, game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills));
+        var crystals = game.Save.resource.crystal.Get();
+
+        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_ItemShop, withinSeconds: 10);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.True(game.Save.resource.crystal.Get() < crystals);
+    }
+
+    // The second retry notice closes no screen, so one may still be open when the retry button is pointed at.
+    [Fact]
+    public void The_retry_guide_points_at_its_button_only_once_no_screen_covers_it()
+    {
+        var isOpened = false;
+        var seen = Play(
+            tier: 1,
+            bossLosses: 1,
+            (game, step) =>
+            {
+                if (step != "14.1" || isOpened)
+                    return;
+                isOpened = UILayerController.Instance.OpenLayer(UILayerController.GNBLayer.Heroes);
+                game.Settle();
+            }
+        );
+        Assert.True(isOpened);
+        Assert.Contains("14.2", seen);
     }
 
     [Fact]

@@ -107,7 +107,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
             .When(If.MaximumStageCondition, identifier, 1)
-            // The plain rule may begin with under 6 s left, which the shop does not sell, or no ticket: the shop locks.
+            // The plain rule may begin with under 6 s left, which the shop does not sell, or with nothing to pay: it locks.
             .Provided(CanReset)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
             .Do(Result.GetItemFreeTicket, ItemShopType.ResetSkills, 1)
@@ -132,7 +132,11 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
 
     bool CanReset() =>
         Save.hero.Data(Jason) is { skillRemainingInfoReady: false, skillRemainingCoolTime: > LeastCoolTime }
-        && (IsGrantDue || Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills) > 0);
+        && (
+            IsGrantDue
+            || Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills) > 0
+            || Save.resource.crystal.Get() >= UIItemResetSkillsData.CrystalPriceNow()
+        );
 }
 
 /// <summary>It has no steps, so it finishes at once.</summary>

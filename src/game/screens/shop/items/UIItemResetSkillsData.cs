@@ -14,15 +14,15 @@ public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkill
     protected override string Name => Texts.Get("itm006");
     protected override string Explanation => Texts.Get("itm010");
 
-    protected override int CrystalPrice
+    protected override int CrystalPrice => CrystalsFor(m_skillCoolTime);
+
+    /// <summary>What it costs in the crystal market with the cool-downs as they stand.</summary>
+    public static int CrystalPriceNow() => CrystalsFor(SecondsOfCoolDown() / 60);
+
+    static int CrystalsFor(float minutes)
     {
-        get
-        {
-            var steps = GNBDataTableItemSkillCoolTimePack.Instance;
-            return (
-                steps.GetWithSumOfHeroesSkillCoolTime((int)m_skillCoolTime) ?? steps.recordList[^1]
-            ).requiredCrystal;
-        }
+        var steps = GNBDataTableItemSkillCoolTimePack.Instance;
+        return (steps.GetWithSumOfHeroesSkillCoolTime((int)minutes) ?? steps.recordList[^1]).requiredCrystal;
     }
 
     static HeroManager m_heroManager => KPSceneHelper.Director.HeroManager_Get();
