@@ -82,8 +82,8 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
 /// <summary>A free ticket that ends the skill's cool-down.</summary>
 sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensionGuideEtcUnitBase(GuideGNB_ItemShop)
 {
-    /// <summary>With less of the cool-down left the shop does not sell the item.</summary>
-    const float LeastCoolTime = 6;
+    /// <summary>In seconds: with less of the cool-down left the shop does not sell the item.</summary>
+    const float LeastCoolTime = UIItemResetSkillsData.LeastMinutes * 60;
     const int PriceRow = 4;
     const int CellsAbove = 5;
 

@@ -3,7 +3,8 @@ namespace VornZededoz.Screens;
 /// <summary>Ends every skill's cool-down, at a price that follows the waiting saved.</summary>
 public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkills)
 {
-    const float LeastMinutes = 0.1f;
+    /// <summary>With no more cool-down than this left, the item is not sold.</summary>
+    public const float LeastMinutes = 0.1f;
 
     /// <summary>All heroes' remaining cool-downs, in minutes.</summary>
     float m_skillCoolTime = 1;
