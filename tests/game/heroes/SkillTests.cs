@@ -119,6 +119,24 @@ public sealed class SkillTests : IDisposable
         Assert.True(glow.NormalizedTime > paused);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReadyGlowHiddenInAPauseMovesOnceShownAgain(bool shownBeforeTheResume)
+    {
+        var glow = AmysSkill.activeIndicator!.Require<Animator>();
+        CvBehaviourObjectManager.Instance.UpdateValid(false);
+        AmysSkill.DisableSkillCursor();
+        if (shownBeforeTheResume)
+            AmysSkill.EnableSkillCursor();
+        CvBehaviourObjectManager.Instance.UpdateValid(true);
+        AmysSkill.EnableSkillCursor();
+        var shown = glow.NormalizedTime;
+
+        game.Run(0.5);
+        Assert.True(glow.NormalizedTime > shown);
+    }
+
     [Fact]
     public void AResetWaitsForTheRunningEffectToEnd()
     {

@@ -23,7 +23,7 @@ public abstract partial class HeroSkill
             Indicator().SetActive(true);
     }
 
-    public void DisableSkillCursor() => activeIndicator?.SetActive(false);
+    public void DisableSkillCursor() => HideIndicator();
 
     public void PositionUpdated()
     {
@@ -56,6 +56,13 @@ public abstract partial class HeroSkill
         if (activeIndicator is { IsActive: true })
             Freeze(activeIndicator, frozen);
         Freeze(skillActiveObject, frozen);
+    }
+
+    // Hiding lets go of a pause, so the glow starts afresh when shown, as a particle system does.
+    void HideIndicator()
+    {
+        activeIndicator?.SetActive(false);
+        Freeze(activeIndicator, false);
     }
 
     void MakeDisplays()

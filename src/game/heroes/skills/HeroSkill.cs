@@ -53,7 +53,7 @@ public abstract partial class HeroSkill
         heroController = hero;
         ReadRecord();
         MakeDisplays();
-        // A plain start keeps a forced use's backup past a quit; the next use's end would put it over its cool-down.
+        // A plain start keeps a forced use's backup past a quit; the next use's end would restore it, not a cool-down.
         RestoreBackedUpCoolTime();
         state = State.WaitingCoolTime;
         if (Saved.skillRemainingInfoReady)
@@ -65,7 +65,7 @@ public abstract partial class HeroSkill
     public void State_Set(State newState)
     {
         if (state == State.Ready)
-            activeIndicator?.SetActive(false);
+            HideIndicator();
         coolTimePanel.Hide();
         state = newState;
         switch (state)

@@ -83,8 +83,8 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         DeliverHit(zombie, shot, HitTime, template);
     }
 
-    /// <summary>A leg's streak stays where it stopped, faded, until the wave is cleared away.</summary>
-    protected override void OnCancelled(EffectCapsule capsule) { }
+    // The plain rule leaves a cut-short leg's streak out of its pool for good, so the pool grows with every one.
+    protected override void OnCancelled(EffectCapsule capsule) => ReserveRemoveTrailEffect(StreakOf(capsule));
 
     void AddFlight(EffectCapsule capsule, Transform bullet, Transform target, Vector2 offset)
     {

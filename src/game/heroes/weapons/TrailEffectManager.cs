@@ -53,14 +53,17 @@ public sealed class TrailEffectManager
         trailRenderer.SceneObject.SetActive(false);
     }
 
-    /// <summary>Takes back every streak, flying or fading.</summary>
-    public void ReturnAll()
+    /// <summary>Lets each streak that no shot will hand in any more fade and come back like the others.</summary>
+    public void ReserveAutoDestructOfAbandoned()
     {
-        m_activateObjectList.Clear();
         foreach (var holder in m_objectPool)
         {
-            if (holder.IsActive)
-                ReturnTrailObject(holder.Require<TrailRenderer>());
+            if (
+                holder.IsActive
+                && holder.Get<TrailRenderer>() is { } streak
+                && !m_activateObjectList.Exists(waiting => waiting.trailRenderer == streak)
+            )
+                ReserveAutoDestruct(streak.Lifetime, streak);
         }
     }
 

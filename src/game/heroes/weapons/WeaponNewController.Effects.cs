@@ -76,8 +76,8 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         Pools.ReturnWithName(WeaponTemplates.NumberPanel);
         Pools.ReturnWithTag(EffectObjectTag());
-        // Streaks bear no weapon tag: without this, each one cut short would stay out of its pool for the whole battle.
-        weaponEffectManager.trailEffectManager.ReturnAll();
+        // A clear-away drops flying legs unheard; the plain rule would keep their streaks out of the pool for good.
+        weaponEffectManager.trailEffectManager.ReserveAutoDestructOfAbandoned();
     }
 
     protected abstract void OnBulletEffectFinished(EffectCapsule sender, object[] dataArray);

@@ -114,7 +114,7 @@ public sealed class ProjectileWeaponTests : WeaponRange
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PiercingShotThatIsCutShortKeepsItsStreakTillTheWaveIsClearedAway(bool zombieLeavesFirst)
+    public void PiercingShotThatIsCutShortLeavesItsStreakToFadeAndThenGivesItBack(bool byClearingTheWave)
     {
         var weapon = Game.WeaponOf(Hero.Jason);
         var zombies = Dummies(weapon, new(0, -1), new(0, 3));
@@ -122,13 +122,12 @@ public sealed class ProjectileWeaponTests : WeaponRange
         weapon.Fire(Source.Auto, zombies[0]);
         Game.RunUntil(() => Effects.Contains("TrailEffectObject0"), withinSeconds: 0.2);
 
-        if (zombieLeavesFirst)
-        {
+        if (byClearingTheWave)
+            Game.Director.PrepareNextWave(cleanCurrentMemory: true);
+        else
             zombies[1].State_Set(ZombieController.State.Dead);
-            Game.Run(0.7);
-            Assert.Equal(["TrailEffectObject0"], Effects);
-        }
-        Game.Director.PrepareNextWave(cleanCurrentMemory: true);
+        Game.Tick();
+        Assert.Contains("TrailEffectObject0", Effects);
         Game.Run(0.7);
 
         Assert.Empty(Effects);
