@@ -15,7 +15,7 @@ static class SkillLayouts
         var digits = Kit.StringPanel(SpriteFont.Counter, onCanvas: false);
         (digits.spriteSortingLayer, digits.spriteSortingOrder) = (BattleLayers.Hero, BeforeHero + 1);
         // Lifted clear of the readouts along the bottom of the screen.
-        return Node("SkillCoolTimePanel", Node("Digits").Scaled(0.7f).With(digits).At(0, 0.2f))
+        return Node("SkillCoolTimePanel", Node("Digits").With(digits).At(0, 0.2f))
             .With(new SkillTimerPanel { Digits = digits });
     }
 
