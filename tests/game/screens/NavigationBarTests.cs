@@ -76,6 +76,20 @@ public class NavigationBarTests
         Assert.Equal(!pictures.Contains('1'), game.IsOpen<UIPopupTwoButton>());
     }
 
+    [Fact]
+    public void AnEntryPressedWhileTheLastScreenStillShrinksStaysLit()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(31));
+        game.Choose("IconExtra", "IconSetting");
+        game.Click("GMB/IconExtra");
+        game.Click("GMB/IconExtra");
+        game.Run(0.2);
+        game.Click(game.Find("GMB").SelfAndDescendants().Single(found => found.Name == "IconTrophy"));
+        game.Settle();
+
+        Assert.Equal((GNBLayer.Trophy, "000001"), (Showing, Pictures));
+    }
+
     [Theory]
     [InlineData("LeftButton", false)]
     [InlineData("RightButton", true)]

@@ -237,9 +237,9 @@ public sealed partial class GMBController
         OpenUnder(GNBButtonOrder.Extra, screen);
     }
 
-    /// <summary>Lights the button last, because closing a screen that is still shrinking would put it out again.</summary>
     void OpenUnder(GNBButtonOrder button, GNBLayer screen)
     {
+        // Lit first, as the plain order has it, it would go out again when the switch closes a screen still shrinking.
         if (Layers.OpenLayer(screen))
             ShowPicture(button, OpenPicture);
     }

@@ -26,12 +26,6 @@ public sealed class UIDailyEvent : Component
     bool begin;
     bool paid;
 
-    /// <summary>
-    /// The challenge's offer or result popup and the message it was given. The popup is shared, and once a guide's notice
-    /// has taken it over it is no longer the icon's.
-    /// </summary>
-    (UIPopupOneButton Popup, string Message)? announcement;
-
     public DailyEventType type { get; private set; }
 
     public void setIconType(DailyEventType kind)
@@ -64,10 +58,12 @@ public sealed class UIDailyEvent : Component
         }
     }
 
-    /// <summary>Another's popup, such as a guide's notice, leaves the icon alive.</summary>
+    /// <summary>
+    /// The month card's and the login reward's popups, which are made anew for each tap. The challenge's popup is
+    /// shared, so a second tap only shows it again; another's popup, such as a guide's notice, leaves the icon alive.
+    /// </summary>
     bool OwnPopupShows =>
-        announcement is ({ IsOpening: true } shown, var message) && shown.m_contextText.Content == message
-        || SceneObject.FindAll<UIPopupDaily>().Exists(popup => popup.IsOpening)
+        SceneObject.FindAll<UIPopupDaily>().Exists(popup => popup.IsOpening)
         || SceneObject.FindAll<UIPopupLoginReward>().Exists(popup => popup.IsOpening);
 
     protected override void Created() => InfoSideController.Instance.Add(SceneObject);
@@ -85,15 +81,12 @@ public sealed class UIDailyEvent : Component
             PayChallenge();
     }
 
-    void Announce(string text, string button, Action onClick)
-    {
-        var popup = UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
-        announcement = (popup, popup.m_contextText.Content);
-    }
+    static void Announce(string text, string button, Action onClick) =>
+        UIPopupManager.CreateOneButtonPopup(Texts.Get("challengeTitle"), text, button, onClick, false);
 
     void BeginChallenge()
     {
-        (time, begin, announcement) = (0, true, null);
+        (time, begin) = (0, true);
         DroneManager.Instance.BeginChallenge();
     }
 
