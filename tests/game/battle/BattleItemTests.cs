@@ -46,6 +46,22 @@ public class BattleItemTests
     }
 
     [Fact]
+    public void The_erasers_own_enzyme_is_handed_over_when_the_game_quits_with_it_in_the_air()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(20));
+        var field = new StagedField(game);
+        game.Director.ItemTempEventHandler_KillAllZombies(null);
+        var bought = Assert.Single(field.Pickups.coinList).Amount;
+        game.Run(0.5);
+        var enzyme = game.Save.resource.enzyme;
+        Assert.Equal(DynamicCoinController._State.MoveToUI, Assert.Single(field.Pickups.coinList).State());
+
+        game.Restart();
+        game.EnterBattle();
+        Assert.Equal(enzyme + bought, game.Save.resource.enzyme, tolerance: 1e-6 * bought);
+    }
+
+    [Fact]
     public void A_drone_reward_arrives_in_full()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(5));

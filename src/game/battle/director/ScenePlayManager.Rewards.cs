@@ -43,7 +43,7 @@ public sealed partial class ScenePlayManager
             ZombieDataTableStage.Instance.TotalEnzymeReward(Stage.currentTier, Stage.currentWave)
             * KPCurrencyEffect.GetIncreaseEnzymeMutiply();
         CurrencyHelper.GetTotalCurrencyToExponential(reward, out var mantissa, out var exponent);
-        coinManager.Enzyme_GenerateWithPopping(blastPosition, (float)mantissa, exponent, false);
+        coinManager.Owe(() => coinManager.Enzyme_GenerateWithPopping(blastPosition, (float)mantissa, exponent, false));
     }
 
     public void ItemTempEventHandler_InitializeSkillCoolTime()
