@@ -52,6 +52,32 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal(placed, zombies.Select(zombie => zombie.Transform.Position.X));
     }
 
+    [Fact]
+    public void OnlyTheRiseTakesItOutOfContact()
+    {
+        var boss = field.Spawn(13, ZombieType.MiddleBoss);
+        var collider = boss.SceneObject.Require<CircleCollider>();
+        Assert.False(collider.IsEnabled);
+
+        // Struck as it rises, it flinches as solid as it came, as a boss does.
+        Hit(boss, 1000);
+        Assert.Equal((ZombieState.Attacked, true), (boss.State_Get(), collider.IsEnabled));
+    }
+
+    [Fact]
+    public void ARisingZombieIsDrawnByWhereItStandsNow()
+    {
+        var risen = Risen(field.Spawn());
+        var rising = field.Spawn();
+        rising.Transform.Position = risen.Transform.Position + new Vector3(0, 0.05f, 0);
+        rising.Initialize();
+        game.Tick(3);
+
+        // Still low in the ground, it stands nearer the heroes than the one it will end behind.
+        field.Zombies.UpdateZombieDrawingOrder();
+        Assert.True(rising.spriteRenderer.SortingOrder > risen.spriteRenderer.SortingOrder);
+    }
+
     [Theory]
     [InlineData(30, 290, false)]
     [InlineData(30, 310, true)]

@@ -12,6 +12,7 @@ public sealed partial class ZombieController
     float runtime;
     float stateAttackedProcessTime;
     Vector2 generatedPosition;
+    bool solidBeforeRise;
 
     public State State_Get() => state;
 
@@ -103,7 +104,7 @@ public sealed partial class ZombieController
         shadowSpriteRenderer.IsEnabled = false;
         CvShaderClipRectangle.SetMaterial(spriteRenderer);
         // Plainly it rises as solid as it was, and those rising together shove each other far from where they were put.
-        _collider2D.IsEnabled = false;
+        (solidBeforeRise, _collider2D.IsEnabled) = (_collider2D.IsEnabled, false);
     }
 
     /// <summary>Shows only the top of the body, lowered so that the cut stays on the ground.</summary>
@@ -117,6 +118,7 @@ public sealed partial class ZombieController
 
     void EndRise()
     {
+        _collider2D.IsEnabled = solidBeforeRise;
         spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White;
         shadowSpriteRenderer.IsEnabled = true;
         CvShaderTextureColorBlender.SetMaterial(spriteRenderer);

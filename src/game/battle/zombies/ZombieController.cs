@@ -55,9 +55,8 @@ public sealed partial class ZombieController
     public bool initialized { get; set; }
     public Transform zombieTransform => Transform;
 
-    /// <summary>The world y of the ground under it.</summary>
-    public float FootLine =>
-        (state == State.Generation ? generatedPosition.Y : Transform.Position.Y) - Transform.LocalScale.Y;
+    /// <summary>The world y of its feet, below the ground while it rises.</summary>
+    public float FootLine => Transform.Position.Y - Transform.LocalScale.Y;
 
     public Delegate[] DelegatorList() => Delegator?.GetInvocationList() ?? [];
 
