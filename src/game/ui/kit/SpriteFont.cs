@@ -15,10 +15,12 @@ public sealed class SpriteFont
 
     readonly Lettering lettering;
 
-    SpriteFont(TextStyle style)
+    SpriteFont(TextStyle style, bool drawnTogether = false)
     {
         lettering = new(style.Size, new(style.Color, style.Outlines) { BottomColor = style.BottomColor });
         Glyphs = [.. Characters.Select(character => lettering.Sprite(character.ToString()))];
+        if (drawnTogether)
+            Sprite.DrawTogether(Glyphs);
         var overlap = 2 * lettering.SideMargin - Tracking * style.Size;
         CanvasSpacing = -overlap / Word("5").Size.X;
         WorldSpacing = -overlap / Screen.PixelsPerUnit;
@@ -29,8 +31,8 @@ public sealed class SpriteFont
 
     public static SpriteFont Small { get; } = new(TextStyle.Small);
 
-    /// <summary>Shown at about half its size.</summary>
-    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 });
+    /// <summary>Shown at about half its size, many at a time: a number's glyphs draw as one batch.</summary>
+    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 }, drawnTogether: true);
 
     public static SpriteFont Large { get; } = new(TextStyle.Title);
 
