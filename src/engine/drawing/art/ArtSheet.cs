@@ -5,7 +5,7 @@ namespace VornZededoz.Engine;
 /// <summary>
 /// Artworks whose rasters of one level share an image, so that a run of them draws as one batch. Each joins the image
 /// when it is first drawn at that level, rasterised alone and copied in whole with its edge repeated around it, so it
-/// looks exactly as it would alone. The pixels stay until the window's scale changes.
+/// looks as it would alone. The pixels stay until the window's scale changes.
 /// </summary>
 sealed class ArtSheet
 {

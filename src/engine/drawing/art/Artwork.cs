@@ -26,7 +26,7 @@ sealed class Artwork(Func<SKPicture> record)
     readonly Raster?[] rasters = new Raster?[Levels];
     readonly bool[] underWay = new bool[Levels];
 
-    /// <summary>The sheet whose image this shares at each level, if any.</summary>
+    /// <summary>The sheet whose image this shares at each level, if any. Its pixels are the sheet's to keep.</summary>
     public ArtSheet? Sheet { get; set; }
 
     /// <summary>In logical pixels, y downwards.</summary>
