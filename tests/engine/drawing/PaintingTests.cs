@@ -204,8 +204,7 @@ public sealed class PaintingTests : IDisposable
         }
         var (flagAlone, discAlone) = (Seen(Sprite.FromSvg("flag", FlagSvg)), Seen(Sprite.FromSvg("disc", DiscSvg)));
 
-        // The disc joins the image after the flag has been drawn from it, and the flag must still show, also once
-        // its pixels have been let go of.
+        // One glyph turns into another and back, as a changing number's do, and the first is let go of and drawn again.
         uint[] flagFirst = Seen(flagInSheet),
             disc = Seen(discInSheet),
             flagAfter = Seen(flagInSheet);

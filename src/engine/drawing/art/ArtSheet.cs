@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>
-/// Artworks whose rasters of one level share an image, so that a run of them draws as one batch. Each joins the image
-/// when it is first drawn at that level, rasterised alone and copied in whole with its edge repeated around it, so it
+/// Artworks whose rasters of one level share an image, so that a run of them draws as one batch. When one is first
+/// drawn at a level, all are rasterised alone and copied in whole with their edges repeated around them, so that each
 /// looks as it would alone. The pixels stay until the window's scale changes.
 /// </summary>
-sealed class ArtSheet
+sealed class ArtSheet(Artwork[] members)
 {
     /// <summary>Repeated edge pixels on each side: the reach of smoothing beyond an area.</summary>
     const int Border = 2;
@@ -16,79 +16,60 @@ sealed class ArtSheet
     const int RowWidth = 1024;
 
     readonly Lock gate = new();
-    readonly Dictionary<int, Page> pages = [];
+    readonly Dictionary<int, (float WindowScale, Raster[] Areas)> pages = [];
 
-    public Raster RasterOf(Artwork member, Func<Raster> alone, int level, float windowScale)
+    public Raster RasterOf(Artwork member, int level, float windowScale, Func<Artwork, Raster> alone)
     {
         lock (gate)
         {
             if (!pages.TryGetValue(level, out var page) || page.WindowScale != windowScale)
-                pages[level] = page = new(windowScale);
-            return page.Find(member) ?? page.Add(member, alone(), level);
+            {
+                if (page.Areas is [var old, ..])
+                    GC.RemoveMemoryPressure(Bytes(old));
+                pages[level] = page = (windowScale, Make([.. members.Select(alone)]));
+                GC.AddMemoryPressure(Bytes(page.Areas[0]));
+                for (var i = 0; i < members.Length; i++)
+                    members[i].Adopt(level, page.Areas[i]);
+            }
+            return page.Areas[Array.IndexOf(members, member)];
         }
     }
 
-    sealed class Page(float windowScale)
+    static long Bytes(Raster area) => 4L * area.Image.Width * area.Image.Height;
+
+    /// <summary>Another thread may still be drawing from an image that is replaced, so freeing it is left to the collector.</summary>
+    static Raster[] Make(Raster[] alone)
     {
-        /// <summary>Each member's own raster, whose pixels are freed once copied: only its measures are read.</summary>
-        readonly List<(Artwork Member, Raster Alone, SKPointI At)> members = [];
-        SKImage? image;
-        long bytes;
-        int x,
-            y,
-            rowHeight;
-
-        public float WindowScale => windowScale;
-
-        public Raster? Find(Artwork member)
+        var places = new SKPointI[alone.Length];
+        var (x, y, rowHeight, width) = (0, 0, 0, 0);
+        for (var i = 0; i < alone.Length; i++)
         {
-            foreach (var (existing, alone, at) in members)
-            {
-                if (existing == member)
-                    return new(alone, image!, at);
-            }
-            return null;
-        }
-
-        /// <summary>Makes the image anew with the member in it, and moves every member to it.</summary>
-        public Raster Add(Artwork member, Raster alone, int level)
-        {
-            if (x > 0 && x + alone.Width + 2 * Border > RowWidth)
+            if (x > 0 && x + alone[i].Width + 2 * Border > RowWidth)
                 (x, y, rowHeight) = (0, y + rowHeight, 0);
-            var at = new SKPointI(x + Border, y + Border);
-            x += alone.Width + 2 * Border;
-            rowHeight = Math.Max(rowHeight, alone.Height + 2 * Border);
-
-            var (width, height) = (Math.Max(image?.Width ?? 0, x), y + rowHeight);
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-            if (image is not null)
-                surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy);
-            using var edges = alone.Image.ToShader(
-                SKShaderTileMode.Clamp,
-                SKShaderTileMode.Clamp,
-                new SKSamplingOptions(SKFilterMode.Nearest),
-                SKMatrix.CreateTranslation(at.X, at.Y)
-            );
-            copy.Shader = edges;
-            surface.Canvas.DrawRect(
-                SKRect.Create(at.X - Border, at.Y - Border, alone.Width + 2 * Border, alone.Height + 2 * Border),
-                copy
-            );
-            image = surface.Snapshot();
-            alone.Dispose();
-
-            // Another thread may still be drawing from the old image, so freeing it is left to the collector.
-            var newBytes = 4L * width * height;
-            GC.AddMemoryPressure(newBytes);
-            if (bytes > 0)
-                GC.RemoveMemoryPressure(bytes);
-            bytes = newBytes;
-
-            members.Add((member, alone, at));
-            foreach (var (existing, own, place) in members)
-                existing.Adopt(level, new(own, image, place));
-            return new(alone, image, at);
+            places[i] = new(x + Border, y + Border);
+            x += alone[i].Width + 2 * Border;
+            (width, rowHeight) = (Math.Max(width, x), Math.Max(rowHeight, alone[i].Height + 2 * Border));
         }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, y + rowHeight, SKImageInfo.PlatformColorType));
+        for (var i = 0; i < alone.Length; i++)
+        {
+            var at = places[i];
+            using var edges = alone[i]
+                .Image.ToShader(
+                    SKShaderTileMode.Clamp,
+                    SKShaderTileMode.Clamp,
+                    new SKSamplingOptions(SKFilterMode.Nearest),
+                    SKMatrix.CreateTranslation(at.X, at.Y)
+                );
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src, Shader = edges };
+            var area = SKRect.Create(at.X, at.Y, alone[i].Width, alone[i].Height);
+            area.Inflate(Border, Border);
+            surface.Canvas.DrawRect(area, copy);
+        }
+        var image = surface.Snapshot();
+        var areas = alone.Select((own, i) => new Raster(own, image, places[i])).ToArray();
+        Array.ForEach(alone, own => own.Dispose());
+        return areas;
     }
 }

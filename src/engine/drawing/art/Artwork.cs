@@ -92,13 +92,13 @@ sealed class Artwork(Func<SKPicture> record)
         return null;
     }
 
-    /// <summary>A sheet moves its members to each new image that it makes.</summary>
+    /// <summary>A sheet gives its members their areas of the image that it makes.</summary>
     public void Adopt(int level, Raster raster) => Volatile.Write(ref rasters[level], raster);
 
     Raster Rasterise(int level, float windowScale) =>
         rasters[level] is { } raster && raster.WindowScale == windowScale ? raster
         : Sheet is { } sheet
-            ? rasters[level] = sheet.RasterOf(this, () => Alone(level, windowScale), level, windowScale)
+            ? rasters[level] = sheet.RasterOf(this, level, windowScale, member => member.Alone(level, windowScale))
         : rasters[level] = Alone(level, windowScale);
 
     Raster Alone(int level, float windowScale) => new(Picture, windowScale, Detail(level));
