@@ -24,6 +24,7 @@ sealed class ArtSheet(Artwork[] members)
         {
             if (!pages.TryGetValue(level, out var page) || page.WindowScale != windowScale)
             {
+                // Another thread may still be drawing from the image of the old scale, so freeing it is left to the collector.
                 if (page.Areas is [var old, ..])
                     GC.RemoveMemoryPressure(Bytes(old));
                 pages[level] = page = (windowScale, Make([.. members.Select(alone)]));
@@ -37,7 +38,6 @@ sealed class ArtSheet(Artwork[] members)
 
     static long Bytes(Raster area) => 4L * area.Image.Width * area.Image.Height;
 
-    /// <summary>Another thread may still be drawing from an image that is replaced, so freeing it is left to the collector.</summary>
     static Raster[] Make(Raster[] alone)
     {
         var places = new SKPointI[alone.Length];
