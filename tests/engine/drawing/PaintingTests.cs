@@ -11,6 +11,13 @@ public sealed class PaintingTests : IDisposable
         </svg>
         """;
 
+    /// <summary>A green disc with soft edges, off its centre.</summary>
+    const string DiscSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="60" height="90">
+          <circle cx="26" cy="40" r="23" fill="#0c0" stroke="#040" stroke-width="5"/>
+        </svg>
+        """;
+
     static readonly Color red = new(1, 0, 0);
     static readonly Color green = new(0, 1, 0);
     static readonly Color blue = new(0, 0, 1);
@@ -179,6 +186,37 @@ public sealed class PaintingTests : IDisposable
 
         Assert.NotSame(goneRaster, gone.Artwork.Exact(1));
         Assert.Same(wantedRaster, wanted.Artwork.Exact(1));
+    }
+
+    [Fact]
+    public void SpritesDrawnTogetherShareAnImageAndEachShowsAsItWouldAlone()
+    {
+        Sprite flagInSheet = Sprite.FromSvg("flag", FlagSvg),
+            discInSheet = Sprite.FromSvg("disc", DiscSvg);
+        Sprite.DrawTogether(flagInSheet, discInSheet);
+        var glyph = Show(Sprite.FromSvg("flag", FlagSvg));
+        (glyph.Transform.LocalScale, glyph.Transform.Position) = (new(0.43f), new(0.137f, -0.61f, 0));
+        uint[] Seen(Sprite sprite)
+        {
+            glyph.Sprite = sprite;
+            using var shot = Screenshot.Of(game.World);
+            return shot.ToArgb();
+        }
+        var (flagAlone, discAlone) = (Seen(Sprite.FromSvg("flag", FlagSvg)), Seen(Sprite.FromSvg("disc", DiscSvg)));
+
+        // One glyph turns into another and back, as a changing number's do, and the first is let go of and drawn again.
+        uint[] flagFirst = Seen(flagInSheet),
+            disc = Seen(discInSheet),
+            flagAfter = Seen(flagInSheet);
+        flagInSheet.Artwork.Release();
+        uint[][] seen = [flagFirst, disc, flagAfter, Seen(flagInSheet)];
+
+        Assert.True(flagInSheet.Artwork.Exact(1, 0.43f).Shares(discInSheet.Artwork.Exact(1, 0.43f)));
+        var differing = seen.Zip(
+            [flagAlone, discAlone, flagAlone, flagAlone],
+            (a, b) => a.Zip(b).Count(pair => pair.First != pair.Second)
+        );
+        Assert.Equal([0, 0, 0, 0], differing);
     }
 
     static SpriteRenderer Show(Sprite sprite, Color? color = null) =>

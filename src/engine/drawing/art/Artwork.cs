@@ -26,6 +26,9 @@ sealed class Artwork(Func<SKPicture> record)
     readonly Raster?[] rasters = new Raster?[Levels];
     readonly bool[] underWay = new bool[Levels];
 
+    /// <summary>The sheet whose image this shares at each level, if any. Its pixels are the sheet's to keep.</summary>
+    public ArtSheet? Sheet { get; set; }
+
     /// <summary>In logical pixels, y downwards.</summary>
     public SKPicture Picture => picture.Value;
 
@@ -89,10 +92,16 @@ sealed class Artwork(Func<SKPicture> record)
         return null;
     }
 
+    /// <summary>A sheet gives its members their areas of the image that it makes.</summary>
+    public void Adopt(int level, Raster raster) => Volatile.Write(ref rasters[level], raster);
+
     Raster Rasterise(int level, float windowScale) =>
-        rasters[level] is { } raster && raster.WindowScale == windowScale
-            ? raster
-            : rasters[level] = new(Picture, windowScale, Detail(level));
+        rasters[level] is { } raster && raster.WindowScale == windowScale ? raster
+        : Sheet is { } sheet
+            ? rasters[level] = sheet.RasterOf(this, level, windowScale, member => member.Alone(level, windowScale))
+        : rasters[level] = Alone(level, windowScale);
+
+    Raster Alone(int level, float windowScale) => new(Picture, windowScale, Detail(level));
 
     void Prepare(int level, float windowScale)
     {

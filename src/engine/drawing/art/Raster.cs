@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace VornZededoz.Engine;
 
-/// <summary>A picture as pixels, made for one window scale.</summary>
+/// <summary>A picture as pixels, made for one window scale. It may be an area of an image that others share.</summary>
 sealed class Raster : IDisposable
 {
     const int LongestSide = 4096;
 
     readonly long bytes;
+    readonly SKPointI offset;
 
     public Raster(SKPicture picture, float windowScale, float detail)
     {
@@ -36,6 +37,15 @@ sealed class Raster : IDisposable
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * windowScale * detail), 1, LongestSide);
     }
 
+    /// <summary>The same pixels at <paramref name="at"/> in a shared image, which this does not own.</summary>
+    public Raster(Raster alone, SKImage shared, SKPointI at)
+    {
+        (Image, WindowScale, Width, Height, offset) = (shared, alone.WindowScale, alone.Width, alone.Height, at);
+        var inked = alone.Inked;
+        inked.Offset(at.X, at.Y);
+        Inked = inked;
+    }
+
     ~Raster()
     {
         if (bytes > 0)
@@ -52,13 +62,23 @@ sealed class Raster : IDisposable
 
     /// <summary>The area of a part given in fractions from the bottom-left corner.</summary>
     public SKRect PixelsOf(Rect part) =>
-        SKRect.Create(part.X * Width, (1 - part.Top) * Height, part.Width * Width, part.Height * Height);
+        SKRect.Create(
+            offset.X + part.X * Width,
+            offset.Y + (1 - part.Top) * Height,
+            part.Width * Width,
+            part.Height * Height
+        );
+
+    /// <summary>Whether both are areas of one image.</summary>
+    public bool Shares(Raster other) => Image == other.Image;
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
+        if (bytes == 0)
+            return;
         Image.Dispose();
         GC.RemoveMemoryPressure(bytes);
-        GC.SuppressFinalize(this);
     }
 
     SKRect InkedArea(ReadOnlySpan<uint> pixels)

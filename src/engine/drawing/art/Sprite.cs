@@ -83,6 +83,19 @@ public sealed record Sprite
     public static void Rasterise(IEnumerable<Sprite> sprites, float scale) =>
         Parallel.ForEach(sprites, sprite => sprite.Artwork.Exact(scale));
 
+    /// <summary>
+    /// Keeps the pixels of these sprites in one image at each level of detail, so that a row of them, such as the
+    /// characters of a word, draws in one batch. When one is first drawn at a level, all are rasterised: give only
+    /// sprites that are drawn together. Not for sliced sprites.
+    /// </summary>
+    public static void DrawTogether(params IEnumerable<Sprite> sprites)
+    {
+        Artwork[] members = [.. sprites.Select(sprite => sprite.Artwork)];
+        var sheet = new ArtSheet(members);
+        foreach (var member in members)
+            member.Sheet = sheet;
+    }
+
     /// <summary>An area, in logical pixels from the bottom-left corner, as a sprite with its pivot in the middle.</summary>
     public Sprite Cut(Rect area) => new(this, area);
 

@@ -7,6 +7,9 @@ public sealed class SpriteFont
 {
     public const string Characters = "0123456789./:,+-%! ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
+    /// <summary>What every number is drawn in; marks and words are rarer.</summary>
+    const string Figures = "0123456789.";
+
     /// <summary>The room between neighbours' letter shapes, as a share of the font size.</summary>
     const float Tracking = 0.015f;
 
@@ -15,10 +18,12 @@ public sealed class SpriteFont
 
     readonly Lettering lettering;
 
-    SpriteFont(TextStyle style)
+    SpriteFont(TextStyle style, bool drawnTogether = false)
     {
         lettering = new(style.Size, new(style.Color, style.Outlines) { BottomColor = style.BottomColor });
         Glyphs = [.. Characters.Select(character => lettering.Sprite(character.ToString()))];
+        if (drawnTogether)
+            Sprite.DrawTogether(Glyphs.Where((_, i) => Figures.Contains(Characters[i])));
         var overlap = 2 * lettering.SideMargin - Tracking * style.Size;
         CanvasSpacing = -overlap / Word("5").Size.X;
         WorldSpacing = -overlap / Screen.PixelsPerUnit;
@@ -29,8 +34,8 @@ public sealed class SpriteFont
 
     public static SpriteFont Small { get; } = new(TextStyle.Small);
 
-    /// <summary>Shown at about half its size.</summary>
-    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 });
+    /// <summary>Shown at about half its size, many at a time: the figures of a number draw in one batch.</summary>
+    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 }, drawnTogether: true);
 
     public static SpriteFont Large { get; } = new(TextStyle.Title);
 
