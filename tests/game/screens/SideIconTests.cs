@@ -64,12 +64,7 @@ public class SideIconTests
     public void AChallengeThatRunsOutPaysOneCrystal()
     {
         using var game = StartNextDay(monthCardDays: 0);
-        game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
-        game.Save.systemInfo.hasLoginReward = false;
-        var crystals = game.Save.resource.crystal.Get();
-        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyChallenge);
-        game.Click(icon);
-        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        var (icon, crystals) = StartChallenge(game);
         game.Run(1);
         game.Click(icon);
         Assert.False(game.IsOpen<UIPopupOneButton>());
@@ -88,12 +83,7 @@ public class SideIconTests
     public void AChallengeWhoseResultAGuidesNoticeTookOverPaysOnceAndStillGoes()
     {
         using var game = StartNextDay(monthCardDays: 0);
-        game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
-        game.Save.systemInfo.hasLoginReward = false;
-        var crystals = game.Save.resource.crystal.Get();
-        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyChallenge);
-        game.Click(icon);
-        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        var (icon, crystals) = StartChallenge(game);
         game.RunUntil(() => game.IsOpen<UIPopupOneButton>());
         UIPopupManager.CreateOneButtonPopup("", "A guide's notice", "");
         game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
@@ -127,6 +117,18 @@ public class SideIconTests
         );
         game.Restart(TimeSpan.FromDays(1));
         return game.EnterBattle();
+    }
+
+    /// <summary>Takes the day's challenge from its icon; gives the icon and the crystals held before it.</summary>
+    static (UIDailyEvent Icon, long Crystals) StartChallenge(GameDriver game)
+    {
+        game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
+        game.Save.systemInfo.hasLoginReward = false;
+        var crystals = game.Save.resource.crystal.Get();
+        var icon = WaitForIcon(game, UIDailyEvent.DailyEventType.DailyChallenge);
+        game.Click(icon);
+        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+        return (icon, crystals);
     }
 
     static UIDailyEvent WaitForIcon(GameDriver game, UIDailyEvent.DailyEventType kind)
