@@ -6,7 +6,6 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x170F26);
     public static readonly Color Night = Color.Hex(0x0A0618);
     public static readonly Color Dim = Night.WithAlpha(0.55f);
-    public static readonly Color Plate = Color.Hex(0x454E88);
     public static readonly Color Well = Color.Hex(0x131230);
 
     public static readonly Color Body = Color.Hex(0xDDE3FF);
