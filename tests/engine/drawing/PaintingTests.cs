@@ -212,12 +212,54 @@ public sealed class PaintingTests : IDisposable
         uint[][] seen = [flagFirst, disc, flagAfter, Seen(flagInSheet)];
 
         Assert.True(flagInSheet.Artwork.Exact(1, 0.43f).Shares(discInSheet.Artwork.Exact(1, 0.43f)));
-        var differing = seen.Zip(
-            [flagAlone, discAlone, flagAlone, flagAlone],
-            (a, b) => a.Zip(b).Count(pair => pair.First != pair.Second)
-        );
-        Assert.Equal([0, 0, 0, 0], differing);
+        // A sheet scales each picture alike across and down, which moves its edges by less than a pixel.
+        var differences = seen.Zip([flagAlone, discAlone, flagAlone, flagAlone], LargestDifference);
+        Assert.All(differences, difference => Assert.InRange(difference, 0, Unseen));
     }
+
+    [Fact]
+    public void ARunOfSpritesFromOneSheetKeepsTheirTintsAndTheirPlaceAmongOthers()
+    {
+        Sprite flagInSheet = Sprite.FromSvg("flag", FlagSvg),
+            discInSheet = Sprite.FromSvg("disc", DiscSvg);
+        Sprite.DrawTogether(flagInSheet, discInSheet);
+        uint[] Seen(Sprite flagShown, Sprite discShown)
+        {
+            using var scene = GameDriver.Empty();
+            new SceneObject().Add(new Camera());
+            // A faded, tinted disc, under a square that another sheet's flag overlaps; then the flag at twice its size.
+            (Sprite Sprite, Color Color, Vector3 Place, float Scale)[] laid =
+            [
+                (discShown, new(1, 0.6f, 0.2f, 0.7f), new(-0.5f, 0, 0), 1.4f),
+                (Sprite.White, blue, new(0, 0, 0), 0.8f),
+                (flagShown, Color.White, new(0.3f, -0.2f, 0), 0.5f),
+                (flagShown, new(0.5f, 1, 1), new(-0.4f, -2f, 0), 1),
+            ];
+            for (var i = 0; i < laid.Length; i++)
+            {
+                var renderer = Show(laid[i].Sprite, laid[i].Color);
+                renderer.SortingOrder = i;
+                (renderer.Transform.Position, renderer.Transform.LocalScale) = (laid[i].Place, new(laid[i].Scale));
+            }
+            using var shot = Screenshot.Of(scene.World);
+            return shot.ToArgb();
+        }
+
+        var alone = Seen(Sprite.FromSvg("flag", FlagSvg), Sprite.FromSvg("disc", DiscSvg));
+
+        Assert.InRange(LargestDifference(Seen(flagInSheet, discInSheet), alone), 0, Unseen);
+    }
+
+    /// <summary>The largest difference of a channel of a pixel, as a share of 255, that no one would notice.</summary>
+    const int Unseen = 10;
+
+    static int LargestDifference(uint[] seen, uint[] expected) =>
+        seen.Zip(expected)
+            .Max(pair =>
+                new[] { 0, 8, 16, 24 }.Max(shift =>
+                    Math.Abs((int)(pair.First >> shift & 255) - (int)(pair.Second >> shift & 255))
+                )
+            );
 
     static SpriteRenderer Show(Sprite sprite, Color? color = null) =>
         new SceneObject().Add(new SpriteRenderer { Sprite = sprite, Color = color ?? Color.White });

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>
-/// Artworks whose rasters of one level share an image, so that a run of them draws as one batch. When one is first
-/// drawn at a level, all are rasterised alone and copied in whole with their edges repeated around them, so that each
-/// looks as it would alone. The pixels stay until the window's scale changes.
+/// Artworks whose rasters of one level share an image, so that a run of them draws in one call. When one is first
+/// drawn at a level, all are rasterised alone, each scaled alike across and down so that one scale draws them all, and
+/// copied in whole with their edges repeated around them, so that each looks as it would alone. The pixels stay until
+/// the window's scale changes.
 /// </summary>
 sealed class ArtSheet(Artwork[] members)
 {

@@ -98,10 +98,15 @@ sealed class Artwork(Func<SKPicture> record)
     Raster Rasterise(int level, float windowScale) =>
         rasters[level] is { } raster && raster.WindowScale == windowScale ? raster
         : Sheet is { } sheet
-            ? rasters[level] = sheet.RasterOf(this, level, windowScale, member => member.Alone(level, windowScale))
+            ? rasters[level] = sheet.RasterOf(
+                this,
+                level,
+                windowScale,
+                member => member.Alone(level, windowScale, evenly: true)
+            )
         : rasters[level] = Alone(level, windowScale);
 
-    Raster Alone(int level, float windowScale) => new(Picture, windowScale, Detail(level));
+    Raster Alone(int level, float windowScale, bool evenly = false) => new(Picture, windowScale, Detail(level), evenly);
 
     void Prepare(int level, float windowScale)
     {

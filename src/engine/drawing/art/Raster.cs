@@ -10,17 +10,22 @@ sealed class Raster : IDisposable
     readonly long bytes;
     readonly SKPointI offset;
 
-    public Raster(SKPicture picture, float windowScale, float detail)
+    /// <param name="evenly">
+    /// Scales the picture alike across and down, so that its last pixels may be only partly its own, instead of
+    /// stretching it to whole pixels each way.
+    /// </param>
+    public Raster(SKPicture picture, float windowScale, float detail, bool evenly = false)
     {
         var area = picture.CullRect;
         WindowScale = windowScale;
-        Width = Pixels(area.Width);
-        Height = Pixels(area.Height);
+        Extent = evenly ? Even() : new(Pixels(area.Width), Pixels(area.Height));
+        Width = Math.Max((int)MathF.Ceiling(Extent.X), 1);
+        Height = Math.Max((int)MathF.Ceiling(Extent.Y), 1);
 
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType));
         if (!area.IsEmpty)
         {
-            surface.Canvas.Scale(Width / area.Width, Height / area.Height);
+            surface.Canvas.Scale(Extent.X / area.Width, Extent.Y / area.Height);
             surface.Canvas.Translate(-area.Left, -area.Top);
             surface.Canvas.DrawPicture(picture);
         }
@@ -35,12 +40,25 @@ sealed class Raster : IDisposable
         GC.AddMemoryPressure(bytes);
 
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * windowScale * detail), 1, LongestSide);
+
+        Vector2 Even()
+        {
+            var scale = MathF.Min(windowScale * detail, LongestSide / MathF.Max(area.Width, area.Height));
+            return new(area.Width * scale, area.Height * scale);
+        }
     }
 
     /// <summary>The same pixels at <paramref name="at"/> in a shared image, which this does not own.</summary>
     public Raster(Raster alone, SKImage shared, SKPointI at)
     {
-        (Image, WindowScale, Width, Height, offset) = (shared, alone.WindowScale, alone.Width, alone.Height, at);
+        (Image, WindowScale, Width, Height, Extent, offset) = (
+            shared,
+            alone.WindowScale,
+            alone.Width,
+            alone.Height,
+            alone.Extent,
+            at
+        );
         var inked = alone.Inked;
         inked.Offset(at.X, at.Y);
         Inked = inked;
@@ -57,17 +75,23 @@ sealed class Raster : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>The picture's size in pixels: the whole size, unless it was scaled evenly.</summary>
+    public Vector2 Extent { get; }
+
     /// <summary>What is not transparent, and a pixel around it for filtering. The rest need not be drawn.</summary>
     public SKRect Inked { get; }
 
     /// <summary>The area of a part given in fractions from the bottom-left corner.</summary>
     public SKRect PixelsOf(Rect part) =>
         SKRect.Create(
-            offset.X + part.X * Width,
-            offset.Y + (1 - part.Top) * Height,
-            part.Width * Width,
-            part.Height * Height
+            offset.X + part.X * Extent.X,
+            offset.Y + (1 - part.Top) * Extent.Y,
+            part.Width * Extent.X,
+            part.Height * Extent.Y
         );
+
+    /// <summary>Whether it is an area of an image that others share.</summary>
+    public bool IsArea => bytes == 0;
 
     /// <summary>Whether both are areas of one image.</summary>
     public bool Shares(Raster other) => Image == other.Image;

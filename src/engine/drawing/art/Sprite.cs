@@ -84,9 +84,9 @@ public sealed record Sprite
         Parallel.ForEach(sprites, sprite => sprite.Artwork.Exact(scale));
 
     /// <summary>
-    /// Keeps the pixels of these sprites in one image at each level of detail, so that a row of them, such as the
-    /// characters of a word, draws in one batch. When one is first drawn at a level, all are rasterised: give only
-    /// sprites that are drawn together. Not for sliced sprites.
+    /// Keeps the pixels of these sprites in one image at each level of detail, so that a row of them drawn upright and
+    /// at one size, such as the characters of a number, draws in one call. When one is first drawn at a level, all are
+    /// rasterised: give only sprites that are drawn together. Not for sliced sprites.
     /// </summary>
     public static void DrawTogether(params IEnumerable<Sprite> sprites)
     {

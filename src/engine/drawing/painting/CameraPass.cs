@@ -19,6 +19,7 @@ sealed class CameraPass
         entries.Sort();
         foreach (var entry in entries)
             entry.Renderer.Draw(frame, lenses[entry.Rank.Camera]);
+        frame.Finish();
     }
 
     void Collect(Camera camera, HashSet<Renderer> renderers, string[] sortingLayers)

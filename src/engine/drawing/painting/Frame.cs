@@ -8,11 +8,24 @@ sealed class Frame(bool waitsForArt) : IDisposable
     public static readonly Rect Whole = new(0, 0, 1, 1);
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Scales across and down that differ by less than this share of themselves draw as one.</summary>
+    const float SameScale = 1e-4f;
+
     readonly SKPaint paint = new();
     readonly ColorFilters filters = new();
+    readonly SheetRun run = new();
+    SKCanvas canvas = null!;
     Matrix3x2 screenToWindow;
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>What is drawn on. Draws that wait in a run go onto it first, so that all keep their order.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Finish();
+            return canvas;
+        }
+    }
 
     /// <summary>The scale at which art is rasterised.</summary>
     public float ArtScale { get; private set; }
@@ -22,7 +35,8 @@ sealed class Frame(bool waitsForArt) : IDisposable
     /// <summary>While a window is being resized, <paramref name="artScale"/> lags behind its scale.</summary>
     public void Begin(SKCanvas canvas, Viewport viewport, float artScale)
     {
-        Canvas = canvas;
+        Finish();
+        this.canvas = canvas;
         screenToWindow = viewport.ScreenToWindow;
         ArtScale = artScale;
     }
@@ -53,10 +67,6 @@ sealed class Frame(bool waitsForArt) : IDisposable
         if (!(inked.Width > 0 && inked.Height > 0))
             return;
         var toWindow = Matrix3x2.CreateScale(1, -1) * toScreen * screenToWindow;
-        Canvas.SetMatrix(toWindow.ToSkia());
-
-        // Smoothed edges would show seams between the tiles of one picture, and a clear margin needs none.
-        paint.IsAntialias = !tiled && toWindow.M12 != 0 && inked != raster.Inked;
         var stretch = target.Size / new Vector2(source.Width, source.Height);
         var destination = new SKRect(
             target.X + (inked.Left - source.Left) * stretch.X,
@@ -64,8 +74,17 @@ sealed class Frame(bool waitsForArt) : IDisposable
             target.X + target.Width - (source.Right - inked.Right) * stretch.X,
             -target.Y - (source.Bottom - inked.Bottom) * stretch.Y
         );
+        if (!tiled && raster.IsArea && Gathered(raster.Image, inked, destination, toWindow, stretch, shading))
+            return;
+
+        Canvas.SetMatrix(toWindow.ToSkia());
+        // Smoothed edges would show seams between the tiles of one picture, and a clear margin needs none.
+        paint.IsAntialias = !tiled && toWindow.M12 != 0 && inked != raster.Inked;
         Canvas.DrawImage(raster.Image, inked, destination, Smooth, PaintFor(shading));
     }
+
+    /// <summary>Draws what waits in a run. Until then the canvas lacks it.</summary>
+    public void Finish() => run.Flush(canvas);
 
     public Raster RasterOf(Artwork artwork, float zoom) =>
         waitsForArt ? artwork.Exact(ArtScale, zoom) : artwork.Nearest(ArtScale, zoom);
@@ -74,12 +93,51 @@ sealed class Frame(bool waitsForArt) : IDisposable
     {
         paint.ColorF = new(1, 1, 1, Math.Min(shading.Tint.A, 1));
         paint.ColorFilter = filters.For(shading);
-        paint.BlendMode = shading.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = BlendOf(shading);
         return paint;
+    }
+
+    static SKBlendMode BlendOf(in Shading shading) => shading.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    /// <summary>
+    /// Adds an upright draw, at one scale across and down, to the run from its image. Its shading must only multiply,
+    /// which the run's colour for each draw does as the colour filter would.
+    /// </summary>
+    bool Gathered(
+        SKImage image,
+        SKRect inked,
+        SKRect destination,
+        Matrix3x2 toWindow,
+        Vector2 stretch,
+        in Shading shading
+    )
+    {
+        var scale = stretch.Y * toWindow.M22;
+        var upright = toWindow.M12 == 0 && toWindow.M21 == 0;
+        var even = scale > 0 && MathF.Abs(stretch.X * toWindow.M11 - scale) <= scale * SameScale;
+        var added = shading.Added;
+        if (!(upright && even) || added.R > 0 || added.G > 0 || added.B > 0)
+            return false;
+
+        var blend = BlendOf(shading);
+        if (!run.Takes(image, blend))
+        {
+            run.Flush(canvas);
+            run.Start(image, blend);
+        }
+        var (tint, weight) = (shading.Tint, shading.Weight);
+        run.Add(
+            inked,
+            Vector2.Transform(new(destination.Left, destination.Top), toWindow),
+            scale,
+            new Color(tint.R * weight, tint.G * weight, tint.B * weight, tint.A).ToSkia()
+        );
+        return true;
     }
 
     public void Dispose()
     {
+        run.Dispose();
         paint.Dispose();
         filters.Dispose();
     }

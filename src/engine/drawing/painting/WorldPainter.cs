@@ -44,6 +44,7 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
             DrawCameras(stage, image: null);
         foreach (var overlay in stage.Overlays)
             overlay.Draw(frame);
+        frame.Finish();
     }
 
     public void Dispose() => frame.Dispose();

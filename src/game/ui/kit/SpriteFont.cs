@@ -7,8 +7,8 @@ public sealed class SpriteFont
 {
     public const string Characters = "0123456789./:,+-%! ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
-    /// <summary>What every number is drawn in; marks and words are rarer.</summary>
-    const string Figures = "0123456789.";
+    /// <summary>What an amount is drawn in: its figures and the marks of the powers of a thousand.</summary>
+    const string AmountCharacters = "0123456789.KMBTabcdefghijklmnopqrstuvwxyz";
 
     /// <summary>The room between neighbours' letter shapes, as a share of the font size.</summary>
     const float Tracking = 0.015f;
@@ -23,7 +23,7 @@ public sealed class SpriteFont
         lettering = new(style.Size, new(style.Color, style.Outlines) { BottomColor = style.BottomColor });
         Glyphs = [.. Characters.Select(character => lettering.Sprite(character.ToString()))];
         if (drawnTogether)
-            Sprite.DrawTogether(Glyphs.Where((_, i) => Figures.Contains(Characters[i])));
+            Sprite.DrawTogether(Glyphs.Where((_, i) => AmountCharacters.Contains(Characters[i])));
         var overlap = 2 * lettering.SideMargin - Tracking * style.Size;
         CanvasSpacing = -overlap / Word("5").Size.X;
         WorldSpacing = -overlap / Screen.PixelsPerUnit;
@@ -34,7 +34,7 @@ public sealed class SpriteFont
 
     public static SpriteFont Small { get; } = new(TextStyle.Small);
 
-    /// <summary>Shown at about half its size, many at a time: the figures of a number draw in one batch.</summary>
+    /// <summary>Shown at about half its size, many at a time: the characters of an amount draw in one call.</summary>
     public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 }, drawnTogether: true);
 
     public static SpriteFont Large { get; } = new(TextStyle.Title);
