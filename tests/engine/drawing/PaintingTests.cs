@@ -250,6 +250,41 @@ public sealed class PaintingTests : IDisposable
         Assert.InRange(LargestDifference(Seen(flagInSheet, discInSheet), alone), 0, Unseen);
     }
 
+    // The screen is fitted to whole pixels, so a window's scales across and down differ a little: too little to see
+    // unless the sprite is about as wide as the window.
+    [Theory]
+    [InlineData(640, 960, 0.6f, 0.6f, 0, true)]
+    [InlineData(1000, 1000, 0.6f, 0.6f, 0, true)]
+    [InlineData(777, 1013, 0.6f, 0.6f, 0, true)]
+    [InlineData(2560, 1440, 0.6f, 0.6f, 0, true)]
+    [InlineData(1000, 1000, 12, 12, 0, false)]
+    [InlineData(1000, 1000, -0.6f, 0.6f, 0, false)]
+    [InlineData(1000, 1000, 0.6f, -0.6f, 0, false)]
+    [InlineData(1000, 1000, 0.606f, 0.6f, 0, false)]
+    [InlineData(1000, 1000, 0.6f, 0.6f, 30, false)]
+    public void ASpriteFromASheetDrawsWithOthersInAnyWindowIfUprightAndScaledAlike(
+        int width,
+        int height,
+        float across,
+        float down,
+        float degrees,
+        bool together
+    )
+    {
+        Sprite disc = Sprite.FromSvg("disc", DiscSvg);
+        Sprite.DrawTogether(disc, Sprite.FromSvg("flag", FlagSvg));
+        var renderer = Show(disc);
+        (renderer.Transform.LocalScale, renderer.Transform.EulerAngles) = (new(across, down, 1), new(0, 0, degrees));
+        var viewport = Viewport.Fit(width, height);
+        var extent = disc.Artwork.Exact(viewport.Scale, Math.Abs(down)).Extent;
+
+        var toWindow =
+            Matrix3x2.CreateScale(1, -1) * new Lens(camera).Project(renderer.Transform) * viewport.ScreenToWindow;
+        var scale = Frame.OneScale(toWindow, disc.Bounds.Size / extent, extent.X);
+
+        Assert.Equal(together, scale > 0);
+    }
+
     /// <summary>The largest difference of a channel of a pixel, as a share of 255, that no one would notice.</summary>
     const int Unseen = 10;
 
