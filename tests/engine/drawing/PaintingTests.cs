@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static VornZededoz.UI.Kit;
 
 namespace VornZededoz.Tests;
 
@@ -223,24 +224,60 @@ public sealed class PaintingTests : IDisposable
         Sprite flagInSheet = Sprite.FromSvg("flag", FlagSvg),
             discInSheet = Sprite.FromSvg("disc", DiscSvg);
         Sprite.DrawTogether(flagInSheet, discInSheet);
+        var dimmedLight = new Material { Additive = true };
+        dimmedLight.SetFloat(Material.SpriteWeight, 0.5f);
+        var reddened = new Material();
+        reddened.SetColor(Material.AddedColor, new(0.4f, 0, 0, 0));
         uint[] Seen(Sprite flagShown, Sprite discShown)
         {
             using var scene = GameDriver.Empty();
             new SceneObject().Add(new Camera());
-            // A faded, tinted disc, under a square that another sheet's flag overlaps; then the flag at twice its size.
-            (Sprite Sprite, Color Color, Vector3 Place, float Scale)[] laid =
+            // A faded, tinted disc, under a square that another sheet's flag overlaps; then the flag at twice its size,
+            // a dimmed disc that adds its light to the square, and a flag with a colour added.
+            (Sprite Sprite, Color Color, Material? Material, Vector3 Place, float Scale)[] laid =
             [
-                (discShown, new(1, 0.6f, 0.2f, 0.7f), new(-0.5f, 0, 0), 1.4f),
-                (Sprite.White, blue, new(0, 0, 0), 0.8f),
-                (flagShown, Color.White, new(0.3f, -0.2f, 0), 0.5f),
-                (flagShown, new(0.5f, 1, 1), new(-0.4f, -2f, 0), 1),
+                (discShown, new(1, 0.6f, 0.2f, 0.7f), null, new(-0.5f, 0, 0), 1.4f),
+                (Sprite.White, blue, null, new(0, 0, 0), 0.8f),
+                (flagShown, Color.White, null, new(0.3f, -0.2f, 0), 0.5f),
+                (flagShown, new(0.5f, 1, 1), null, new(-0.4f, -2f, 0), 1),
+                (discShown, Color.White, dimmedLight, new(0.2f, 0.2f, 0), 0.8f),
+                (flagShown, Color.White, reddened, new(-1.5f, 1.5f, 0), 0.7f),
             ];
             for (var i = 0; i < laid.Length; i++)
             {
                 var renderer = Show(laid[i].Sprite, laid[i].Color);
-                renderer.SortingOrder = i;
+                (renderer.SortingOrder, renderer.SharedMaterial) = (i, laid[i].Material);
                 (renderer.Transform.Position, renderer.Transform.LocalScale) = (laid[i].Place, new(laid[i].Scale));
             }
+            using var shot = Screenshot.Of(scene.World);
+            return shot.ToArgb();
+        }
+
+        var alone = Seen(Sprite.FromSvg("flag", FlagSvg), Sprite.FromSvg("disc", DiscSvg));
+
+        Assert.InRange(LargestDifference(Seen(flagInSheet, discInSheet), alone), 0, Unseen);
+    }
+
+    [Fact]
+    public void ARunReachesATextureThatACameraFillsAndTheCanvasDrawnLast()
+    {
+        Sprite flagInSheet = Sprite.FromSvg("flag", FlagSvg),
+            discInSheet = Sprite.FromSvg("disc", DiscSvg);
+        Sprite.DrawTogether(flagInSheet, discInSheet);
+        uint[] Seen(Sprite flagShown, Sprite discShown)
+        {
+            using var scene = GameDriver.Empty();
+            var filming = new SceneObject().Add(new Camera());
+            Show(discShown, new(1, 0.6f, 0.2f)).Transform.Position = new(-0.5f, 0.4f, 0);
+            using var film = new RenderTexture(320, 480);
+            filming.Render(film);
+            filming.IsEnabled = false;
+            ScreenCanvas(
+                    "Canvas",
+                    Group("Film", (320, 480)).With(new RawImage { Texture = film }),
+                    Picture("Flag", flagShown, at: (100, -300), size: (60, 60))
+                )
+                .Wake();
             using var shot = Screenshot.Of(scene.World);
             return shot.ToArgb();
         }
