@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static VornZededoz.UI.Kit;
 
 namespace VornZededoz.Tests;
 
@@ -223,22 +224,29 @@ public sealed class PaintingTests : IDisposable
         Sprite flagInSheet = Sprite.FromSvg("flag", FlagSvg),
             discInSheet = Sprite.FromSvg("disc", DiscSvg);
         Sprite.DrawTogether(flagInSheet, discInSheet);
+        var dimmedLight = new Material { Additive = true };
+        dimmedLight.SetFloat(Material.SpriteWeight, 0.5f);
+        var reddened = new Material();
+        reddened.SetColor(Material.AddedColor, new(0.4f, 0, 0, 0));
         uint[] Seen(Sprite flagShown, Sprite discShown)
         {
             using var scene = GameDriver.Empty();
             new SceneObject().Add(new Camera());
-            // A faded, tinted disc, under a square that another sheet's flag overlaps; then the flag at twice its size.
-            (Sprite Sprite, Color Color, Vector3 Place, float Scale)[] laid =
+            // A faded, tinted disc, under a square that another sheet's flag overlaps; then the flag at twice its size,
+            // a dimmed disc that adds its light to the square, and a flag with a colour added.
+            (Sprite Sprite, Color Color, Material? Material, Vector3 Place, float Scale)[] laid =
             [
-                (discShown, new(1, 0.6f, 0.2f, 0.7f), new(-0.5f, 0, 0), 1.4f),
-                (Sprite.White, blue, new(0, 0, 0), 0.8f),
-                (flagShown, Color.White, new(0.3f, -0.2f, 0), 0.5f),
-                (flagShown, new(0.5f, 1, 1), new(-0.4f, -2f, 0), 1),
+                (discShown, new(1, 0.6f, 0.2f, 0.7f), null, new(-0.5f, 0, 0), 1.4f),
+                (Sprite.White, blue, null, new(0, 0, 0), 0.8f),
+                (flagShown, Color.White, null, new(0.3f, -0.2f, 0), 0.5f),
+                (flagShown, new(0.5f, 1, 1), null, new(-0.4f, -2f, 0), 1),
+                (discShown, Color.White, dimmedLight, new(0.2f, 0.2f, 0), 0.8f),
+                (flagShown, Color.White, reddened, new(-1.5f, 1.5f, 0), 0.7f),
             ];
             for (var i = 0; i < laid.Length; i++)
             {
                 var renderer = Show(laid[i].Sprite, laid[i].Color);
-                renderer.SortingOrder = i;
+                (renderer.SortingOrder, renderer.SharedMaterial) = (i, laid[i].Material);
                 (renderer.Transform.Position, renderer.Transform.LocalScale) = (laid[i].Place, new(laid[i].Scale));
             }
             using var shot = Screenshot.Of(scene.World);
@@ -248,6 +256,70 @@ public sealed class PaintingTests : IDisposable
         var alone = Seen(Sprite.FromSvg("flag", FlagSvg), Sprite.FromSvg("disc", DiscSvg));
 
         Assert.InRange(LargestDifference(Seen(flagInSheet, discInSheet), alone), 0, Unseen);
+    }
+
+    [Fact]
+    public void ARunReachesATextureThatACameraFillsAndTheCanvasDrawnLast()
+    {
+        Sprite flagInSheet = Sprite.FromSvg("flag", FlagSvg),
+            discInSheet = Sprite.FromSvg("disc", DiscSvg);
+        Sprite.DrawTogether(flagInSheet, discInSheet);
+        uint[] Seen(Sprite flagShown, Sprite discShown)
+        {
+            using var scene = GameDriver.Empty();
+            var filming = new SceneObject().Add(new Camera());
+            Show(discShown, new(1, 0.6f, 0.2f)).Transform.Position = new(-0.5f, 0.4f, 0);
+            using var film = new RenderTexture(320, 480);
+            filming.Render(film);
+            filming.IsEnabled = false;
+            ScreenCanvas(
+                    "Canvas",
+                    Group("Film", (320, 480)).With(new RawImage { Texture = film }),
+                    Picture("Flag", flagShown, at: (100, -300), size: (60, 60))
+                )
+                .Wake();
+            using var shot = Screenshot.Of(scene.World);
+            return shot.ToArgb();
+        }
+
+        var alone = Seen(Sprite.FromSvg("flag", FlagSvg), Sprite.FromSvg("disc", DiscSvg));
+
+        Assert.InRange(LargestDifference(Seen(flagInSheet, discInSheet), alone), 0, Unseen);
+    }
+
+    // The screen is fitted to whole pixels, so a window's scales across and down differ a little: too little to see
+    // unless the sprite is about as wide as the window.
+    [Theory]
+    [InlineData(640, 960, 0.6f, 0.6f, 0, true)]
+    [InlineData(1000, 1000, 0.6f, 0.6f, 0, true)]
+    [InlineData(777, 1013, 0.6f, 0.6f, 0, true)]
+    [InlineData(2560, 1440, 0.6f, 0.6f, 0, true)]
+    [InlineData(1000, 1000, 12, 12, 0, false)]
+    [InlineData(1000, 1000, -0.6f, 0.6f, 0, false)]
+    [InlineData(1000, 1000, 0.6f, -0.6f, 0, false)]
+    [InlineData(1000, 1000, 0.606f, 0.6f, 0, false)]
+    [InlineData(1000, 1000, 0.6f, 0.6f, 30, false)]
+    public void ASpriteFromASheetDrawsWithOthersInAnyWindowIfUprightAndScaledAlike(
+        int width,
+        int height,
+        float across,
+        float down,
+        float degrees,
+        bool together
+    )
+    {
+        Sprite disc = Sprite.FromSvg("disc", DiscSvg);
+        Sprite.DrawTogether(disc, Sprite.FromSvg("flag", FlagSvg));
+        var renderer = Show(disc);
+        (renderer.Transform.LocalScale, renderer.Transform.EulerAngles) = (new(across, down, 1), new(0, 0, degrees));
+        var viewport = Viewport.Fit(width, height);
+        var extent = disc.Artwork.Exact(viewport.Scale, Math.Abs(down)).Extent;
+
+        var toWindow =
+            Matrix3x2.CreateScale(1, -1) * new Lens(camera).Project(renderer.Transform) * viewport.ScreenToWindow;
+        var scale = Frame.OneScale(toWindow, disc.Bounds.Size / extent, extent.X);
+
+        Assert.Equal(together, scale > 0);
     }
 
     /// <summary>The largest difference of a channel of a pixel, as a share of 255, that no one would notice.</summary>

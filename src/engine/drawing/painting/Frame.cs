@@ -8,8 +8,11 @@ sealed class Frame(bool waitsForArt) : IDisposable
     public static readonly Rect Whole = new(0, 0, 1, 1);
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Scales across and down that differ by less than this share of themselves draw as one.</summary>
-    const float SameScale = 1e-4f;
+    /// <summary>
+    /// In window pixels, how far the far edge of a draw at one scale across and down may stray from where it belongs. A
+    /// window's own scales differ by up to half a pixel across the screen, which is fitted to whole pixels.
+    /// </summary>
+    const float LargestStray = 1 / 16f;
 
     readonly SKPaint paint = new();
     readonly ColorFilters filters = new();
@@ -112,11 +115,9 @@ sealed class Frame(bool waitsForArt) : IDisposable
         in Shading shading
     )
     {
-        var scale = stretch.Y * toWindow.M22;
-        var upright = toWindow.M12 == 0 && toWindow.M21 == 0;
-        var even = scale > 0 && MathF.Abs(stretch.X * toWindow.M11 - scale) <= scale * SameScale;
+        var scale = OneScale(toWindow, stretch, inked.Width);
         var added = shading.Added;
-        if (!(upright && even) || added.R > 0 || added.G > 0 || added.B > 0)
+        if (scale == 0 || added.R > 0 || added.G > 0 || added.B > 0)
             return false;
 
         var blend = BlendOf(shading);
@@ -133,6 +134,17 @@ sealed class Frame(bool waitsForArt) : IDisposable
             new Color(tint.R * weight, tint.G * weight, tint.B * weight, tint.A).ToSkia()
         );
         return true;
+    }
+
+    /// <summary>
+    /// Window pixels to a pixel of the image, for an upright draw <paramref name="width"/> pixels of the image wide that
+    /// is scaled alike across and down; otherwise 0.
+    /// </summary>
+    internal static float OneScale(Matrix3x2 toWindow, Vector2 stretch, float width)
+    {
+        var scale = stretch.Y * toWindow.M22;
+        var upright = toWindow.M12 == 0 && toWindow.M21 == 0;
+        return upright && scale > 0 && MathF.Abs(stretch.X * toWindow.M11 - scale) * width <= LargestStray ? scale : 0;
     }
 
     public void Dispose()
