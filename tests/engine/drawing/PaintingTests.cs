@@ -213,7 +213,8 @@ public sealed class PaintingTests : IDisposable
         uint[][] seen = [flagFirst, disc, flagAfter, Seen(flagInSheet)];
 
         Assert.True(flagInSheet.Artwork.Exact(1, 0.43f).Shares(discInSheet.Artwork.Exact(1, 0.43f)));
-        // A sheet scales each picture alike across and down, which moves its edges by less than a pixel.
+        // A sheet repeats each picture's edge pixels around it, where a picture alone ends, and scales it alike across
+        // and down: either shades its edges a little differently.
         var differences = seen.Zip([flagAlone, discAlone, flagAlone, flagAlone], LargestDifference);
         Assert.All(differences, difference => Assert.InRange(difference, 0, Unseen));
     }

@@ -20,9 +20,6 @@ sealed class SheetRun : IDisposable
     SKImage? image;
     int count;
 
-    /// <summary>Whether nothing waits to be drawn.</summary>
-    public bool IsEmpty => count == 0;
-
     /// <summary>Whether a draw from <paramref name="sheet"/> blended so would go with those waiting.</summary>
     public bool Takes(SKImage sheet, SKBlendMode blend) =>
         count < Capacity && sheet == image && blend == paint.BlendMode;
