@@ -128,6 +128,25 @@ public sealed class BundleLoadingTests : BundleFixture
         Assert.Equal([false, true, true, true], taken.Select(cell => cell.IsAlive()));
     }
 
+    [Theory]
+    [InlineData(PoolInflationType.INCREMENT, 0)]
+    [InlineData(PoolInflationType.DOUBLE, 1)]
+    public void APoolWhoseIdleObjectsWereDestroyedHandsOutNothing(PoolInflationType rule, int handedOut)
+    {
+        Resources.InitPoolWithTemplate("ui/cell", 1, SceneObject.Dormant("Cell"), rule);
+        for (var i = 0; i < handedOut; i++)
+            Resources.GetObjectFromPool("ui/cell");
+        foreach (var idle in Game.Find("ResourceManager/ui_cellPool").Children.ToList())
+        {
+            if (idle.Get<PoolObject>() is { isPooled: true })
+                idle.Destroy();
+        }
+        Game.Tick();
+
+        Assert.Equal([null, null, null], Enumerable.Range(0, 3).Select(_ => Resources.GetObjectFromPool("ui/cell")));
+        Assert.Equal(3, Logged("No object available in ui/cell"));
+    }
+
     [Fact]
     public void TheWalkReplacesPlaceholdersInPlaceAndGoesOnIntoThem()
     {

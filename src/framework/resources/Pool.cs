@@ -59,17 +59,18 @@ public sealed class Pool
         lastUsedTime = Time.SinceStart;
         if (IdleCount < 2)
         {
-            populatePool(
-                inflationType switch
-                {
-                    PoolInflationType.INCREMENT => 1,
-                    PoolInflationType.DOUBLE => IdleCount + Math.Max(objectsInUse, 0),
-                    _ => 0,
-                }
-            );
+            var growth = inflationType switch
+            {
+                PoolInflationType.INCREMENT => 1,
+                PoolInflationType.DOUBLE => IdleCount + Math.Max(objectsInUse, 0),
+                _ => 0,
+            };
+            if (growth <= 0)
+                return null;
+            populatePool(growth);
         }
-        // The plain rule lends the last one when no clone could be made, and the next request meets an empty stack.
-        if (IdleCount < 2 || availableObjStack.Pop() is var marker && !marker.IsAlive())
+        // The plain rule pops destroyed objects as nulls; after the last, its next pop throws on the empty stack.
+        if (!availableObjStack.TryPop(out var marker) || !marker.IsAlive())
             return null;
 
         objectsInUse++;

@@ -45,6 +45,16 @@ public sealed class ExtensionTests
     }
 
     [Fact]
+    public void Setting_a_list_replaces_its_items_but_from_itself_keeps_them()
+    {
+        List<int> list = [1, 2, 3];
+        list.Set([4, 5]);
+        Assert.Equal([4, 5], list);
+        list.Set(list);
+        Assert.Equal([4, 5], list);
+    }
+
+    [Fact]
     public void Only_the_accurate_timer_keeps_the_excess()
     {
         using var game = GameDriver.Empty();

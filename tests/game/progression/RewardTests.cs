@@ -29,6 +29,31 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Crystals_in_flight_when_the_trophies_close_fly_on_once_they_open_again()
+    {
+        var goal = GNBDataManager.Instance.trophyData[0];
+        var expected = Crystals + goal.data.rewardFactor;
+        game.Save.gnb_trophy.itemValueArray[0].value = goal.totalRequiredCurrency;
+        game.Choose("IconExtra", "IconTrophy");
+        var flights = game.Opened<UITrophyLayer>().DynamicCurrencyController;
+
+        game.Click("TrophyCell/Claim");
+        var flying = flights.m_crystalPoolManager.m_crystalPool.FindAll(crystal => crystal.SceneObject.IsActive);
+        Assert.NotEmpty(flying);
+        Assert.Equal(expected, Crystals);
+        game.PressBack();
+        game.Settle();
+        Assert.False(game.IsOpen<UITrophyLayer>());
+        game.Choose("IconExtra", "IconTrophy");
+
+        Assert.All(flying, crystal => Assert.True(crystal.SceneObject.IsActiveInHierarchy));
+        game.RunUntil(() => !flying.Exists(crystal => crystal.SceneObject.IsActive), withinSeconds: 0.5);
+        var target = flights.m_targetTM.Position;
+        Assert.All(flying, crystal => Assert.InRange(Vector3.Distance(crystal.Transform.Position, target), 0, 45));
+        Assert.Equal(expected, Crystals);
+    }
+
+    [Fact]
     public void The_roulette_pays_one_spin_and_another_only_for_a_whole_video()
     {
         game.Restart(TimeSpan.FromDays(1));

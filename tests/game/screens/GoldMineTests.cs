@@ -42,6 +42,27 @@ public class GoldMineTests
     }
 
     [Fact]
+    public void TheCartFillsWithTheStorageWhileTheScreenStaysOpen()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11) with { Gold = 14400 / 10 - 1 });
+        game.Choose("IconMine");
+        var screen = game.Opened<UIMineFactoryLayer>();
+        var cart = screen.SceneObject.GetInChildren<UIMineGoldStorageImage>()!;
+        var shown = screen.m_goldText.Content;
+        Assert.Equal(UIMineGoldStorageImage.SpriteIndex.None, cart.m_currentState);
+
+        game.Run(1);
+        Assert.Equal(shown, screen.m_goldText.Content);
+        Assert.Equal(UIMineGoldStorageImage.SpriteIndex.Gold10, cart.m_currentState);
+        Assert.True(cart.SceneObject.Get<Image>()!.IsEnabled);
+
+        game.Save.resource.gold = 14400;
+        game.Tick();
+        Assert.Equal(UIMineGoldStorageImage.SpriteIndex.Gold100, cart.m_currentState);
+        Assert.True(cart.SceneObject.FindChild("Glow")!.IsActive);
+    }
+
+    [Fact]
     public void ACoinFliesNoFurtherThanItsTarget()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(11));

@@ -40,9 +40,6 @@ public class Text : Graphic
     /// <inheritdoc cref="TextLook.BottomColor"/>
     public Color? BottomColor { get; set; }
 
-    /// <summary>The colour on a disabled button, in place of being dimmed.</summary>
-    public Color? DisabledColor { get; set; }
-
     /// <summary>The width without wrapping or shrinking.</summary>
     public float PreferredWidth => (Current with { Wraps = false }).Lay(scale: 1).Size.X;
 
@@ -73,13 +70,11 @@ public class Text : Graphic
 
     internal override void Draw(Frame frame, in Pen pen)
     {
-        var greyed = pen.IsDisabled && DisabledColor is not null;
-        var shading = (pen with { IsDisabled = pen.IsDisabled && !greyed }).Shade(Color.White.WithAlpha(Color.A));
+        var shading = pen.Shade(Color.White.WithAlpha(Color.A));
         if (Content.Length == 0 || shading.Tint.A <= 0)
             return;
 
-        var fill = (greyed ? DisabledColor!.Value : Color).WithAlpha(1);
-        var look = new TextLook(fill, Outlines) { BottomColor = greyed ? null : BottomColor, Style = Style };
+        var look = new TextLook(Color.WithAlpha(1), Outlines) { BottomColor = BottomColor, Style = Style };
         var anchor = Alignment.Anchor;
         var recipe = new TextPicture.Recipe(Shown, look, anchor.X);
         var scale = frame.ArtScale * (pen.Zoom > Stretch ? 2 : 1);

@@ -34,7 +34,7 @@ public sealed partial class CvSoundManager
     public CvAudioSource CreateBIAudioSource(AudioSource source)
     {
         var channel = new CvAudioSource(source);
-        // The plain rule starts a new channel at master 1: one added while a video mutes the game would sound over it.
+        // The plain rule starts a new channel at master 1: one added after the master volume was set would ignore it.
         channel.ManagerEventHandler(this, ManagerEvent.MasterVolumeChangedWithVolume, MasterVolume);
         AddManagerCallback(channel.ManagerEventHandler);
         m_audioSources.Add(channel);

@@ -42,11 +42,8 @@ public sealed class UITrophyLayer : MenuScreen
         ShowCrystals();
     }
 
-    protected override void Disable()
-    {
-        m_updateTime = m_updateLatency;
-        DynamicCurrencyController.DisableAll();
-    }
+    /// <summary>Crystals still in flight stay, and fly on when the screen shows again.</summary>
+    protected override void Disable() => m_updateTime = m_updateLatency;
 
     void ShowCrystals() =>
         m_gemsText.Content = FontSizeType.Mid_B.Wrap(

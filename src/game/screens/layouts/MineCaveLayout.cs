@@ -17,12 +17,7 @@ static class MineCaveLayout
             .Containing(
                 Picture("Wheel", Sprite.Load("picture_mine_wheel"), at: (-196, 82))
                     .With(new Spinner { DegreesPerSecond = -70 }),
-                Group(
-                    "Cart",
-                    default,
-                    Heap().Into(out screen.m_storageImage),
-                    Picture("Body", Sprite.Load("picture_mine_cart"), at: (10, -80))
-                ),
+                Group("Cart", default, Heap(), Picture("Body", Sprite.Load("picture_mine_cart"), at: (10, -80))),
                 Glint().Into(out works.glint),
                 Picture("Pick", Sprite.Load("picture_mine_pick"), at: (174, -90)).Pivoted((0.25f, 0.1f)),
                 Worker("zombie_hazmat", at: (134, -126)),

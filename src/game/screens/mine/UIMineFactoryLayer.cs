@@ -14,7 +14,6 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public Text m_goldText = null!;
     public Text m_timeText = null!;
     public Image m_slider = null!;
-    public UIMineGoldStorageImage m_storageImage = null!;
 
     bool m_bInitialize;
 
@@ -35,7 +34,6 @@ public sealed class UIMineFactoryLayer : MenuScreen
         m_slider.Rect.Size = new(float.Lerp(EmptyBarWidth, FullBarWidth, share), BarHeight);
         m_goldText.Content = Invariant($"{Math.Round(share * 100.0, 2)} %");
         m_timeText.Content = share >= FullShare ? Texts.Get("goldMineFull") : TimeToFill(mine);
-        m_storageImage.SetGoldState(share);
     }
 
     public void RefreshCurrentEnzymeText() =>

@@ -109,7 +109,7 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
 
     void RegistNoti(int id, DateTime now, string? text, double delay)
     {
-        // The plain rule adds any delay; one past the calendar's end, as from a mine that never fills, would throw.
+        // The plain rule adds any delay, and throws on a finite one past the calendar, as from a mine at 1e-30 gold/s.
         var longestDelay = (DateTime.MaxValue.AddDays(-1) - now).TotalSeconds;
         if (text is not null && delay >= 0 && delay < longestDelay)
             m_notification.RegistLocalNotification(id, Game.Title, text, now.AddSeconds(delay));

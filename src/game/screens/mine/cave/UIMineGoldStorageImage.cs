@@ -39,6 +39,10 @@ public sealed class UIMineGoldStorageImage : Component
         m_goldGlow = SceneObject.GetInChildren<UIMineGoldGlow>()!;
         SetGoldState(0);
     }
+
+    /// <summary>Unlike the screen's bar, the heap follows the storage while the screen stays open.</summary>
+    protected override void FrameStep() =>
+        SetGoldState((float)(GameSaveDataManager.Instance.resource.gold / UIMineManager.Instance.maxGoldNum));
 }
 
 /// <summary>A glow that pulses for as long as it shows.</summary>
