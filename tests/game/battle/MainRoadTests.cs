@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace VornZededoz.Tests;
 
 public class MainRoadTests
@@ -66,6 +68,30 @@ public class MainRoadTests
         Assert.Empty(SceneObject.FindAll<ZombieController>());
         Assert.Equal("撤退", game.Find("BossFleeButton/Text").Require<Text>().Content);
         game.FightUntil(() => game.Position == (8, 6));
+    }
+
+    [Fact]
+    public void The_damage_figures_share_an_image_at_the_window_s_scale_before_the_battle_is_first_drawn()
+    {
+        using var game = GameDriver.Start();
+        using var window = new SoftwarePainter();
+        var (width, height, scale) = (480, 720, 0.75f);
+        var pixels = GC.AllocateArray<uint>(width * height, pinned: true);
+        bool Painted()
+        {
+            window.Paint(game.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, 4 * width);
+            return false;
+        }
+        game.RunUntil(() => KPSceneHelper.Scene() is not null || Painted());
+
+        // The logo alone shows for a second of real time, which these ticks do not take.
+        var (five, mark) = (Figure('5'), Figure('K'));
+        Assert.True(SpinWait.SpinUntil(() => five.Ready(zoom: 0.4f) is not null, TimeSpan.FromSeconds(10)));
+        var (fiveRaster, markRaster) = (five.Ready(zoom: 0.4f)!, mark.Ready(zoom: 0.4f)!);
+        Assert.Equal((scale, true), (fiveRaster.WindowScale, fiveRaster.Shares(markRaster)));
+
+        static Artwork Figure(char character) =>
+            SpriteFont.Damage.Glyphs[SpriteFont.Characters.IndexOf(character)].Artwork;
     }
 
     [Fact]

@@ -65,6 +65,28 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void ABodyWhoseRiseWasCutShortRisesAgainAsSolidAsItCame()
+    {
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        var cut = field.Spawn();
+        game.Tick(3);
+        Assert.Equal(ZombieState.Generation, cut.State_Get());
+        game.Click("Languages/English");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle();
+
+        // The kill-all item strikes a boss that the next battle raises on the same body.
+        game.Director.ItemTempEventHandler_KillAllZombies(null);
+        game.Run(0.1);
+        var boss = new StagedField(game).Spawn(13, ZombieType.MiddleBoss);
+        Assert.Same(cut, boss);
+        game.RunUntil(() => boss.State_Get() != ZombieState.Generation, withinSeconds: 0.3);
+        var (collider, body) = (boss.SceneObject.Require<CircleCollider>(), boss.SceneObject.Require<RigidBody>());
+        Assert.Equal((ZombieState.Attacked, true, false), (boss.State_Get(), collider.IsEnabled, body.IsKinematic));
+    }
+
+    [Fact]
     public void ARisingZombieIsDrawnByWhereItStandsNow()
     {
         var risen = Risen(field.Spawn());

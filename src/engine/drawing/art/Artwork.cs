@@ -46,6 +46,9 @@ sealed class Artwork(Func<SKPicture> record)
 
     public void Preload(float windowScale) => Prepare(NaturalLevel, windowScale);
 
+    /// <summary>What <see cref="Nearest"/> would draw without waiting, if anything.</summary>
+    public Raster? Ready(float zoom) => AtHand(LevelFor(zoom));
+
     /// <summary>Frees the rasters. Only a window does this, between its frames, when nothing is drawing them.</summary>
     public void Release()
     {

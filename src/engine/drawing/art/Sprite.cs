@@ -86,7 +86,9 @@ public sealed record Sprite
     /// <summary>
     /// Keeps the pixels of these sprites in one image at each level of detail, so that a row of them drawn upright and
     /// at one size, such as the characters of a number, draws in one call. When one is first drawn at a level, all are
-    /// rasterised: give only sprites that are drawn together. Not for sliced sprites.
+    /// rasterised: give only sprites that are drawn together. Not for sliced sprites. The shared image grows downwards
+    /// without a cap, so this is for art drawn at scale 1 or less: the damage figures drawn at zoom 3 in a window of
+    /// scale 3 would share one 38,776 pixels tall.
     /// </summary>
     public static void DrawTogether(params IEnumerable<Sprite> sprites)
     {

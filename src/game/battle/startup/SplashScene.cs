@@ -13,6 +13,8 @@ public sealed class SplashScene : Component
     protected override void Started()
     {
         StartTween(FadeSeconds, alpha => logo1.Alpha = alpha).Then(() => Scenes.Load(SceneNames.Loading));
+        // Ahead of the other art: the first damage figure in a battle would otherwise wait for their whole sheet.
+        SpriteFont.Damage.Preload();
         Sprite.Preload(Sprite.Load("loading_backdrop"));
         Sprite.Preload(commonArt.SelectMany(Sprite.LoadFolder));
     }

@@ -17,13 +17,17 @@ public sealed class SpriteFont
     static readonly ConcurrentDictionary<Color, SpriteFont> CountersIn = [];
 
     readonly Lettering lettering;
+    readonly Sprite[] amountGlyphs = [];
 
     SpriteFont(TextStyle style, bool drawnTogether = false)
     {
         lettering = new(style.Size, new(style.Color, style.Outlines) { BottomColor = style.BottomColor });
         Glyphs = [.. Characters.Select(character => lettering.Sprite(character.ToString()))];
         if (drawnTogether)
-            Sprite.DrawTogether(Glyphs.Where((_, i) => AmountCharacters.Contains(Characters[i])));
+        {
+            amountGlyphs = [.. Glyphs.Where((_, i) => AmountCharacters.Contains(Characters[i]))];
+            Sprite.DrawTogether(amountGlyphs);
+        }
         var overlap = 2 * lettering.SideMargin - Tracking * style.Size;
         CanvasSpacing = -overlap / Word("5").Size.X;
         WorldSpacing = -overlap / Screen.PixelsPerUnit;
@@ -54,6 +58,9 @@ public sealed class SpriteFont
 
     /// <summary>The counter font drawn in a colour, for a panel whose own colour sets only its alpha.</summary>
     public static SpriteFont CounterIn(Color color) => CountersIn.GetOrAdd(color, _ => new(CounterStyle.In(color)));
+
+    /// <summary>Has the window make the image that an amount's characters share, ahead of the first amount.</summary>
+    public void Preload() => Sprite.Preload(amountGlyphs);
 
     /// <summary>Any text as one sprite.</summary>
     public Sprite Word(string text, Font? font = null) => lettering.Sprite(text, font);
