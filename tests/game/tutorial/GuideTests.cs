@@ -244,35 +244,57 @@ public sealed class GuideTests
         new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
     }
 
-    // The notice asks only for a first price, and a guide's grant is paid once, so its screen could open unpaid for.
-    [Theory]
-    [InlineData(GuideGNB_SURVIVORS)]
-    [InlineData(GuideGNB_GoldMine)]
-    [InlineData(GuideGNB_Lab)]
-    public void A_guide_waits_for_its_notice_until_what_it_points_at_can_be_paid_for(TutorialIdentifier guide)
+    // The notice asks only for the level-2 price: an upgraded Jason could leave the hero screen open unpaid for.
+    [Fact]
+    public void The_hero_guide_waits_for_its_notice_until_Jasons_next_level_can_be_paid_for()
     {
-        var save = guide switch
+        var save = Newcomer.Before(1, GuideGNB_SURVIVORS) with
         {
-            GuideGNB_SURVIVORS => Newcomer.Before(1, guide) with
-            {
-                WeaponLevel = 2,
-                Edit = save =>
-                    save.resource.enzyme = HeroDataTableCharacters
-                        .Instance.Get(HeroScriptData.Identifier.Jason, 2)
-                        .Price,
-            },
-            _ => Newcomer.Before(10, guide) with
-            {
-                Edit = save => save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)guide),
-            },
+            WeaponLevel = 2,
+            Edit = save =>
+                save.resource.enzyme = HeroDataTableCharacters.Instance.Get(HeroScriptData.Identifier.Jason, 2).Price,
         };
         using var game = GameDriver.Start(save);
         game.Run(3);
         Assert.Null(game.WaitingGuide);
 
-        (game.Save.resource.enzyme, game.Save.resource.gold) = (1e12, 1e12);
-        game.RunUntil(() => game.WaitingGuide?.identifier == guide, withinSeconds: 10);
-        new Newcomer(game).PlayUntilComplete(guide);
+        game.Save.resource.enzyme = 1e12;
+        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_SURVIVORS, withinSeconds: 10);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_SURVIVORS);
+    }
+
+    // An autosave in the upgrade's tick keeps the upgrade and the grant, but not the guide's end later in that tick.
+    [Fact]
+    public void A_crash_that_kept_the_mines_upgrade_but_not_its_guides_end_locks_no_screen()
+    {
+        using var game = GameDriver.Start(Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab));
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 0 });
+        game.FollowGuide();
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 1 });
+        game.Settle();
+        var levelUp = game.WaitingGuide!.Target!.Value;
+
+        var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
+        int TicksToNextSave()
+        {
+            var saved = File.ReadAllBytes(file);
+            var ticks = 0;
+            for (; File.ReadAllBytes(file).AsSpan().SequenceEqual(saved); ticks++)
+                game.Tick();
+            return ticks;
+        }
+        TicksToNextSave();
+        // A click takes two ticks, and acts in the second.
+        game.Tick(TicksToNextSave() - 2);
+        game.Click(levelUp);
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(
+            (2, false),
+            (game.Save.gnb_factory.gnb_factory_goldLevel, game.Save.tutorial.Complete(GuideGNB_GoldMine))
+        );
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
     }
 
     [Fact]
