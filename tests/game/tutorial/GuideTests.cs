@@ -197,24 +197,31 @@ public sealed class GuideTests
         Assert.True(game.Save.resource.crystal.Get() < crystals);
     }
 
-    // The second retry notice closes no screen, so one may still be open when the retry button is pointed at.
+    // Restarted after two flee waves, the second notice follows the first at once, so a tab pressed between opens nothing.
     [Fact]
-    public void The_retry_guide_points_at_its_button_only_once_no_screen_covers_it()
+    public void A_tab_pressed_as_soon_as_the_first_retry_notice_closes_leaves_the_retry_button_uncovered()
     {
-        var isOpened = false;
+        var (restarted, covered) = (false, false);
         var seen = Play(
             tier: 1,
             bossLosses: 1,
             (game, step) =>
             {
-                if (step != "14.1" || isOpened)
+                covered |= step == "14.2" && UILayerController.Instance.IsLayerOpened;
+                if (step != "14.1" || restarted)
                     return;
-                isOpened = UILayerController.Instance.OpenLayer(UILayerController.GNBLayer.Heroes);
+                restarted = true;
+                game.Restart();
+                game.EnterBattle();
                 game.Settle();
+                game.Click(game.Opened<UIPopupOneButton>(), "Button");
+                game.Click("GMB/IconHero");
+                covered |= UILayerController.Instance.CurrentLayer is not null;
             }
         );
-        Assert.True(isOpened);
+        Assert.True(restarted);
         Assert.Contains("14.2", seen);
+        Assert.False(covered);
     }
 
     [Fact]
