@@ -174,6 +174,30 @@ public sealed class GuideTests
         Assert.True(game.Save.hero.enableCountSkillCooldown);
     }
 
+    // The shop sells the reset while the cool-downs of all heroes add up to more than its least, Jason's or not.
+    [Fact]
+    public void The_shop_guide_begins_while_Amys_cool_down_keeps_the_reset_on_sale_though_Jasons_is_nearly_over()
+    {
+        const HeroScriptData.Identifier amy = HeroScriptData.Identifier.Amy;
+        var save = Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+        {
+            Heroes = 2,
+            Edit = save =>
+            {
+                foreach (var (hero, seconds) in new[] { (HeroScriptData.Identifier.Jason, 5f), (amy, 100f) })
+                {
+                    var skill = save.hero.Data(hero);
+                    (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, seconds);
+                }
+            },
+        };
+        using var game = GameDriver.Start(save);
+        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_ItemShop, withinSeconds: 3);
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.Equal(HeroSkill.State.Ready, game.Hero(amy).skill.state);
+    }
+
     [Fact]
     public void The_shop_guide_whose_ticket_is_spent_already_asks_for_the_crystals_that_the_item_costs()
     {

@@ -82,8 +82,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
 /// <summary>A free ticket that ends the skill's cool-down.</summary>
 sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensionGuideEtcUnitBase(GuideGNB_ItemShop)
 {
-    /// <summary>In seconds: with less of the cool-down left the shop does not sell the item.</summary>
-    const float LeastCoolTime = UIItemResetSkillsData.LeastMinutes * 60;
     const int PriceRow = 4;
     const int CellsAbove = 5;
 
@@ -130,8 +128,9 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Do(Result.EnableSkillCooldown);
     }
 
+    /// <summary>Whether the shop sells the reset now, and the ticket due from the guide, one held or the crystals pay.</summary>
     bool CanReset() =>
-        Save.hero.Data(Jason) is { skillRemainingInfoReady: false, skillRemainingCoolTime: > LeastCoolTime }
+        UIItemResetSkillsData.IsSoldNow()
         && (
             IsGrantDue
             || Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills) > 0
