@@ -174,6 +174,82 @@ public sealed class GuideTests
         Assert.True(game.Save.hero.enableCountSkillCooldown);
     }
 
+    // Minimised while the skill's notice shows, the player comes back to less cool-down than the shop sells an end to.
+    [Fact]
+    public void The_shop_guide_waits_out_a_cool_down_too_short_to_sell_and_begins_at_the_next()
+    {
+        const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideBattle_AmySkill, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+            {
+                Wave = 2,
+            }
+        );
+        var skill = game.Hero(jason).skill;
+        var isAway = false;
+        new Newcomer(game)
+        {
+            AtStep = guide =>
+            {
+                if (guide.identifier != GuideBattle_AmySkill || guide.subStepCurrentIndex != 1 || isAway)
+                    return;
+                isAway = true;
+                game.Minimise(TimeSpan.FromSeconds(skill.Saved.skillRemainingCoolTime - 5));
+            },
+        }.PlayUntilComplete(GuideBattle_AmySkill);
+        Assert.True(isAway);
+        while (game.ClearTheWay()) { }
+        game.RunUntil(() => skill.state == HeroSkill.State.Ready, withinSeconds: 10);
+
+        // Time away counts on the skill's next cool-down, in which the guide begins.
+        game.ClickHero(jason);
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
+        const int away = 60;
+        game.Minimise(TimeSpan.FromSeconds(away));
+        Assert.Equal(skill.CoolTimeTotal() - away, skill.Saved.skillRemainingCoolTime, tolerance: 1);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    // A use saves at once, the guide ends later in its tick: a crash between leaves the ticket spent, the guide to do.
+    [Fact]
+    public void A_crash_just_after_the_shop_guides_ticket_is_spent_locks_no_screen_while_nothing_pays_for_the_reset()
+    {
+        var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry);
+        using var game = GameDriver.Start(
+            save with
+            {
+                Edit = state =>
+                {
+                    save.Edit!(state);
+                    // The first run's gift is used up.
+                    state.gnb_itemShop.freeTicket.Remove((int)ItemShopType.ResetSkills);
+                },
+            }
+        );
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_ItemShop, subStepCurrentIndex: 0 });
+        game.FollowGuide();
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_ItemShop, subStepCurrentIndex: 1 });
+        game.FollowGuide();
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(
+            (0, false),
+            (
+                game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills),
+                game.Save.tutorial.Complete(GuideGNB_ItemShop)
+            )
+        );
+        Assert.True(game.Save.resource.crystal.Get() < UIItemResetSkillsData.CrystalPriceNow());
+
+        new Newcomer(game).PlayUntilComplete();
+        while (game.ClearTheWay()) { }
+        game.RunUntil(
+            () => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.Ready,
+            withinSeconds: 120
+        );
+    }
+
     // The shop sells the reset while the cool-downs of all heroes add up to more than its least, Jason's or not.
     [Fact]
     public void The_shop_guide_begins_while_Amys_cool_down_keeps_the_reset_on_sale_though_Jasons_is_nearly_over()

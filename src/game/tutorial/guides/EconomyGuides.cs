@@ -35,7 +35,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensi
             .When(If.EnterWave, BossState.Normal, Tier, 1)
             .When(If.SceneChangeAnimationFinished)
             .When(If.MaximumStageCondition, identifier, Tier)
-            // A crash may keep the upgrade but not the guide's end; repeated unpaid, the guide would lock the mine screen.
+            // A crash may keep the upgrade, not the guide's end; repeated unpaid, the guide would lock the mine screen.
             .Provided(CanPay)
             .Do(Result.DisableGNBSelection)
             .Hint(GoldMineStep1, titleKey: "ntu004", key: "ntu016")
