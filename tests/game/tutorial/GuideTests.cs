@@ -174,6 +174,106 @@ public sealed class GuideTests
         Assert.True(game.Save.hero.enableCountSkillCooldown);
     }
 
+    // Minimised while the skill's notice shows, the player comes back to less cool-down than the shop sells an end to.
+    [Fact]
+    public void The_shop_guide_waits_out_a_cool_down_too_short_to_sell_and_begins_at_the_next()
+    {
+        const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideBattle_AmySkill, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+            {
+                Wave = 2,
+            }
+        );
+        var skill = game.Hero(jason).skill;
+        var isAway = false;
+        new Newcomer(game)
+        {
+            AtStep = guide =>
+            {
+                if (guide.identifier != GuideBattle_AmySkill || guide.subStepCurrentIndex != 1 || isAway)
+                    return;
+                isAway = true;
+                game.Minimise(TimeSpan.FromSeconds(skill.Saved.skillRemainingCoolTime - 5));
+            },
+        }.PlayUntilComplete(GuideBattle_AmySkill);
+        Assert.True(isAway);
+        while (game.ClearTheWay()) { }
+        game.RunUntil(() => skill.state == HeroSkill.State.Ready, withinSeconds: 10);
+
+        // Time away counts on the skill's next cool-down, in which the guide begins.
+        game.ClickHero(jason);
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
+        const int away = 60;
+        game.Minimise(TimeSpan.FromSeconds(away));
+        Assert.Equal(skill.CoolTimeTotal() - away, skill.Saved.skillRemainingCoolTime, tolerance: 1);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    // A use saves at once, the guide ends later in its tick: a crash between leaves the ticket spent, the guide to do.
+    [Fact]
+    public void A_crash_just_after_the_shop_guides_ticket_is_spent_locks_no_screen_while_nothing_pays_for_the_reset()
+    {
+        var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry);
+        using var game = GameDriver.Start(
+            save with
+            {
+                Edit = state =>
+                {
+                    save.Edit!(state);
+                    // The first run's gift is used up.
+                    state.gnb_itemShop.freeTicket.Remove((int)ItemShopType.ResetSkills);
+                },
+            }
+        );
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_ItemShop, subStepCurrentIndex: 0 });
+        game.FollowGuide();
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_ItemShop, subStepCurrentIndex: 1 });
+        game.FollowGuide();
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(
+            (0, false),
+            (
+                game.Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills),
+                game.Save.tutorial.Complete(GuideGNB_ItemShop)
+            )
+        );
+        Assert.True(game.Save.resource.crystal.Get() < UIItemResetSkillsData.CrystalPriceNow());
+
+        new Newcomer(game).PlayUntilComplete();
+        while (game.ClearTheWay()) { }
+        game.RunUntil(
+            () => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.Ready,
+            withinSeconds: 120
+        );
+    }
+
+    // The shop sells the reset while the cool-downs of all heroes add up to more than its least, Jason's or not.
+    [Fact]
+    public void The_shop_guide_begins_while_Amys_cool_down_keeps_the_reset_on_sale_though_Jasons_is_nearly_over()
+    {
+        const HeroScriptData.Identifier amy = HeroScriptData.Identifier.Amy;
+        var save = Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+        {
+            Heroes = 2,
+            Edit = save =>
+            {
+                foreach (var (hero, seconds) in new[] { (HeroScriptData.Identifier.Jason, 5f), (amy, 100f) })
+                {
+                    var skill = save.hero.Data(hero);
+                    (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, seconds);
+                }
+            },
+        };
+        using var game = GameDriver.Start(save);
+        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_ItemShop, withinSeconds: 3);
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+        Assert.Equal(HeroSkill.State.Ready, game.Hero(amy).skill.state);
+    }
+
     [Fact]
     public void The_shop_guide_whose_ticket_is_spent_already_asks_for_the_crystals_that_the_item_costs()
     {
@@ -197,24 +297,31 @@ public sealed class GuideTests
         Assert.True(game.Save.resource.crystal.Get() < crystals);
     }
 
-    // The second retry notice closes no screen, so one may still be open when the retry button is pointed at.
+    // Restarted after two flee waves, the second notice follows the first at once, so a tab pressed between opens nothing.
     [Fact]
-    public void The_retry_guide_points_at_its_button_only_once_no_screen_covers_it()
+    public void A_tab_pressed_as_soon_as_the_first_retry_notice_closes_leaves_the_retry_button_uncovered()
     {
-        var isOpened = false;
+        var (restarted, covered) = (false, false);
         var seen = Play(
             tier: 1,
             bossLosses: 1,
             (game, step) =>
             {
-                if (step != "14.1" || isOpened)
+                covered |= step == "14.2" && UILayerController.Instance.IsLayerOpened;
+                if (step != "14.1" || restarted)
                     return;
-                isOpened = UILayerController.Instance.OpenLayer(UILayerController.GNBLayer.Heroes);
+                restarted = true;
+                game.Restart();
+                game.EnterBattle();
                 game.Settle();
+                game.Click(game.Opened<UIPopupOneButton>(), "Button");
+                game.Click("GMB/IconHero");
+                covered |= UILayerController.Instance.CurrentLayer is not null;
             }
         );
-        Assert.True(isOpened);
+        Assert.True(restarted);
         Assert.Contains("14.2", seen);
+        Assert.False(covered);
     }
 
     [Fact]
@@ -244,35 +351,57 @@ public sealed class GuideTests
         new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
     }
 
-    // The notice asks only for a first price, and a guide's grant is paid once, so its screen could open unpaid for.
-    [Theory]
-    [InlineData(GuideGNB_SURVIVORS)]
-    [InlineData(GuideGNB_GoldMine)]
-    [InlineData(GuideGNB_Lab)]
-    public void A_guide_waits_for_its_notice_until_what_it_points_at_can_be_paid_for(TutorialIdentifier guide)
+    // The notice asks only for the level-2 price: an upgraded Jason could leave the hero screen open unpaid for.
+    [Fact]
+    public void The_hero_guide_waits_for_its_notice_until_Jasons_next_level_can_be_paid_for()
     {
-        var save = guide switch
+        var save = Newcomer.Before(1, GuideGNB_SURVIVORS) with
         {
-            GuideGNB_SURVIVORS => Newcomer.Before(1, guide) with
-            {
-                WeaponLevel = 2,
-                Edit = save =>
-                    save.resource.enzyme = HeroDataTableCharacters
-                        .Instance.Get(HeroScriptData.Identifier.Jason, 2)
-                        .Price,
-            },
-            _ => Newcomer.Before(10, guide) with
-            {
-                Edit = save => save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)guide),
-            },
+            WeaponLevel = 2,
+            Edit = save =>
+                save.resource.enzyme = HeroDataTableCharacters.Instance.Get(HeroScriptData.Identifier.Jason, 2).Price,
         };
         using var game = GameDriver.Start(save);
         game.Run(3);
         Assert.Null(game.WaitingGuide);
 
-        (game.Save.resource.enzyme, game.Save.resource.gold) = (1e12, 1e12);
-        game.RunUntil(() => game.WaitingGuide?.identifier == guide, withinSeconds: 10);
-        new Newcomer(game).PlayUntilComplete(guide);
+        game.Save.resource.enzyme = 1e12;
+        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_SURVIVORS, withinSeconds: 10);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_SURVIVORS);
+    }
+
+    // An autosave in the upgrade's tick keeps the upgrade and the grant, but not the guide's end later in that tick.
+    [Fact]
+    public void A_crash_that_kept_the_mines_upgrade_but_not_its_guides_end_locks_no_screen()
+    {
+        using var game = GameDriver.Start(Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab));
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 0 });
+        game.FollowGuide();
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 1 });
+        game.Settle();
+        var levelUp = game.WaitingGuide!.Target!.Value;
+
+        var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
+        int TicksToNextSave()
+        {
+            var saved = File.ReadAllBytes(file);
+            var ticks = 0;
+            for (; File.ReadAllBytes(file).AsSpan().SequenceEqual(saved); ticks++)
+                game.Tick();
+            return ticks;
+        }
+        TicksToNextSave();
+        // A click takes two ticks, and acts in the second.
+        game.Tick(TicksToNextSave() - 2);
+        game.Click(levelUp);
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(
+            (2, false),
+            (game.Save.gnb_factory.gnb_factory_goldLevel, game.Save.tutorial.Complete(GuideGNB_GoldMine))
+        );
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
     }
 
     [Fact]

@@ -47,12 +47,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_Boss_Retry()
             .When(If.BossFleeStateContinuousWaveCount, 2)
             .Tell(BossRetryStep2, titleKey: "ntu008", key: "ntu023")
             .Do(Result.HideRetryButton);
-        // An open screen would cover the button, and the gate would not let it be closed.
-        Step()
-            .When(If.SubMenu_Closed)
-            .Do(Result.ShowRetryButton)
-            .Do(Result.SetBattleUpdate, false)
-            .Await(Act.Battle_Select_RetryButton);
+        Step().Do(Result.ShowRetryButton).Do(Result.SetBattleUpdate, false).Await(Act.Battle_Select_RetryButton);
         Step().Do(Result.SetBattleUpdate, true);
     }
 }

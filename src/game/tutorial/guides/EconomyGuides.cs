@@ -35,17 +35,12 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensi
             .When(If.EnterWave, BossState.Normal, Tier, 1)
             .When(If.SceneChangeAnimationFinished)
             .When(If.MaximumStageCondition, identifier, Tier)
-            // Unpaid, the next step could not begin, and the guide would hang past its tier limit with nothing shown.
+            // A crash may keep the upgrade, not the guide's end; repeated unpaid, the guide would lock the mine screen.
             .Provided(CanPay)
             .Do(Result.DisableGNBSelection)
             .Hint(GoldMineStep1, titleKey: "ntu004", key: "ntu016")
             .Await(Act.GNB_Select, GNBButtonOrder.MineFactory);
-        Step()
-            .When(If.GNB_Select, GNBLayer.MineFactory)
-            // The grant is paid once: after a restart the level may be beyond the purse, and the screen has no way out.
-            .Provided(CanPay)
-            .Do(Result.GetEnzyme, price)
-            .Await(Act.SubMenu_Upgrade);
+        Step().When(If.GNB_Select, GNBLayer.MineFactory).Do(Result.GetEnzyme, price).Await(Act.SubMenu_Upgrade);
         Step()
             .Tell(GoldMineStep2, titleKey: "ntu004", key: "ntu017", Closing(GNBLayer.MineFactory))
             .Do(Result.CompleteTutorial, identifier);
@@ -92,16 +87,9 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .When(If.CompleteTutorial, GuideGNB_GoldMine)
             .When(If.SubMenu_Closed)
             .When(If.MaximumStageCondition, identifier, Tier)
-            // Unpaid, the next step could not begin, and the guide would hang past its tier limit with nothing shown.
-            .Provided(CanPay)
             .Hint(LabStep1, titleKey: "ntu005", key: "ntu018")
             .Await(Act.GNB_Select, GNBButtonOrder.Laboratory);
-        Step()
-            .When(If.GNB_Select, GNBLayer.Laboratory)
-            // Paid once and capped by the mine, the gold may not cover the research, and the screen has no way out.
-            .Provided(CanPay)
-            .Do(Result.GetGold, price)
-            .Await(Act.SelectLabUpgradeItem, Line);
+        Step().When(If.GNB_Select, GNBLayer.Laboratory).Do(Result.GetGold, price).Await(Act.SelectLabUpgradeItem, Line);
         Step().Tell(LabStep2, titleKey: "ntu005", key: "ntu019", Closing(GNBLayer.Laboratory));
         Step()
             .Tell(LabStep3, titleKey: "tip", key: "backContent", buttonTextKey: "remindMe")
@@ -111,8 +99,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
     // Level 1's price would fall short once the line is researched further; the next level's covers the research.
     static readonly Func<double> price = () =>
         GNBDataTableLab.Instance.Get(Line, Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Line] + 1).Price;
-
-    bool CanPay() => price() <= (IsGrantDue ? UIMineManager.Instance.maxGoldNum : Save.resource.gold);
 }
 
 /// <summary>What awakening and implants are.</summary>

@@ -82,8 +82,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideBattle_AmySkill()
 /// <summary>A free ticket that ends the skill's cool-down.</summary>
 sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensionGuideEtcUnitBase(GuideGNB_ItemShop)
 {
-    /// <summary>In seconds: with less of the cool-down left the shop does not sell the item.</summary>
-    const float LeastCoolTime = UIItemResetSkillsData.LeastMinutes * 60;
     const int PriceRow = 4;
     const int CellsAbove = 5;
 
@@ -107,7 +105,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
             .When(If.MaximumStageCondition, identifier, 1)
-            // The plain rule may begin with under 6 s left, which the shop does not sell, or with nothing to pay: it locks.
+            // Begun with the reset unsold or unpaid, the next step waits while the stopped count freezes minimised skills.
             .Provided(CanReset)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
             .Do(Result.GetItemFreeTicket, ItemShopType.ResetSkills, 1)
@@ -115,7 +113,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Await(Act.GNB_Select, GNBButtonOrder.ItemShop);
         Step()
             .When(If.GNB_Select, GNBLayer.ItemShop)
-            // The press may close a shop already open; reopened later, its item may be off sale, and the shop locked.
+            // The press may close an open shop; reopened later, the reset may be unsold or unpaid, locking the shop.
             .Provided(CanReset)
             .Do(Result.SetActiveSubMenuShopScroll, false)
             .Do(
@@ -130,8 +128,9 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Do(Result.EnableSkillCooldown);
     }
 
+    /// <summary>Whether the shop sells the reset now, and the ticket due from the guide, one held or the crystals pay.</summary>
     bool CanReset() =>
-        Save.hero.Data(Jason) is { skillRemainingInfoReady: false, skillRemainingCoolTime: > LeastCoolTime }
+        UIItemResetSkillsData.IsSoldNow()
         && (
             IsGrantDue
             || Save.gnb_itemShop.freeTicket.GetTicketCount((int)ItemShopType.ResetSkills) > 0

@@ -11,7 +11,7 @@ public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkill
 
     public override int RequireData => 2500;
 
-    protected override bool IsAvailable => m_skillCoolTime > LeastMinutes;
+    protected override bool IsAvailable => IsSold(m_skillCoolTime);
     protected override string Name => Texts.Get("itm006");
     protected override string Explanation => Texts.Get("itm010");
 
@@ -19,6 +19,11 @@ public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkill
 
     /// <summary>What it costs in the crystal market with the cool-downs as they stand.</summary>
     public static int CrystalPriceNow() => CrystalsFor(SecondsOfCoolDown() / 60);
+
+    /// <summary>Whether it is sold with the cool-downs as they stand.</summary>
+    public static bool IsSoldNow() => IsSold(SecondsOfCoolDown() / 60);
+
+    static bool IsSold(float minutes) => minutes > LeastMinutes;
 
     static int CrystalsFor(float minutes)
     {
