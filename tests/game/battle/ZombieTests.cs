@@ -208,6 +208,24 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void APushThatAClearedFieldCutShortDoesNotGoOnInTheBodysNextLife()
+    {
+        var cut = Risen(field.Spawn());
+        game.Director.ItemTempEventHandler_KillAllZombies(null);
+        game.Run(0.25);
+        Hit(cut, 1000);
+        field.Zombies.ReleaseAllZombies();
+
+        // The kill-all item strikes the body early in its next rise, while the old push would still be running.
+        var next = field.Spawn();
+        Assert.Same(cut, next);
+        game.RunUntil(() => next.State_Get() == ZombieState.Attacked, withinSeconds: 0.2);
+        var struck = next.Transform.Position.Y;
+        game.Run(0.25);
+        Assert.InRange(next.Transform.Position.Y - struck, 0.45, 0.55);
+    }
+
+    [Fact]
     public void ACrowdIsPennedByTheWallsAndDrawnByDepth()
     {
         var crowd = field.SpawnCrowd(50);

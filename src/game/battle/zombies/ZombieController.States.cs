@@ -58,8 +58,6 @@ public sealed partial class ZombieController
     public void Release()
     {
         initialized = false;
-        if (!SceneObject.IsActive)
-            return;
         EffectCapsuleManager.CurrentActiveEffectCapsuleManager?.WillBeDestroyed(this);
         ZombieMemoryPoolManagerNew.Instance.Return(this);
     }

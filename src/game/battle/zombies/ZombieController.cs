@@ -65,7 +65,8 @@ public sealed partial class ZombieController
         Delegator = null;
         heroManager = KPSceneHelper.Scene()?.HeroManager_Get();
         Transform.LocalScale = Vector3.One;
-        (damageReservedTotal, hasReward, bCriticalDead) = (0, true, false);
+        (damageReservedTotal, hasReward) = (0, true);
+        // Plainly pushes outlive a return to the pool; one cut short by a cleared field would add to the next life's first.
         knockbackInfoController.Clear();
     }
 
