@@ -63,6 +63,29 @@ public class GoldMineTests
     }
 
     [Fact]
+    public void TheGlowOverAFullCartPulsesOnThroughAClosingAndAReopening()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11) with { Gold = 14400 });
+        game.Choose("IconMine");
+        var glow = game.Opened<UIMineFactoryLayer>().SceneObject.GetInChildren<UIMineGoldGlow>()!.m_image;
+        Assert.InRange(SwingOverTwoSeconds(), 0.9f, 1);
+
+        game.Choose("IconMine", "IconMine");
+        Assert.InRange(SwingOverTwoSeconds(), 0.9f, 1);
+
+        float SwingOverTwoSeconds()
+        {
+            var seen = new List<float>();
+            for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+            {
+                game.Tick();
+                seen.Add(glow.Alpha);
+            }
+            return seen.Max() - seen.Min();
+        }
+    }
+
+    [Fact]
     public void ACoinFliesNoFurtherThanItsTarget()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(11));
