@@ -162,6 +162,18 @@ public sealed class BundleLoadingTests : BundleFixture
     }
 
     [Fact]
+    public void AnObjectHandedOutWithoutActivationKeepsItsOwnFlag()
+    {
+        Resources.InitPoolWithTemplate("ui/cell", 1, SceneObject.Dormant("Cell"));
+        var returned = Resources.GetObjectFromPool("ui/cell")!;
+        Resources.ReturnObjectToPool(returned);
+        returned.SetActive(true);
+
+        Assert.Same(returned, Resources.GetObjectFromPool("ui/cell", autoActive: false));
+        Assert.True(returned.IsActive);
+    }
+
+    [Fact]
     public void TheWalkReplacesPlaceholdersInPlaceAndGoesOnIntoThem()
     {
         Install(

@@ -74,7 +74,8 @@ public sealed class Pool
 
         objectsInUse++;
         marker.isPooled = false;
-        marker.SceneObject.SetActive(autoActive);
+        if (autoActive)
+            marker.SceneObject.SetActive(true);
         return marker.SceneObject;
     }
 
