@@ -22,9 +22,6 @@ public sealed class UITrophyCellData : Component
     public Text m_sliderText = null!;
     public UILayerButton m_rewardButton = null!;
 
-    /// <summary>Shown in place of the reward once every level is claimed.</summary>
-    public SceneObject m_completeMark = null!;
-
     GNBDataTableTrophy.Category m_trophyID;
     double m_currentTotal;
     double m_goalTotal;
@@ -60,7 +57,6 @@ public sealed class UITrophyCellData : Component
             : Texts.Sized($"trp{Kind + m_offsetTrophyExplainNumber:000}", FontSizeType.Small_B, GoalText);
         m_rewardText.Content = IsComplete ? "" : FontSizeType.Small_A.Wrap(Figures.Plain(m_rewardGems));
         m_rewardText.SceneObject.Parent!.SetActive(!IsComplete);
-        m_completeMark.SetActive(IsComplete);
     }
 
     public void GetData(GNBDataTableTrophy.Category type)
