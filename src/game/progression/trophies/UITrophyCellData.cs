@@ -97,8 +97,6 @@ public sealed class UITrophyCellData : Component
 
     protected override void Started() => m_rewardButton.ButtonText.Content = Texts.Sized("trp003", FontSizeType.Mid_B);
 
-    protected override void Enabled() => m_updateInfoTimer = m_updateInfoLatency;
-
     protected override void FrameStep()
     {
         if ((m_updateInfoTimer += Time.Delta) <= m_updateInfoLatency)
