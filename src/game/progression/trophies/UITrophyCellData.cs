@@ -110,7 +110,7 @@ public sealed class UITrophyCellData : Component
         GetData(m_trophyID);
         CheckButtonState();
         CurrencyHelper.GetTotalCurrencyToExponential(m_currentTotal, out var amount, out var exponent);
-        m_slider.Value = (float)Math.Min(m_currentTotal / m_goalTotal, 1);
+        m_slider.Value = (float)(m_currentTotal / m_goalTotal);
         m_sliderText.Content = FontSizeType.Mid_B.Wrap(
             $"{ExpMarkDataTable.Instance.ValueToStringWithExponent(amount, exponent)} / {GoalText}"
         );
