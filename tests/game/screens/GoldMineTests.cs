@@ -86,6 +86,19 @@ public class GoldMineTests
     }
 
     [Fact]
+    public void CoinsOfADropCutShortByClosingAreGoneAtTheNextOpening()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        game.Choose("IconMine");
+        var coins = game.Opened<UIMineFactoryLayer>()
+            .SceneObject.GetAllInChildren<UIMineGoldFlyEffect>(includeInactive: true);
+        game.RunUntil(() => coins.Exists(coin => coin.SceneObject.IsActive), withinSeconds: 2.5);
+
+        game.Choose("IconMine", "IconMine");
+        Assert.DoesNotContain(coins, coin => coin.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void ACoinFliesNoFurtherThanItsTarget()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(11));
