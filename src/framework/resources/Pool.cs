@@ -48,7 +48,7 @@ public sealed class Pool
     /// <summary>Adds clones of the idle object that was added last.</summary>
     public void populatePool(int count)
     {
-        // Plainly the top is cloned even once destroyed, without the children it lost, or from an empty stack, which throws.
+        // Plainly a destroyed top is cloned without the children it lost, and an empty stack throws.
         for (var i = 0; i < count && availableObjStack.TryPeek(out var top) && top.IsAlive(); i++)
             AddObjectToPool(top.SceneObject.Instantiate().Require<PoolObject>());
     }
