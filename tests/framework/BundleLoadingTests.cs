@@ -148,6 +148,32 @@ public sealed class BundleLoadingTests : BundleFixture
     }
 
     [Fact]
+    public void APoolMakesNoCloneOfItsNewestIdleObjectOnceThatWasDestroyed()
+    {
+        var template = SceneObject.Dormant("Cell").Containing(SceneObject.Dormant("Label"));
+        var pool = Resources.InitPoolWithTemplate("ui/cell", 1, template)!;
+        Game.Find("ResourceManager/ui_cellPool").Children[^1].Destroy();
+        Game.Tick();
+
+        Resources.AsyncIncreatePool("ui/cell", 2, 2);
+        Assert.Equal(2, pool.IdleCount);
+        Assert.Null(Resources.GetObjectFromPool("ui/cell"));
+        Assert.NotNull(Resources.GetObjectFromPool("ui/cell")!.FindChild("Label"));
+    }
+
+    [Fact]
+    public void AnObjectHandedOutWithoutActivationKeepsItsOwnFlag()
+    {
+        Resources.InitPoolWithTemplate("ui/cell", 1, SceneObject.Dormant("Cell"));
+        var returned = Resources.GetObjectFromPool("ui/cell")!;
+        Resources.ReturnObjectToPool(returned);
+        returned.SetActive(true);
+
+        Assert.Same(returned, Resources.GetObjectFromPool("ui/cell", autoActive: false));
+        Assert.True(returned.IsActive);
+    }
+
+    [Fact]
     public void TheWalkReplacesPlaceholdersInPlaceAndGoesOnIntoThem()
     {
         Install(

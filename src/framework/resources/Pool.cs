@@ -48,10 +48,9 @@ public sealed class Pool
     /// <summary>Adds clones of the idle object that was added last.</summary>
     public void populatePool(int count)
     {
-        // The plain rule clones the top object even when it was destroyed, which fails; the newest live one serves here.
-        var model = availableObjStack.FirstOrDefault(Liveness.IsAlive);
-        for (var i = 0; model is not null && i < count; i++)
-            AddObjectToPool(model.SceneObject.Instantiate().Require<PoolObject>());
+        // Plainly a destroyed top is cloned without the children it lost, and an empty stack throws.
+        for (var i = 0; i < count && availableObjStack.TryPeek(out var top) && top.IsAlive(); i++)
+            AddObjectToPool(top.SceneObject.Instantiate().Require<PoolObject>());
     }
 
     public SceneObject? NextAvailableObject(bool autoActive)
@@ -75,7 +74,8 @@ public sealed class Pool
 
         objectsInUse++;
         marker.isPooled = false;
-        marker.SceneObject.SetActive(autoActive);
+        if (autoActive)
+            marker.SceneObject.SetActive(true);
         return marker.SceneObject;
     }
 

@@ -30,13 +30,19 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void The_channels_grow_to_their_cap_and_a_late_one_follows_the_master_volume()
+    public void The_channels_grow_to_their_cap_and_a_late_one_keeps_master_1_until_the_next_setting()
     {
         Sound.MasterVolume = 0.5f;
         var indices = Enumerable.Range(0, 33).Select(_ => Sound.Play(Effect, Shot, volume: 0.8f)).ToList();
 
         Assert.Equal([.. Enumerable.Range(0, 32), -1], indices);
-        Assert.All(Sound.SceneObject.GetAllInChildren<AudioSource>(), source => Assert.Equal(0.4f, source.Volume));
+        float[] early = [.. Enumerable.Repeat(0.4f, 20)];
+        Assert.Equal([.. early, .. Enumerable.Repeat(0.8f, 12)], Volumes());
+        Sound.MasterVolume = 0.5f;
+        Assert.Equal(Enumerable.Repeat(0.4f, 32), Volumes());
+
+        static IEnumerable<float> Volumes() =>
+            Sound.SceneObject.GetAllInChildren<AudioSource>().Select(source => source.Volume);
     }
 
     [Fact]

@@ -54,6 +54,48 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_completed_trophy_shows_its_name_and_stars_and_nothing_of_a_goal()
+    {
+        var trophies = game.Save.gnb_trophy;
+        var last = GNBDataManager.Instance.trophyData[0].maxLevel;
+        (trophies.levelArray[0], trophies.rewardedLevelArray[0]) = (last + 1, last);
+        GNBDataManager.Instance.trophyData[0].LoadData(0, last + 1);
+        game.Choose("IconExtra", "IconTrophy");
+
+        var zombies = game.Opened<UITrophyLayer>()
+            .SceneObject.GetAllInChildren<UITrophyCellData>()
+            .Single(cell => cell.m_nameText.Content == Texts.Sized("trp004", FontSizeType.Mid_B));
+        Assert.Equal(
+            ["Frame", "Name", "Explanation", "EmptyStars", "Stars"],
+            zombies.SceneObject.Children.Where(part => part.IsActive).Select(part => part.Name)
+        );
+        Assert.Equal("", zombies.m_explainText.Content);
+        Assert.Equal(last, zombies.m_levelImage.SceneObject.Children.Count(star => star.IsActive));
+    }
+
+    [Fact]
+    public void Shown_again_the_balance_is_new_at_once_and_a_trophy_on_its_own_second()
+    {
+        game.Choose("IconExtra", "IconTrophy");
+        var screen = game.Opened<UITrophyLayer>();
+        var zombies = screen
+            .SceneObject.GetAllInChildren<UITrophyCellData>()
+            .Single(cell => cell.m_nameText.Content == Texts.Sized("trp004", FontSizeType.Mid_B));
+        var shown = zombies.m_sliderText.Content;
+        game.Save.gnb_trophy.itemValueArray[0].value = 1;
+        game.RunUntil(() => zombies.m_sliderText.Content != shown);
+        game.PressBack();
+        game.Settle();
+
+        game.Save.gnb_trophy.itemValueArray[0].value = GNBDataManager.Instance.trophyData[0].totalRequiredCurrency;
+        game.Save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InPlay, 7);
+        game.Choose("IconExtra", "IconTrophy");
+        Assert.Contains($">{Figures.Plain(Crystals)}<", screen.m_gemsText.Content);
+        Assert.False(zombies.m_rewardButton.SceneObject.IsActive);
+        game.RunUntil(() => zombies.m_rewardButton.SceneObject.IsActive, withinSeconds: 1);
+    }
+
+    [Fact]
     public void The_roulette_pays_one_spin_and_another_only_for_a_whole_video()
     {
         game.Restart(TimeSpan.FromDays(1));

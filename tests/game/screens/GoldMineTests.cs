@@ -63,6 +63,42 @@ public class GoldMineTests
     }
 
     [Fact]
+    public void TheGlowOverAFullCartPulsesOnThroughAClosingAndAReopening()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11) with { Gold = 14400 });
+        game.Choose("IconMine");
+        var glow = game.Opened<UIMineFactoryLayer>().SceneObject.GetInChildren<UIMineGoldGlow>()!.m_image;
+        Assert.InRange(SwingOverTwoSeconds(), 0.9f, 1);
+
+        game.Choose("IconMine", "IconMine");
+        Assert.InRange(SwingOverTwoSeconds(), 0.9f, 1);
+
+        float SwingOverTwoSeconds()
+        {
+            var seen = new List<float>();
+            for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+            {
+                game.Tick();
+                seen.Add(glow.Alpha);
+            }
+            return seen.Max() - seen.Min();
+        }
+    }
+
+    [Fact]
+    public void CoinsOfADropCutShortByClosingAreGoneAtTheNextOpening()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11));
+        game.Choose("IconMine");
+        var coins = game.Opened<UIMineFactoryLayer>()
+            .SceneObject.GetAllInChildren<UIMineGoldFlyEffect>(includeInactive: true);
+        game.RunUntil(() => coins.Exists(coin => coin.SceneObject.IsActive), withinSeconds: 2.5);
+
+        game.Choose("IconMine", "IconMine");
+        Assert.DoesNotContain(coins, coin => coin.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void ACoinFliesNoFurtherThanItsTarget()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(11));

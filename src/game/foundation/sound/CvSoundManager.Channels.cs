@@ -31,11 +31,10 @@ public sealed partial class CvSoundManager
             CreateBIAudioSource(SceneObject.Add<AudioSource>());
     }
 
+    /// <summary>The new channel's master factor is 1 until the master volume is next set.</summary>
     public CvAudioSource CreateBIAudioSource(AudioSource source)
     {
         var channel = new CvAudioSource(source);
-        // The plain rule starts a new channel at master 1: one added after the master volume was set would ignore it.
-        channel.ManagerEventHandler(this, ManagerEvent.MasterVolumeChangedWithVolume, MasterVolume);
         AddManagerCallback(channel.ManagerEventHandler);
         m_audioSources.Add(channel);
         return channel;

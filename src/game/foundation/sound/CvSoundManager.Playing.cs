@@ -62,7 +62,7 @@ public sealed partial class CvSoundManager
             AddAudioSource(1);
         if (GetNotPlayingAudioSource(out index) is { } channel && FindClip(clipFileName) is { } clip)
         {
-            // The channel's last sound may have been turned down behind a screen.
+            // Plainly a sound keeps the volume of the channel's last, which may have been turned down behind a screen.
             channel.volume = 1;
             channel.loop = bLoop;
             channel.SetClip(clip, clipFileName);

@@ -62,10 +62,7 @@ static class TrophyLayout
                     .With(cell.m_slider = new())
                     .Into("Text", out cell.m_sliderText),
                 TextButton("Claim", Skins.Green, at: (188, -18), size: (176, 54), cell.OnRewardButtonClick)
-                    .Wrapped(out cell.m_rewardButton),
-                Group("Complete", default, Sunburst(Palette.Good, size: 110), Icon(Faces.Tick, size: 64))
-                    .At(188, 2)
-                    .Into(out cell.m_completeMark)
+                    .Wrapped(out cell.m_rewardButton)
             )
             .With(cell);
     }

@@ -22,9 +22,6 @@ public sealed class UITrophyCellData : Component
     public Text m_sliderText = null!;
     public UILayerButton m_rewardButton = null!;
 
-    /// <summary>Shown in place of the reward once every level is claimed.</summary>
-    public SceneObject m_completeMark = null!;
-
     GNBDataTableTrophy.Category m_trophyID;
     double m_currentTotal;
     double m_goalTotal;
@@ -60,7 +57,6 @@ public sealed class UITrophyCellData : Component
             : Texts.Sized($"trp{Kind + m_offsetTrophyExplainNumber:000}", FontSizeType.Small_B, GoalText);
         m_rewardText.Content = IsComplete ? "" : FontSizeType.Small_A.Wrap(Figures.Plain(m_rewardGems));
         m_rewardText.SceneObject.Parent!.SetActive(!IsComplete);
-        m_completeMark.SetActive(IsComplete);
     }
 
     public void GetData(GNBDataTableTrophy.Category type)
@@ -101,8 +97,6 @@ public sealed class UITrophyCellData : Component
 
     protected override void Started() => m_rewardButton.ButtonText.Content = Texts.Sized("trp003", FontSizeType.Mid_B);
 
-    protected override void Enabled() => m_updateInfoTimer = m_updateInfoLatency;
-
     protected override void FrameStep()
     {
         if ((m_updateInfoTimer += Time.Delta) <= m_updateInfoLatency)
@@ -116,7 +110,7 @@ public sealed class UITrophyCellData : Component
         GetData(m_trophyID);
         CheckButtonState();
         CurrencyHelper.GetTotalCurrencyToExponential(m_currentTotal, out var amount, out var exponent);
-        m_slider.Value = (float)Math.Min(m_currentTotal / m_goalTotal, 1);
+        m_slider.Value = (float)(m_currentTotal / m_goalTotal);
         m_sliderText.Content = FontSizeType.Mid_B.Wrap(
             $"{ExpMarkDataTable.Instance.ValueToStringWithExponent(amount, exponent)} / {GoalText}"
         );

@@ -15,8 +15,6 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public Text m_timeText = null!;
     public Image m_slider = null!;
 
-    bool m_bInitialize;
-
     static GameSaveDataResource Resources => GameSaveDataManager.Instance.resource;
 
     public override UILayerController.GNBLayer GNBType() => UILayerController.GNBLayer.MineFactory;
@@ -39,18 +37,14 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public void RefreshCurrentEnzymeText() =>
         m_enzymeText.Content = FontSizeType.Mid_B.Wrap(CurrencyToString(Resources.enzyme));
 
-    /// <summary>The texts show the balances as they were at the opening, and do not follow them while it stays open.</summary>
-    protected override void OnStart()
+    protected override void OnAwake()
     {
-        m_bInitialize = true;
+        base.OnAwake();
         Refresh();
     }
 
-    protected override void Enable()
-    {
-        if (m_bInitialize)
-            Refresh();
-    }
+    /// <summary>The texts show the balances as they were at the opening, and do not follow them while it stays open.</summary>
+    protected override void Enable() => Refresh();
 
     static string TimeToFill(UIMineManager mine)
     {

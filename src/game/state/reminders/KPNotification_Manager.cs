@@ -63,6 +63,7 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
 
         var mine = UIMineManager.Instance;
         var wait = (mine.maxGoldNum - Save.resource.gold) / mine.generateTotalGoldPerSecond;
+        // Plainly a mine that produces nothing would be reminded of after an endless wait, which no date can hold.
         if (!double.IsFinite(wait) || wait <= ShortestGoldMineWait)
             return;
 
@@ -109,9 +110,8 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
 
     void RegistNoti(int id, DateTime now, string? text, double delay)
     {
-        // The plain rule adds any delay, and throws on a finite one past the calendar, as from a mine at 1e-30 gold/s.
-        var longestDelay = (DateTime.MaxValue.AddDays(-1) - now).TotalSeconds;
-        if (text is not null && delay >= 0 && delay < longestDelay)
-            m_notification.RegistLocalNotification(id, Game.Title, text, now.AddSeconds(delay));
+        if (text is null || delay < 0)
+            return;
+        m_notification.RegistLocalNotification(id, Game.Title, text, now.AddSeconds(delay));
     }
 }

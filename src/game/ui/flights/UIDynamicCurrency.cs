@@ -10,7 +10,7 @@ public abstract class UIDynamicCurrency : Component
 
     protected double m_amount;
 
-    CvBezierCurve? m_bezierCurve;
+    CvBezierCurve m_bezierCurve = null!;
     float m_flyTimer;
     float m_randRotateValue;
     Vector3 m_startScale;
@@ -50,7 +50,7 @@ public abstract class UIDynamicCurrency : Component
     protected override void FrameStep()
     {
         m_flyTimer += CvBehaviourObjectManager.deltaTime;
-        if (m_bezierCurve is null || m_flyTimer > m_flyTime)
+        if (m_flyTimer > m_flyTime)
         {
             Land();
             return;

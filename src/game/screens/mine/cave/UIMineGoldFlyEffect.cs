@@ -9,7 +9,7 @@ public sealed class UIMineGoldFlyEffect : Component
     const float EndScale = 0.8f;
     const float Bend = 40;
 
-    CvBezierCurve? m_bezierCurve;
+    CvBezierCurve m_bezierCurve = null!;
     float m_flyTimer;
     bool m_needScale = true;
 
@@ -31,8 +31,11 @@ public sealed class UIMineGoldFlyEffect : Component
     protected override void FrameStep()
     {
         m_flyTimer += CvBehaviourObjectManager.deltaTime;
-        if (m_bezierCurve is null || m_flyTimer > m_flyTime)
+        if (m_flyTimer > m_flyTime)
+        {
+            m_needScale = false;
             return;
+        }
         Transform.LocalPosition = m_bezierCurve.Position(m_flyTime, m_flyTimer);
         if (m_needScale)
             Transform.LocalScale = new(float.Lerp(StartScale, EndScale, m_flyTimer / m_flyTime));

@@ -14,12 +14,14 @@ public sealed class UIMineGoldStorageImage : Component
     public Sprite[] m_spriteImage = [];
 
     Image m_goldImage = null!;
-    UIMineGoldGlow m_goldGlow = null!;
+    UIMineGoldGlow? m_goldGlow;
 
     public SpriteIndex m_currentState { get; private set; } = SpriteIndex.None;
 
     public void SetGoldState(float share)
     {
+        if (m_goldGlow is null)
+            return;
         m_currentState = share switch
         {
             >= 1 => SpriteIndex.Gold100,
@@ -30,14 +32,16 @@ public sealed class UIMineGoldStorageImage : Component
         m_goldImage.IsEnabled = m_currentState != SpriteIndex.None;
         if (m_goldImage.IsEnabled)
             m_goldImage.Sprite = m_spriteImage[(int)m_currentState];
+        // Showing the glow starts its pulse afresh; one that shows already goes on.
         m_goldGlow.SceneObject.SetActive(m_currentState == SpriteIndex.Gold100);
     }
 
     protected override void Created()
     {
         m_goldImage = SceneObject.Require<Image>();
-        m_goldGlow = SceneObject.GetInChildren<UIMineGoldGlow>()!;
-        SetGoldState(0);
+        m_goldGlow = SceneObject.GetInChildren<UIMineGoldGlow>(includeInactive: true);
+        m_goldImage.IsEnabled = false;
+        m_goldGlow?.SceneObject.SetActive(false);
     }
 
     /// <summary>Unlike the screen's bar, the heap follows the storage while the screen stays open.</summary>
@@ -62,5 +66,6 @@ public sealed class UIMineGoldGlow : UISpriteAnimator
             PlayGlowAnimation();
         };
 
+    // Plainly the pulse restarts only on entering a full storage, and a screen reopened while full shows it still.
     protected override void Enabled() => PlayGlowAnimation();
 }

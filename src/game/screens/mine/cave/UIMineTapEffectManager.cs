@@ -52,7 +52,7 @@ public sealed class UIMineTapEffectManager : Component
             m_listGoldFly.Add(m_effect.Instantiate(m_effect.Parent).Require<UIMineGoldFlyEffect>());
     }
 
-    /// <summary>Closing the screen ends the flight, and its coins must not hang in the air at the next opening.</summary>
+    // Plainly a drop cut short by closing the screen leaves its coins hanging in the air at the next opening.
     protected override void Enabled() => HideCoins();
 
     IEnumerator Collect()
