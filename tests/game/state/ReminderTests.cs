@@ -10,6 +10,7 @@ public sealed class ReminderTests : StoreFixture
     [InlineData(1, true)]
     [InlineData(10, false)]
     [InlineData(0, false)]
+    [InlineData(1e-30, false)]
     public void TheMineRemindsOfAFullStoreUnlessThatIsSoonOrNever(double goldPerSecond, bool reminded)
     {
         Save.gnb_setting.pushState = true;

@@ -110,8 +110,9 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
 
     void RegistNoti(int id, DateTime now, string? text, double delay)
     {
-        if (text is null || delay < 0)
-            return;
-        m_notification.RegistLocalNotification(id, Game.Title, text, now.AddSeconds(delay));
+        // The plain rule adds any delay, and throws on a finite one past the calendar, as from a mine at 1e-30 gold/s.
+        var longestDelay = (DateTime.MaxValue.AddDays(-1) - now).TotalSeconds;
+        if (text is not null && delay >= 0 && delay < longestDelay)
+            m_notification.RegistLocalNotification(id, Game.Title, text, now.AddSeconds(delay));
     }
 }
