@@ -8,13 +8,19 @@ public sealed class RewardTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Opens the trophies with the first kind at its goal, and gives the balance once it is claimed.</summary>
+    int OpenAtTheFirstGoal()
+    {
+        var goal = GNBDataManager.Instance.trophyData[0];
+        game.Save.gnb_trophy.itemValueArray[0].value = goal.totalRequiredCurrency;
+        game.Choose("IconExtra", "IconTrophy");
+        return Crystals + goal.data.rewardFactor;
+    }
+
     [Fact]
     public void A_trophy_exactly_at_its_goal_is_claimed_once_and_stays_claimed()
     {
-        var goal = GNBDataManager.Instance.trophyData[0];
-        var expected = Crystals + goal.data.rewardFactor;
-        game.Save.gnb_trophy.itemValueArray[0].value = goal.totalRequiredCurrency;
-        game.Choose("IconExtra", "IconTrophy");
+        var expected = OpenAtTheFirstGoal();
 
         var button = ScreenPlace.Of(game.Find("TrophyCell/Claim"));
         game.Click(button);
@@ -31,10 +37,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void Crystals_in_flight_when_the_trophies_close_fly_on_once_they_open_again()
     {
-        var goal = GNBDataManager.Instance.trophyData[0];
-        var expected = Crystals + goal.data.rewardFactor;
-        game.Save.gnb_trophy.itemValueArray[0].value = goal.totalRequiredCurrency;
-        game.Choose("IconExtra", "IconTrophy");
+        var expected = OpenAtTheFirstGoal();
         var flights = game.Opened<UITrophyLayer>().DynamicCurrencyController;
 
         game.Click("TrophyCell/Claim");
