@@ -89,16 +89,15 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .When(If.MaximumStageCondition, identifier, Tier)
             .Hint(LabStep1, titleKey: "ntu005", key: "ntu018")
             .Await(Act.GNB_Select, GNBButtonOrder.Laboratory);
-        Step().When(If.GNB_Select, GNBLayer.Laboratory).Do(Result.GetGold, price).Await(Act.SelectLabUpgradeItem, Line);
+        Step()
+            .When(If.GNB_Select, GNBLayer.Laboratory)
+            .Do(Result.GetGold, GNBDataTableLab.Instance.Get(Line, 1).Price)
+            .Await(Act.SelectLabUpgradeItem, Line);
         Step().Tell(LabStep2, titleKey: "ntu005", key: "ntu019", Closing(GNBLayer.Laboratory));
         Step()
             .Tell(LabStep3, titleKey: "tip", key: "backContent", buttonTextKey: "remindMe")
             .Do(Result.CompleteTutorial, identifier);
     }
-
-    // Level 1's price would fall short once the line is researched further; the next level's covers the research.
-    static readonly Func<double> price = () =>
-        GNBDataTableLab.Instance.Get(Line, Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Line] + 1).Price;
 }
 
 /// <summary>What awakening and implants are.</summary>
