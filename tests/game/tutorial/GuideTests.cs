@@ -404,6 +404,31 @@ public sealed class GuideTests
         new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
     }
 
+    // The guide is built before the mine opens with the tier, whose backdrop rises while the player buys levels.
+    [Fact]
+    public void The_mine_guides_grant_pays_for_its_level_though_the_mine_was_upgraded_as_the_tier_changed()
+    {
+        static double Price(int level) => GNBDataTableFactoryGold.Instance.Get(level).Price;
+        var save = Newcomer.Before(9, GuideGNB_GoldMine, GuideGNB_Lab) with
+        {
+            Wave = ZombieDataTableStage.BossWave,
+            ShotsPerWave = 3,
+            Edit = save => save.resource.enzyme = Price(2) + Price(3),
+        };
+        using var game = GameDriver.Start(save);
+        game.FightUntil(() => game.Position.Tier == 10, withinSeconds: 300);
+        game.Click("GMB/IconMine");
+        game.Settle();
+        for (var i = 0; i < 3; i++)
+            game.Click("Canvas/UIMine/Mine/MineCell/LevelUpButton");
+        Assert.Equal((3, null), (game.Save.gnb_factory.gnb_factory_goldLevel, game.WaitingGuide));
+        Assert.True(game.Save.resource.enzyme + Price(2) < Price(4));
+        game.PressBack();
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
+        Assert.Equal(4, game.Save.gnb_factory.gnb_factory_goldLevel);
+    }
+
     [Fact]
     public void The_lab_guides_remind_me_button_only_closes_its_popup()
     {
