@@ -213,7 +213,7 @@ public sealed class GuideTests
 
     // A use saves at once, the guide ends later in its tick: a crash between leaves the ticket spent, the guide to do.
     [Fact]
-    public void A_crash_just_after_the_shop_guides_ticket_is_spent_locks_no_screen_while_nothing_pays_for_the_reset()
+    public void A_crash_just_after_the_shop_guides_ticket_is_spent_leaves_the_guide_waiting_while_nothing_pays_for_the_reset()
     {
         var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry);
         using var game = GameDriver.Start(
@@ -242,12 +242,15 @@ public sealed class GuideTests
         );
         Assert.True(game.Save.resource.crystal.Get() < UIItemResetSkillsData.CrystalPriceNow());
 
-        new Newcomer(game).PlayUntilComplete();
+        // Begun now, the guide would stop time away from counting on the skill, for as long as nothing pays.
+        var skill = game.Hero(HeroScriptData.Identifier.Jason).skill;
         while (game.ClearTheWay()) { }
-        game.RunUntil(
-            () => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.Ready,
-            withinSeconds: 120
-        );
+        game.ClickHero(HeroScriptData.Identifier.Jason);
+        game.RunUntil(() => skill.Saved.skillRemainingCoolTime < 0.98f * skill.CoolTimeTotal());
+        var left = skill.Saved.skillRemainingCoolTime;
+        const int away = 30;
+        game.Minimise(TimeSpan.FromSeconds(away));
+        Assert.Equal(left - away, skill.Saved.skillRemainingCoolTime, tolerance: 1);
     }
 
     // The shop sells the reset while the cool-downs of all heroes add up to more than its least, Jason's or not.
