@@ -253,6 +253,44 @@ public sealed class GuideTests
         Assert.Equal(left - away, skill.Saved.skillRemainingCoolTime, tolerance: 1);
     }
 
+    // Begun with crystals to pay, the guide may find the price risen by another skill before the shop opens again.
+    [Fact]
+    public void The_shop_guide_waits_while_a_skill_used_since_its_notice_leaves_the_reset_beyond_the_crystals()
+    {
+        var save = Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+        {
+            Heroes = 2,
+            Crystals = 5,
+            Edit = save =>
+            {
+                // A run that crashed just after the reset spent the guide's ticket.
+                save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_ItemShop);
+                save.gnb_itemShop.freeTicket.Remove((int)ItemShopType.ResetSkills);
+            },
+        };
+        using var game = GameDriver.Start(save);
+        var skill = game.Hero(HeroScriptData.Identifier.Jason).skill;
+        game.ClickHero(HeroScriptData.Identifier.Jason);
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
+        var shop = game.OpenMarket();
+        game.Minimise(TimeSpan.FromSeconds(20));
+        game.Settle();
+        Assert.Equal((GuideGNB_ItemShop, 0), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
+        game.FollowGuide();
+        game.Settle();
+        Assert.False(shop.SceneObject.IsActive);
+
+        game.ClickHero(HeroScriptData.Identifier.Amy);
+        game.Tick();
+        Assert.True(game.Save.resource.crystal.Get() < UIItemResetSkillsData.CrystalPriceNow());
+        game.OpenMarket();
+        game.Settle();
+        Assert.Null(game.WaitingGuide);
+        game.PressBack();
+        game.Settle();
+        Assert.False(shop.SceneObject.IsActive);
+    }
+
     // The shop sells the reset while the cool-downs of all heroes add up to more than its least, Jason's or not.
     [Fact]
     public void The_shop_guide_begins_while_Amys_cool_down_keeps_the_reset_on_sale_though_Jasons_is_nearly_over()
