@@ -365,6 +365,30 @@ public sealed class GuideTests
         Assert.False(covered);
     }
 
+    // A press on the retry button outlasts the quit popup that Escape opens before the release; the boss is back.
+    [Fact]
+    public void The_retry_guide_keeps_the_battle_paused_behind_a_popup_opened_while_its_button_was_held()
+    {
+        (GameSaveDataStage.BossState, bool, bool)? seen = null;
+        Play(
+            tier: 1,
+            bossLosses: 1,
+            (game, step) =>
+            {
+                if (step != "14.2" || seen is not null)
+                    return;
+                game.Settle();
+                var retry = ScreenPlace.Of(game.Director.zombieHealthBarController.uiRetryButtonObject);
+                game.World.InputQueue.PressBack();
+                game.Press(retry);
+                game.Release(retry);
+                game.Tick();
+                seen = (game.Save.stage.bossState, game.IsOpen<UIPopupTwoButton>(), game.IsBattlePaused());
+            }
+        );
+        Assert.Equal((GameSaveDataStage.BossState.Normal, true, true), seen);
+    }
+
     [Fact]
     public void The_skill_guide_leaves_an_open_screen_open_and_a_tap_on_Jason_still_answers_it()
     {
