@@ -213,7 +213,7 @@ public sealed class GuideTests
 
     // A use saves at once, the guide ends later in its tick: a crash between leaves the ticket spent, the guide to do.
     [Fact]
-    public void A_crash_just_after_the_shop_guides_ticket_is_spent_locks_no_screen_while_nothing_pays_for_the_reset()
+    public void A_crash_just_after_the_shop_guides_ticket_is_spent_leaves_the_guide_waiting_while_nothing_pays_for_the_reset()
     {
         var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry);
         using var game = GameDriver.Start(
@@ -242,12 +242,53 @@ public sealed class GuideTests
         );
         Assert.True(game.Save.resource.crystal.Get() < UIItemResetSkillsData.CrystalPriceNow());
 
-        new Newcomer(game).PlayUntilComplete();
+        // Begun now, the guide would stop time away from counting on the skill, for as long as nothing pays.
+        var skill = game.Hero(HeroScriptData.Identifier.Jason).skill;
         while (game.ClearTheWay()) { }
-        game.RunUntil(
-            () => game.Hero(HeroScriptData.Identifier.Jason).skill.state == HeroSkill.State.Ready,
-            withinSeconds: 120
-        );
+        game.ClickHero(HeroScriptData.Identifier.Jason);
+        game.RunUntil(() => skill.Saved.skillRemainingCoolTime < 0.98f * skill.CoolTimeTotal());
+        var left = skill.Saved.skillRemainingCoolTime;
+        const int away = 30;
+        game.Minimise(TimeSpan.FromSeconds(away));
+        Assert.Equal(left - away, skill.Saved.skillRemainingCoolTime, tolerance: 1);
+    }
+
+    // Begun with crystals to pay, the guide may find the price risen by another skill before the shop opens again.
+    [Fact]
+    public void The_shop_guide_waits_while_a_skill_used_since_its_notice_leaves_the_reset_beyond_the_crystals()
+    {
+        var save = Newcomer.Before(1, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+        {
+            Heroes = 2,
+            Crystals = 5,
+            Edit = save =>
+            {
+                // A run that crashed just after the reset spent the guide's ticket.
+                save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_ItemShop);
+                save.gnb_itemShop.freeTicket.Remove((int)ItemShopType.ResetSkills);
+            },
+        };
+        using var game = GameDriver.Start(save);
+        var skill = game.Hero(HeroScriptData.Identifier.Jason).skill;
+        game.ClickHero(HeroScriptData.Identifier.Jason);
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime);
+        var shop = game.OpenMarket();
+        game.Minimise(TimeSpan.FromSeconds(20));
+        game.Settle();
+        Assert.Equal((GuideGNB_ItemShop, 0), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
+        game.FollowGuide();
+        game.Settle();
+        Assert.False(shop.SceneObject.IsActive);
+
+        game.ClickHero(HeroScriptData.Identifier.Amy);
+        game.Tick();
+        Assert.True(game.Save.resource.crystal.Get() < UIItemResetSkillsData.CrystalPriceNow());
+        game.OpenMarket();
+        game.Settle();
+        Assert.Null(game.WaitingGuide);
+        game.PressBack();
+        game.Settle();
+        Assert.False(shop.SceneObject.IsActive);
     }
 
     // The shop sells the reset while the cool-downs of all heroes add up to more than its least, Jason's or not.
@@ -322,6 +363,30 @@ public sealed class GuideTests
         Assert.True(restarted);
         Assert.Contains("14.2", seen);
         Assert.False(covered);
+    }
+
+    // A press on the retry button outlasts the quit popup that Escape opens before the release; the boss is back.
+    [Fact]
+    public void The_retry_guide_keeps_the_battle_paused_behind_a_popup_opened_while_its_button_was_held()
+    {
+        (GameSaveDataStage.BossState, bool, bool)? seen = null;
+        Play(
+            tier: 1,
+            bossLosses: 1,
+            (game, step) =>
+            {
+                if (step != "14.2" || seen is not null)
+                    return;
+                game.Settle();
+                var retry = ScreenPlace.Of(game.Director.zombieHealthBarController.uiRetryButtonObject);
+                game.World.InputQueue.PressBack();
+                game.Press(retry);
+                game.Release(retry);
+                game.Tick();
+                seen = (game.Save.stage.bossState, game.IsOpen<UIPopupTwoButton>(), game.IsBattlePaused());
+            }
+        );
+        Assert.Equal((GameSaveDataStage.BossState.Normal, true, true), seen);
     }
 
     [Fact]
@@ -402,6 +467,66 @@ public sealed class GuideTests
         );
 
         new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
+    }
+
+    // The guide is built before the mine opens with the tier, whose backdrop rises while the player buys levels.
+    [Fact]
+    public void The_mine_guides_grant_pays_for_its_level_though_the_mine_was_upgraded_as_the_tier_changed()
+    {
+        static double Price(int level) => GNBDataTableFactoryGold.Instance.Get(level).Price;
+        var save = Newcomer.Before(9, GuideGNB_GoldMine, GuideGNB_Lab) with
+        {
+            Wave = ZombieDataTableStage.BossWave,
+            ShotsPerWave = 3,
+            Edit = save => save.resource.enzyme = Price(2) + Price(3),
+        };
+        using var game = GameDriver.Start(save);
+        game.FightUntil(() => game.Position.Tier == 10, withinSeconds: 300);
+        game.Click("GMB/IconMine");
+        game.Settle();
+        for (var i = 0; i < 3; i++)
+            game.Click("Canvas/UIMine/Mine/MineCell/LevelUpButton");
+        Assert.Equal((3, null), (game.Save.gnb_factory.gnb_factory_goldLevel, game.WaitingGuide));
+        Assert.True(game.Save.resource.enzyme + Price(2) < Price(4));
+        game.PressBack();
+
+        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
+        Assert.Equal(4, game.Save.gnb_factory.gnb_factory_goldLevel);
+    }
+
+    // Held back by a crash in the mine's upgrade, its guide leaves the laboratory open to research for hours.
+    [Fact]
+    public void The_lab_guide_waits_while_the_next_research_costs_more_than_the_mine_can_store()
+    {
+        const GNBDataTableLab.Type line = GNBDataTableLab.Type.ZombieResearch;
+        static double Price(int level) => GNBDataTableFactoryGold.Instance.Get(level).Price;
+        var save = Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab) with
+        {
+            MineLevel = 3,
+            Edit = save =>
+            {
+                save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_GoldMine);
+                // The most research that the mine's storage of its level pays for.
+                save.gnb_lab.GNB_Lab_UpgradeLevel[(int)line] = 15;
+                save.resource.enzyme = Price(4) + Price(5);
+            },
+        };
+        using var game = GameDriver.Start(save);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine);
+        game.Run(1);
+        var research = GNBDataTableLab.Instance.Get(line, 16).Price;
+        Assert.Null(game.WaitingGuide);
+        Assert.True(research > UIMineManager.Instance.maxGoldNum);
+
+        game.Click("GMB/IconMine");
+        game.Settle();
+        game.Click("Canvas/UIMine/Mine/MineCell/LevelUpButton");
+        game.PressBack();
+        Assert.True(research <= UIMineManager.Instance.maxGoldNum);
+        game.RunUntil(
+            () => game.WaitingGuide is { identifier: GuideGNB_Lab, subStepCurrentIndex: 0 },
+            withinSeconds: 5
+        );
     }
 
     [Fact]

@@ -87,18 +87,24 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .When(If.CompleteTutorial, GuideGNB_GoldMine)
             .When(If.SubMenu_Closed)
             .When(If.MaximumStageCondition, identifier, Tier)
+            // Researched in a crash's wait, the next level may cost more than the mine stores: begun then, the lab locks.
+            .Provided(CanStore)
             .Hint(LabStep1, titleKey: "ntu005", key: "ntu018")
             .Await(Act.GNB_Select, GNBButtonOrder.Laboratory);
-        Step().When(If.GNB_Select, GNBLayer.Laboratory).Do(Result.GetGold, price).Await(Act.SelectLabUpgradeItem, Line);
+        Step()
+            .When(If.GNB_Select, GNBLayer.Laboratory)
+            .Do(Result.GetGold, GNBDataTableLab.Instance.Get(Line, 1).Price)
+            .Await(Act.SelectLabUpgradeItem, Line);
         Step().Tell(LabStep2, titleKey: "ntu005", key: "ntu019", Closing(GNBLayer.Laboratory));
         Step()
             .Tell(LabStep3, titleKey: "tip", key: "backContent", buttonTextKey: "remindMe")
             .Do(Result.CompleteTutorial, identifier);
     }
 
-    // Level 1's price would fall short once the line is researched further; the next level's covers the research.
-    static readonly Func<double> price = () =>
-        GNBDataTableLab.Instance.Get(Line, Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Line] + 1).Price;
+    /// <summary>Whether the mine's storage holds the price of the line's next level.</summary>
+    static bool CanStore() =>
+        GNBDataTableLab.Instance.Get(Line, Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Line] + 1).Price
+        <= UIMineManager.Instance.maxGoldNum;
 }
 
 /// <summary>What awakening and implants are.</summary>

@@ -77,12 +77,12 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.GetItemFreeTicket, [ItemShopType item, int count]) when TakeGrant():
                 Save.gnb_itemShop.freeTicket.Add((int)item, count);
                 break;
-            // Both grants are priced when paid: priced when built, they would not cover a level bought since.
+            // Priced when paid: priced when built, it would fall short of a level bought as the tier changed.
             case (Type.GetEnzyme, [Func<double> amount]) when TakeGrant():
                 Save.resource.enzyme += amount();
                 break;
-            case (Type.GetGold, [Func<double> amount]) when TakeGrant():
-                Save.resource.gold = Math.Min(Save.resource.gold + amount(), UIMineManager.Instance.maxGoldNum);
+            case (Type.GetGold, [double amount]) when TakeGrant():
+                Save.resource.gold = Math.Min(Save.resource.gold + amount, UIMineManager.Instance.maxGoldNum);
                 break;
             case (Type.HideRetryButton or Type.ShowRetryButton, _):
                 ShowRetryButton(result.Item1 == Type.ShowRetryButton);
