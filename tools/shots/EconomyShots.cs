@@ -45,10 +45,10 @@ static class EconomyShots
             PreparedSave.AtTier(1200) with
             {
                 MineLevel = 1020,
-                Gold = 1e200,
                 Enzyme = 8.88e200,
                 Edit = Research(below: 0),
-            }
+            },
+            fullStorage: true
         );
     }
 
@@ -80,9 +80,12 @@ static class EconomyShots
                     GNBDataTableLab.Instance.GetMaxUpgradeLevel(line) - below;
         };
 
-    static void Visit(Album album, string age, PreparedSave save)
+    /// <summary>A full storage is filled once the mine's maximum is known: gold is held to it as the game plays.</summary>
+    static void Visit(Album album, string age, PreparedSave save, bool fullStorage = false)
     {
         using var game = GameDriver.Start(save, album.Options);
+        if (fullStorage)
+            game.Save.resource.gold = UIMineManager.Instance.maxGoldNum;
         game.Click("GMB/IconMine");
         game.Run(2.2);
         album.Take(game, $"mine-{age}");
