@@ -28,7 +28,7 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public void RefreshCurrentGoldText()
     {
         var mine = UIMineManager.Instance;
-        var share = (float)(Resources.gold / mine.maxGoldNum);
+        var share = mine.StorageFillFraction;
         m_slider.Rect.Size = new(float.Lerp(EmptyBarWidth, FullBarWidth, share), BarHeight);
         m_goldText.Content = Invariant($"{Math.Round(share * 100.0, 2)} %");
         m_timeText.Content = share >= FullShare ? Texts.Get("goldMineFull") : TimeToFill(mine);
