@@ -48,7 +48,7 @@ public sealed class UIMineFactoryLayer : MenuScreen
 
     static string TimeToFill(UIMineManager mine)
     {
-        var seconds = (int)((mine.maxGoldNum - Resources.gold) / mine.generateTotalGoldPerSecond);
+        var seconds = (int)mine.SecondsToFill;
         return Invariant($"{Texts.Get("fullFillTime")}: {seconds / 3600:00}H:{seconds % 3600 / 60:00}M");
     }
 }
