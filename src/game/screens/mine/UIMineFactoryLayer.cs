@@ -28,7 +28,7 @@ public sealed class UIMineFactoryLayer : MenuScreen
     public void RefreshCurrentGoldText()
     {
         var mine = UIMineManager.Instance;
-        var share = (float)(Resources.gold / mine.maxGoldNum);
+        var share = mine.StorageFillFraction;
         m_slider.Rect.Size = new(float.Lerp(EmptyBarWidth, FullBarWidth, share), BarHeight);
         m_goldText.Content = Invariant($"{Math.Round(share * 100.0, 2)} %");
         m_timeText.Content = share >= FullShare ? Texts.Get("goldMineFull") : TimeToFill(mine);
@@ -48,7 +48,7 @@ public sealed class UIMineFactoryLayer : MenuScreen
 
     static string TimeToFill(UIMineManager mine)
     {
-        var seconds = (int)((mine.maxGoldNum - Resources.gold) / mine.generateTotalGoldPerSecond);
+        var seconds = (int)mine.SecondsToFill;
         return Invariant($"{Texts.Get("fullFillTime")}: {seconds / 3600:00}H:{seconds % 3600 / 60:00}M");
     }
 }

@@ -20,6 +20,12 @@ public sealed class UIMineManager : CvSingletonNoneObject<UIMineManager>
     public double generateTotalGoldPerTapNextLevel { get; private set; }
     public double maxGoldNumNextLevel { get; private set; }
 
+    /// <summary>The gold as a share of the storage: 1 when full, more once a reward has lifted it above the cap.</summary>
+    public float StorageFillFraction => (float)(Save.resource.gold / maxGoldNum);
+
+    /// <summary>Seconds of production until the storage is full, at the present rate.</summary>
+    public double SecondsToFill => (maxGoldNum - Save.resource.gold) / generateTotalGoldPerSecond;
+
     /// <summary>The next level's price as it is shown: a mantissa and an exponent.</summary>
     public double requireLevelupEnzymeAmount { get; private set; }
     public int requireLevelupEnzymeExponent { get; private set; }

@@ -61,8 +61,7 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
         if (!Save.tutorial.Complete(TutorialIdentifier.GuideGNB_GoldMine))
             return;
 
-        var mine = UIMineManager.Instance;
-        var wait = (mine.maxGoldNum - Save.resource.gold) / mine.generateTotalGoldPerSecond;
+        var wait = UIMineManager.Instance.SecondsToFill;
         // Plainly a mine that produces nothing would be reminded of after an endless wait, which no date can hold.
         if (!double.IsFinite(wait) || wait <= ShortestGoldMineWait)
             return;

@@ -45,8 +45,7 @@ public sealed class UIMineGoldStorageImage : Component
     }
 
     /// <summary>Unlike the screen's bar, the heap follows the storage while the screen stays open.</summary>
-    protected override void FrameStep() =>
-        SetGoldState((float)(GameSaveDataManager.Instance.resource.gold / UIMineManager.Instance.maxGoldNum));
+    protected override void FrameStep() => SetGoldState(UIMineManager.Instance.StorageFillFraction);
 }
 
 /// <summary>A glow that pulses for as long as it shows.</summary>
