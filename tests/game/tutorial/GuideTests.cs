@@ -416,22 +416,46 @@ public sealed class GuideTests
         new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
     }
 
-    // The notice asks only for the level-2 price: an upgraded Jason could leave the hero screen open unpaid for.
+    // An autosave in the level-up's tick keeps Jason's new level, but not the guide's end in the tick after. With this
+    // seed the kills after the restart bring 18 enzyme: level 2's price, short of level 3's.
     [Fact]
-    public void The_hero_guide_waits_for_its_notice_until_Jasons_next_level_can_be_paid_for()
+    public void A_crash_that_kept_Jasons_level_up_but_not_the_hero_guides_end_locks_no_screen()
     {
-        var save = Newcomer.Before(1, GuideGNB_SURVIVORS) with
+        const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideGNB_SURVIVORS) with
+            {
+                WeaponLevel = 1,
+            },
+            new() { Seed = 180 }
+        );
+        static double Price(int level) => HeroDataTableCharacters.Instance.Get(jason, level).Price;
+        var isShortOfTheNextLevel = false;
+        void FightUntilAGuideWaits()
         {
-            WeaponLevel = 2,
-            Edit = save =>
-                save.resource.enzyme = HeroDataTableCharacters.Instance.Get(HeroScriptData.Identifier.Jason, 2).Price,
-        };
-        using var game = GameDriver.Start(save);
-        game.Run(3);
-        Assert.Null(game.WaitingGuide);
+            for (; game.WaitingGuide is null; game.Tick())
+            {
+                game.Tap();
+                var enzyme = game.Save.resource.enzyme;
+                isShortOfTheNextLevel |= enzyme >= Price(2) && enzyme < Price(3);
+            }
+        }
+        FightUntilAGuideWaits();
+        game.FollowGuide();
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_SURVIVORS, subStepCurrentIndex: 1 });
+        game.Settle();
 
-        game.Save.resource.enzyme = 1e12;
-        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_SURVIVORS, withinSeconds: 10);
+        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(
+            (2, false),
+            (game.Save.gnb_heroes.HeroLevel(jason), game.Save.tutorial.Complete(GuideGNB_SURVIVORS))
+        );
+
+        isShortOfTheNextLevel = false;
+        FightUntilAGuideWaits();
+        Assert.True(isShortOfTheNextLevel);
         new Newcomer(game).PlayUntilComplete(GuideGNB_SURVIVORS);
     }
 
@@ -444,21 +468,7 @@ public sealed class GuideTests
         game.FollowGuide();
         game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 1 });
         game.Settle();
-        var levelUp = game.WaitingGuide!.Target!.Value;
-
-        var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
-        int TicksToNextSave()
-        {
-            var saved = File.ReadAllBytes(file);
-            var ticks = 0;
-            for (; File.ReadAllBytes(file).AsSpan().SequenceEqual(saved); ticks++)
-                game.Tick();
-            return ticks;
-        }
-        TicksToNextSave();
-        // A click takes two ticks, and acts in the second.
-        game.Tick(TicksToNextSave() - 2);
-        game.Click(levelUp);
+        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
         game.Restart(crash: true);
         game.EnterBattle();
         Assert.Equal(
@@ -657,6 +667,24 @@ public sealed class GuideTests
                 (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, seconds);
             },
         };
+
+    /// <summary>Clicks so that the click acts in the tick of an autosave, which is measured by watching the file.</summary>
+    static void ClickInTheAutosavesTick(GameDriver game, Vector2 point)
+    {
+        var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
+        int TicksToNextSave()
+        {
+            var saved = File.ReadAllBytes(file);
+            var ticks = 0;
+            for (; File.ReadAllBytes(file).AsSpan().SequenceEqual(saved); ticks++)
+                game.Tick();
+            return ticks;
+        }
+        TicksToNextSave();
+        // A click takes two ticks, and acts in the second.
+        game.Tick(TicksToNextSave() - 2);
+        game.Click(point);
+    }
 
     /// <summary>Restarts when a step first waits, and returns the enzyme and gold held each time that it did.</summary>
     static List<double> RestartingAt(string wanted, int tier, int bossLosses)
