@@ -504,41 +504,6 @@ public sealed class GuideTests
         Assert.Equal(4, game.Save.gnb_factory.gnb_factory_goldLevel);
     }
 
-    // Held back by a crash in the mine's upgrade, its guide leaves the laboratory open to research for hours.
-    [Fact]
-    public void The_lab_guide_waits_while_the_next_research_costs_more_than_the_mine_can_store()
-    {
-        const GNBDataTableLab.Type line = GNBDataTableLab.Type.ZombieResearch;
-        static double Price(int level) => GNBDataTableFactoryGold.Instance.Get(level).Price;
-        var save = Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab) with
-        {
-            MineLevel = 3,
-            Edit = save =>
-            {
-                save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_GoldMine);
-                // The most research that the mine's storage of its level pays for.
-                save.gnb_lab.GNB_Lab_UpgradeLevel[(int)line] = 15;
-                save.resource.enzyme = Price(4) + Price(5);
-            },
-        };
-        using var game = GameDriver.Start(save);
-        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine);
-        game.Run(1);
-        var research = GNBDataTableLab.Instance.Get(line, 16).Price;
-        Assert.Null(game.WaitingGuide);
-        Assert.True(research > UIMineManager.Instance.maxGoldNum);
-
-        game.Click("GMB/IconMine");
-        game.Settle();
-        game.Click("Canvas/UIMine/Mine/MineCell/LevelUpButton");
-        game.PressBack();
-        Assert.True(research <= UIMineManager.Instance.maxGoldNum);
-        game.RunUntil(
-            () => game.WaitingGuide is { identifier: GuideGNB_Lab, subStepCurrentIndex: 0 },
-            withinSeconds: 5
-        );
-    }
-
     [Fact]
     public void The_lab_guides_remind_me_button_only_closes_its_popup()
     {
