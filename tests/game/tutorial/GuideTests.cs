@@ -416,22 +416,46 @@ public sealed class GuideTests
         new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
     }
 
-    // The notice asks only for the level-2 price: an upgraded Jason could leave the hero screen open unpaid for.
+    // An autosave in the level-up's tick keeps Jason's new level, but not the guide's end in the tick after. With this
+    // seed the kills after the restart bring 18 enzyme: level 2's price, short of level 3's.
     [Fact]
-    public void The_hero_guide_waits_for_its_notice_until_Jasons_next_level_can_be_paid_for()
+    public void A_crash_that_kept_Jasons_level_up_but_not_the_hero_guides_end_locks_no_screen()
     {
-        var save = Newcomer.Before(1, GuideGNB_SURVIVORS) with
+        const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideGNB_SURVIVORS) with
+            {
+                WeaponLevel = 1,
+            },
+            new() { Seed = 180 }
+        );
+        static double Price(int level) => HeroDataTableCharacters.Instance.Get(jason, level).Price;
+        var isShortOfTheNextLevel = false;
+        void FightUntilAGuideWaits()
         {
-            WeaponLevel = 2,
-            Edit = save =>
-                save.resource.enzyme = HeroDataTableCharacters.Instance.Get(HeroScriptData.Identifier.Jason, 2).Price,
-        };
-        using var game = GameDriver.Start(save);
-        game.Run(3);
-        Assert.Null(game.WaitingGuide);
+            for (; game.WaitingGuide is null; game.Tick())
+            {
+                game.Tap();
+                var enzyme = game.Save.resource.enzyme;
+                isShortOfTheNextLevel |= enzyme >= Price(2) && enzyme < Price(3);
+            }
+        }
+        FightUntilAGuideWaits();
+        game.FollowGuide();
+        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_SURVIVORS, subStepCurrentIndex: 1 });
+        game.Settle();
 
-        game.Save.resource.enzyme = 1e12;
-        game.RunUntil(() => game.WaitingGuide?.identifier == GuideGNB_SURVIVORS, withinSeconds: 10);
+        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
+        game.Restart(crash: true);
+        game.EnterBattle();
+        Assert.Equal(
+            (2, false),
+            (game.Save.gnb_heroes.HeroLevel(jason), game.Save.tutorial.Complete(GuideGNB_SURVIVORS))
+        );
+
+        isShortOfTheNextLevel = false;
+        FightUntilAGuideWaits();
+        Assert.True(isShortOfTheNextLevel);
         new Newcomer(game).PlayUntilComplete(GuideGNB_SURVIVORS);
     }
 
@@ -444,21 +468,7 @@ public sealed class GuideTests
         game.FollowGuide();
         game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 1 });
         game.Settle();
-        var levelUp = game.WaitingGuide!.Target!.Value;
-
-        var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
-        int TicksToNextSave()
-        {
-            var saved = File.ReadAllBytes(file);
-            var ticks = 0;
-            for (; File.ReadAllBytes(file).AsSpan().SequenceEqual(saved); ticks++)
-                game.Tick();
-            return ticks;
-        }
-        TicksToNextSave();
-        // A click takes two ticks, and acts in the second.
-        game.Tick(TicksToNextSave() - 2);
-        game.Click(levelUp);
+        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
         game.Restart(crash: true);
         game.EnterBattle();
         Assert.Equal(
@@ -492,41 +502,6 @@ public sealed class GuideTests
 
         new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine, GuideGNB_Lab);
         Assert.Equal(4, game.Save.gnb_factory.gnb_factory_goldLevel);
-    }
-
-    // Held back by a crash in the mine's upgrade, its guide leaves the laboratory open to research for hours.
-    [Fact]
-    public void The_lab_guide_waits_while_the_next_research_costs_more_than_the_mine_can_store()
-    {
-        const GNBDataTableLab.Type line = GNBDataTableLab.Type.ZombieResearch;
-        static double Price(int level) => GNBDataTableFactoryGold.Instance.Get(level).Price;
-        var save = Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab) with
-        {
-            MineLevel = 3,
-            Edit = save =>
-            {
-                save.tutorial.RewardRecrivedTutorialIdentifierList_Add((int)GuideGNB_GoldMine);
-                // The most research that the mine's storage of its level pays for.
-                save.gnb_lab.GNB_Lab_UpgradeLevel[(int)line] = 15;
-                save.resource.enzyme = Price(4) + Price(5);
-            },
-        };
-        using var game = GameDriver.Start(save);
-        new Newcomer(game).PlayUntilComplete(GuideGNB_GoldMine);
-        game.Run(1);
-        var research = GNBDataTableLab.Instance.Get(line, 16).Price;
-        Assert.Null(game.WaitingGuide);
-        Assert.True(research > UIMineManager.Instance.maxGoldNum);
-
-        game.Click("GMB/IconMine");
-        game.Settle();
-        game.Click("Canvas/UIMine/Mine/MineCell/LevelUpButton");
-        game.PressBack();
-        Assert.True(research <= UIMineManager.Instance.maxGoldNum);
-        game.RunUntil(
-            () => game.WaitingGuide is { identifier: GuideGNB_Lab, subStepCurrentIndex: 0 },
-            withinSeconds: 5
-        );
     }
 
     [Fact]
@@ -657,6 +632,24 @@ public sealed class GuideTests
                 (skill.skillRemainingInfoReady, skill.skillRemainingCoolTime) = (false, seconds);
             },
         };
+
+    /// <summary>Clicks so that the click acts in the tick of an autosave, which is measured by watching the file.</summary>
+    static void ClickInTheAutosavesTick(GameDriver game, Vector2 point)
+    {
+        var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
+        int TicksToNextSave()
+        {
+            var saved = File.ReadAllBytes(file);
+            var ticks = 0;
+            for (; File.ReadAllBytes(file).AsSpan().SequenceEqual(saved); ticks++)
+                game.Tick();
+            return ticks;
+        }
+        TicksToNextSave();
+        // A click takes two ticks, and acts in the second.
+        game.Tick(TicksToNextSave() - 2);
+        game.Click(point);
+    }
 
     /// <summary>Restarts when a step first waits, and returns the enzyme and gold held each time that it did.</summary>
     static List<double> RestartingAt(string wanted, int tier, int bossLosses)

@@ -87,8 +87,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .When(If.CompleteTutorial, GuideGNB_GoldMine)
             .When(If.SubMenu_Closed)
             .When(If.MaximumStageCondition, identifier, Tier)
-            // Researched in a crash's wait, the next level may cost more than the mine stores: begun then, the lab locks.
-            .Provided(CanStore)
             .Hint(LabStep1, titleKey: "ntu005", key: "ntu018")
             .Await(Act.GNB_Select, GNBButtonOrder.Laboratory);
         Step()
@@ -100,11 +98,6 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_Lab() : TutorialExtensionGui
             .Tell(LabStep3, titleKey: "tip", key: "backContent", buttonTextKey: "remindMe")
             .Do(Result.CompleteTutorial, identifier);
     }
-
-    /// <summary>Whether the mine's storage holds the price of the line's next level.</summary>
-    static bool CanStore() =>
-        GNBDataTableLab.Instance.Get(Line, Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Line] + 1).Price
-        <= UIMineManager.Instance.maxGoldNum;
 }
 
 /// <summary>What awakening and implants are.</summary>

@@ -33,7 +33,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_SURVIVORS() : TutorialExtens
         Step()
             .When(If.EnzymeIsOver, HeroDataTableCharacters.Instance.Get(Jason, 2).Price)
             .When(If.MaximumStageCondition, identifier, 1)
-            // The plain rule asks for the level-2 price only: an upgraded Jason might not be payable, with no way out.
+            // The plain rule asks for level 2's price: a crash may keep that level, and no enzyme comes while a guide waits.
             .Provided(CanPay)
             .Hint(SurvivorsLevelUpStep1, titleKey: "ntu001", key: "ntu009")
             .Await(Act.GNB_Select, GNBButtonOrder.Heroes);
