@@ -442,12 +442,7 @@ public sealed class GuideTests
         }
         FightUntilAGuideWaits();
         game.FollowGuide();
-        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_SURVIVORS, subStepCurrentIndex: 1 });
-        game.Settle();
-
-        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
-        game.Restart(crash: true);
-        game.EnterBattle();
+        UpgradeInTheAutosavesTickThenCrash(game, GuideGNB_SURVIVORS);
         Assert.Equal(
             (2, false),
             (game.Save.gnb_heroes.HeroLevel(jason), game.Save.tutorial.Complete(GuideGNB_SURVIVORS))
@@ -466,11 +461,7 @@ public sealed class GuideTests
         using var game = GameDriver.Start(Newcomer.Before(10, GuideGNB_GoldMine, GuideGNB_Lab));
         game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 0 });
         game.FollowGuide();
-        game.RunUntil(() => game.WaitingGuide is { identifier: GuideGNB_GoldMine, subStepCurrentIndex: 1 });
-        game.Settle();
-        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
-        game.Restart(crash: true);
-        game.EnterBattle();
+        UpgradeInTheAutosavesTickThenCrash(game, GuideGNB_GoldMine);
         Assert.Equal(
             (2, false),
             (game.Save.gnb_factory.gnb_factory_goldLevel, game.Save.tutorial.Complete(GuideGNB_GoldMine))
@@ -634,6 +625,16 @@ public sealed class GuideTests
         };
 
     /// <summary>Clicks so that the click acts in the tick of an autosave, which is measured by watching the file.</summary>
+    /// <summary>Presses the level-up button that a guide's second step points at as the game saves, then crashes.</summary>
+    static void UpgradeInTheAutosavesTickThenCrash(GameDriver game, TutorialIdentifier guide)
+    {
+        game.RunUntil(() => game.WaitingGuide is { subStepCurrentIndex: 1 } waiting && waiting.identifier == guide);
+        game.Settle();
+        ClickInTheAutosavesTick(game, game.WaitingGuide!.Target!.Value);
+        game.Restart(crash: true);
+        game.EnterBattle();
+    }
+
     static void ClickInTheAutosavesTick(GameDriver game, Vector2 point)
     {
         var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);
