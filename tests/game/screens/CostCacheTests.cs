@@ -43,6 +43,28 @@ public class CostCacheTests
     }
 
     [Fact]
+    public void AnImplantLevelledSinceLowersTheHerosFiftyLevelsAtTheNextLook()
+    {
+        const GNBDataTableImplant.Category implant = GNBDataTableImplant.Category.Cost_HeroUnlock;
+        using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Edit = save => save.OwnImplant(implant, 1) });
+        game.Choose("IconImplant");
+        Save.gnb_implant.bioChip = GNBDataTableImplant.Instance.Get(implant, 2).requiredBioChips;
+        game.Tick();
+        game.Click(game.ImplantRows().Single(row => row.Kind == implant), "LevelUpButton");
+        Assert.Equal(2, Save.gnb_implant.levelList[(int)implant]);
+
+        var from = Save.gnb_heroes.HeroLevel(Hero.Jason);
+        var weapons = HeroDataTableCharacters.Instance;
+        var fullPrice = Enumerable.Range(from + 1, 50).Sum(level => weapons.Get(Hero.Jason, level).Price);
+        Save.resource.enzyme = fullPrice * (1 - Save.gnb_implant.Value(implant)) * (1 + 1e-9);
+        game.Choose("IconHero");
+        game.Hold("UIHero/HeroDataView/LevelUpButton");
+        game.Click("UIHero/HeroDataView/Bulk/Button50");
+
+        Assert.Equal(from + 50, Save.gnb_heroes.HeroLevel(Hero.Jason));
+    }
+
+    [Fact]
     public void AHeroNeedsMoreThanItsPriceForABadgeAndTheMineOnlyAsMuch()
     {
         using var game = Start();

@@ -109,9 +109,10 @@ public class ShopTests
     {
         using var game = Start(Crystals);
         game.OpenMarket();
-        var other = game.ShopRow(EnzymePack).m_cellButton.UIButton;
+        var other = game.ShopRow(EnzymePack);
         game.Click(game.ShopRow(DecreaseReloadTime).m_cellButton);
-        other.Click();
+        other.m_cellButton.UIButton.Click();
+        other.ItemData!.UseItem();
         game.Click("GMB/IconHero");
         Assert.Null(UILayerController.Instance.CurrentLayer);
         Assert.False(Board.Exists(HeroSkill.Type.Item_DecreaseReloadTime));

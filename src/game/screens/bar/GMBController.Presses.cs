@@ -64,11 +64,8 @@ public sealed partial class GMBController
 
     public void OnDtaMarketClicked()
     {
-        if (!Accepts(GNBButtonOrder.ItemShopData))
-            return;
-        // The wallet is on this computer, so its balance holds without a network.
-        KPDataSaveManager.Instance.ReCheck();
-        OpenMarket(GNBLayer.ItemShopData, KPDataSaveManager.PointsMarket);
+        if (Accepts(GNBButtonOrder.ItemShopData))
+            OpenMarket(GNBLayer.ItemShopData, KPDataSaveManager.PointsMarket);
     }
 
     public void OnExtraClicked()
@@ -194,14 +191,17 @@ public sealed partial class GMBController
 
     void ToggleShopMenu()
     {
-        if (PictureOf(GNBButtonOrder.ItemShop) == NormalPicture)
+        switch (PictureOf(GNBButtonOrder.ItemShop))
         {
-            UnfoldMenu(GNBButtonOrder.ItemShop, m_shopIcon, other: m_extraIcon);
-            return;
+            case NormalPicture:
+                UnfoldMenu(GNBButtonOrder.ItemShop, m_shopIcon, other: m_extraIcon);
+                break;
+            case OpenPicture:
+                Layers.CurrentLayer?.Close();
+                ChangeShopButtonImage(NormalPicture);
+                m_shopIcon.SetOpened(false);
+                break;
         }
-        Layers.CurrentLayer?.Close();
-        ChangeShopButtonImage(NormalPicture);
-        m_shopIcon.SetOpened(false);
     }
 
     void UnfoldMenu(GNBButtonOrder button, GNBSubMenu menu, GNBSubMenu other)
@@ -223,10 +223,21 @@ public sealed partial class GMBController
     {
         if (!IsCurrent(market))
             ClearBadge(ref Cache.enableNotificationGNBItem, ref m_gnbItemNoti);
+        if (market == GNBLayer.ItemShopData)
+            AskForPoints();
         m_extraIcon.SetOpened(false);
         m_shopIcon.SetOpened(false);
         OpenUnder(GNBButtonOrder.ItemShop, market);
         KPDataSaveManager.Instance.shopID = shopID;
+    }
+
+    /// <summary>The wallet answers later; without a network the points count as none meanwhile.</summary>
+    static void AskForPoints()
+    {
+        var points = KPDataSaveManager.Instance;
+        points.ReCheck();
+        if (!NetworkManager.IsInternetConnection())
+            points.dataController.init(0);
     }
 
     void OpenExtra(GNBButtonOrder entry, GNBLayer screen)
@@ -239,7 +250,7 @@ public sealed partial class GMBController
 
     void OpenUnder(GNBButtonOrder button, GNBLayer screen)
     {
-        // Lit first, as the plain order has it, it would go out again when the switch closes a screen still shrinking.
+        // The plain rule lights it before the switch, which puts it out again on closing a screen still shrinking.
         if (Layers.OpenLayer(screen))
             ShowPicture(button, OpenPicture);
     }

@@ -55,7 +55,7 @@ public abstract class GNBSubMenu(float maskX) : Component
         var column = TopMargin + icon.Y * (m_iconList.Count - 1);
         m_maskSize = icon with { Y = column };
         m_maskUpPosition.Y = column + MaskDownY + icon.Y + resizedHeightDiffrence / 2;
-        first.Position = m_iconDownPosition = new(0, -column, 0);
+        m_iconDownPosition = new(0, -column, 0);
     }
 
     public void Toggle() => SetOpened(!IsOpened);
@@ -91,7 +91,7 @@ public abstract class GNBSubMenu(float maskX) : Component
         m_iconList = SceneObject.GetAllInChildren<GNBIconAnimation>();
     }
 
-    /// <summary>Unfolded, it covers a hero, whose skill a press on an entry must not spend.</summary>
+    // The plain rule leaves the open menu out of the touch guard, so pressing an entry over a hero spends its skill.
     protected override void Started() => KPSceneHelper.Director.BattleUIRectList_Add(m_maskObject);
 
     protected override void FrameStep()

@@ -26,10 +26,10 @@ public abstract class CachedLevel<TRecord> : GNBDataInterface
     protected void Load(int level, int highestLevel, Func<int, TRecord> rowAt, Func<TRecord, double> priceOf)
     {
         maxLevel = highestLevel;
-        // Level 0 has no row, so the last one loaded stays. A saved level past the table would find no row: it is capped.
+        // Level 0 has no row, so the last one loaded stays.
         if (level > 0)
         {
-            data = rowAt(Math.Min(level, maxLevel));
+            data = rowAt(level);
             totalRequiredCurrency = priceOf(data);
         }
         nextData = level < maxLevel ? rowAt(level + 1) : null;

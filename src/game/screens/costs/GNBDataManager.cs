@@ -66,11 +66,11 @@ public sealed partial class GNBDataManager : CvSingleton<GNBDataManager>
         ResetFlags();
     }
 
-    /// <summary>The entries too, since an implant bought or sold meanwhile changes their prices.</summary>
     public void ReloadHeroData()
     {
         for (var hero = FirstHero; hero < HeroSlots; hero++)
         {
+            // The plain rule reloads only the next actions, so the bulk prices miss an implant bought or sold since.
             heroDataWeapon[hero].LoadData(hero, Save.gnb_heroes.gnb_heroes_weaponLevel[hero]);
             heroDataSkill[hero].LoadData(hero, Save.gnb_heroes.gnb_heroes_skillLevel[hero]);
             LoadUpgradeStateRequireCurrency(hero);

@@ -9,9 +9,11 @@ public sealed class GNBTrophyData : CachedLevel<GNBDataTableTrophyRecord>
     {
         var table = GNBDataTableTrophy.Instance;
         category = (GNBDataTableTrophy.Category)type;
+        var highestLevel = table.GetMaxUpgradeLevel(category);
+        // A trophy claimed at its last level stays there.
         Load(
-            level,
-            table.GetMaxUpgradeLevel(category),
+            Math.Min(level, highestLevel),
+            highestLevel,
             row => table.Get(category, row),
             row => CurrencyHelper.GetExponentialCurrencyToTotal(row.value, row.exponent)
         );

@@ -62,6 +62,7 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
         MenuSounds.LevelUp();
         Save.resource.gold -= requiredCurrency;
         m_level = Math.Min(m_level + levelUp, Costs.maxLevel);
+        m_levelUpEffect.StartAnimation(1);
         Costs.LoadData((int)line, m_level);
 
         var statistics = StatisticsDataManager.Instance;
@@ -69,7 +70,6 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
         statistics.labStatistics.SetLabData((int)line, Costs.data!.value);
         statistics.labStatistics.SetLabLevelUpCount(levelUp);
 
-        m_levelUpEffect.StartAnimation(1);
         CheckButtonState();
         RefreshAllInfo();
     }

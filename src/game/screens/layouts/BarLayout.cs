@@ -108,9 +108,11 @@ static class BarLayout
             .Anchored((0.5f, 1))
             .Pivoted((0.5f, 1))
             .At(0, GNBSubMenu.TopMargin - 2);
+        // Closed, the column rests one column's height below the mask, the entries each being an icon too.
         var carrier = Group("Entries", EntrySize, [tray, .. entries])
             .Anchored((0.5f, 1))
             .Pivoted((0.5f, 1))
+            .At(0, -(GNBSubMenu.TopMargin + EntrySize.Y * entries.Length))
             .With(new GNBIconAnimation());
         return Group(name, default, Group("Mask", default, carrier).Pivoted((0.5f, 1)).With(new Mask()))
             .With(menu)

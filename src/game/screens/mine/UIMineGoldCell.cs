@@ -58,8 +58,11 @@ public sealed class UIMineGoldCell : Component
     void LevelUp(int levels, double price)
     {
         Mine.OnLevelUpButtonClicked(levels, price);
+        RefreshAbilityText();
+        RefreshNextAbilityText();
+        RefreshLevelUpButtonText();
         MenuSounds.LevelUp();
-        Refresh();
+        CheckButtonState();
     }
 
     void Reload()

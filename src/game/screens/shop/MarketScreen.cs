@@ -84,13 +84,9 @@ public abstract class MarketScreen : MenuScreen
         RefreshCurrency();
     }
 
-    protected override void Disable()
-    {
-        m_updateTime = m_updateLatency;
-        ClearFlight();
-    }
+    protected override void Disable() => m_updateTime = m_updateLatency;
 
-    /// <summary>An item is paid for before the screen shrinks, and handed over after.</summary>
+    // The plain rule hands an item over only when the closing ends, so quitting within it loses what was paid for.
     protected override void ApplicationQuitting()
     {
         RunAfterClosing();
@@ -126,14 +122,9 @@ public abstract class MarketScreen : MenuScreen
             crystal.SetDynamicCurrency(FlightTarget.WithZ(), start, needScale: false);
         }
         yield return Wait.Seconds(UIMineGoldFlyEffect.m_flyTime);
-        ClearFlight();
-        RefreshCurrency();
-    }
-
-    void ClearFlight()
-    {
         foreach (var crystal in m_listCrystalFly)
             crystal.SceneObject.Destroy();
         m_listCrystalFly.Clear();
+        RefreshCurrency();
     }
 }

@@ -27,18 +27,21 @@ public sealed class UIItemCellData : Component
     public void SetItemType(UIItemData item, UIImageList icons)
     {
         (ItemData, m_itemImageList) = (item, icons);
-        Refresh(item);
+        RefreshData(item);
+        CheckButtonState();
+        RefreshTexts(item);
         item.SetItemIconImage(m_cellIcon, icons);
         m_cellFrame.Sprite = ShopLayout.FrameOf(item.itemType);
-        CheckButtonState();
+        RefreshButtonState(item);
     }
 
     public void OnUseButtonClick()
     {
+        // The plain rule has no such test, so a call from code while the market closes counts a use it cannot make.
+        if (MarketScreen.Current is null)
+            return;
         if (
             ItemData is not { } item
-            // The plain press has no such test; a call from code while the market closes would count a use it cannot carry out.
-            || MarketScreen.Current is null
             || !TutorialExtensionGuideEtc.Instance.UserActionValid(
                 TutorialSubStepUserAction.Type.SelectShopTableItem,
                 item.itemType
@@ -49,7 +52,8 @@ public sealed class UIItemCellData : Component
         if (item.TicketCount <= 0)
             World.Current.Services.Ads.CountUse("use_item", $$"""{"item_type":"{{item.itemType}}"}""");
         item.UseItem();
-        Refresh(item);
+        RefreshData(item);
+        RefreshButtonState(item);
         GameSaveDataManager.SaveWithStatistics();
         MenuSounds.Touch();
         CheckButtonState();
@@ -74,13 +78,28 @@ public sealed class UIItemCellData : Component
 
     void Refresh(UIItemData item)
     {
+        RefreshData(item);
+        RefreshTexts(item);
+        RefreshButtonState(item);
+    }
+
+    /// <summary>An item that steps up a level changes its kind, and its icon with it.</summary>
+    void RefreshData(UIItemData item)
+    {
         var kind = item.itemType;
         item.RefreshData();
         if (item.itemType != kind)
             item.SetItemIconImage(m_cellIcon, m_itemImageList);
+    }
 
+    void RefreshTexts(UIItemData item)
+    {
         m_cellNameText.Content = FontSizeType.Mid_B.Wrap(item.ItemName(m_strBuilder));
         m_cellExplainText.Content = FontSizeType.Small_B.Wrap(item.ItemExplain(m_strBuilder));
+    }
+
+    void RefreshButtonState(UIItemData item)
+    {
         item.RefreshButtonText(m_strBuilder, m_cellButton);
         item.RefreshButtonState(m_buttonCurrencyIcon, m_cellButton, m_buttonValuePosition, m_buttonTitlePosition);
         m_buttonValueWell.IsEnabled = item.ItemButtonContextText(m_strBuilder) != "";

@@ -37,7 +37,7 @@ public sealed class UIDailyEvent : Component
     public void OnClick()
     {
         Log.Info("UIDailyEvent click");
-        // Answering every tap would let a double tap through a popup still growing, and pay its reward twice.
+        // The plain rule answers every tap, so a double tap opens a second popup behind the first and pays twice.
         if (OwnPopupShows)
             return;
         switch (type)
@@ -48,7 +48,7 @@ public sealed class UIDailyEvent : Component
             case DailyEventType.DailyReward:
                 UIPopupManager.CreateLoginReward();
                 break;
-            // The plain offer would run and pay a second challenge once another popup hid this result before its button.
+            // The plain rule offers a new challenge, which pays a second time once another popup hid this result.
             case DailyEventType.DailyChallenge when paid:
                 AnnounceResult();
                 break;

@@ -27,7 +27,7 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
 
     public sealed override void UseItem()
     {
-        // A call from code may come while the market closes; the plain use would take the price with no shop left to close.
+        // The plain rule takes the price even from a call while the market closes, with no shop left to close.
         if (MarketScreen.Current is not { } market)
             return;
         Pay();
@@ -40,7 +40,7 @@ public abstract class PricedItem(ItemShopType kind) : ShopItem(kind)
     {
         m_bButtonInteraction = Bar.IsButtonInteract = true;
         TakeEffect();
-        // The payment is on disk already, so a crash before the next autosave would lose what it bought.
+        // The plain rule waits for the next save, so a crash before it loses what the payment already on disk bought.
         GameSaveDataManager.SaveWithStatistics();
     }
 

@@ -54,7 +54,7 @@ public sealed class UIItemEnzymeBuffData() : ShopItem(ItemShopType.EnzymeBuffWit
         StatisticsDataManager.Instance.npcInfoStatistics.MarkVideoWatcher();
         EndWatchAdvertisement(message);
         ItemManager.Instance.Activate(Effect);
-        // The plain reward waits for the next save, so a crash before it would lose the buff the video paid for.
+        // The plain rule waits for the next save, so a crash before it would lose the buff the video paid for.
         GameSaveDataManager.SaveWithStatistics();
     }
 
