@@ -48,7 +48,7 @@ public sealed class UIDailyEvent : Component
             case DailyEventType.DailyReward:
                 UIPopupManager.CreateLoginReward();
                 break;
-            // The plain rule offers a new challenge, which pays a second time once another popup hid this result.
+            // The plain rule offers a new challenge to a tap while this result shows, and pays the day's prize twice.
             case DailyEventType.DailyChallenge when paid:
                 AnnounceResult();
                 break;
