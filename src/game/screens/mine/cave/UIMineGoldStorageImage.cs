@@ -65,6 +65,6 @@ public sealed class UIMineGoldGlow : UISpriteAnimator
             PlayGlowAnimation();
         };
 
-    // Plainly the pulse restarts only on entering a full storage, and a screen reopened while full shows it still.
+    // Plainly the pulse restarts only on entering a full storage, so a screen reopened while full shows the glow frozen.
     protected override void Enabled() => PlayGlowAnimation();
 }
