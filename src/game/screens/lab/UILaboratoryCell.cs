@@ -116,19 +116,17 @@ public abstract class UILaboratoryCell(GNBDataTableLab.Type line, string titleTe
         m_bInitialize = true;
         m_titleText.Content = Texts.Sized(titleTextKey, FontSizeType.Mid_B);
         m_buttons.ShowCaptions(firstTextKey: "lab007");
-        Reload();
-    }
-
-    protected override void Enabled()
-    {
-        if (m_bInitialize)
-            Reload();
-    }
-
-    void Reload()
-    {
         GNBDataManager.Instance.ReloadLabData();
         CheckButtonState();
+        RefreshAllInfo();
+    }
+
+    /// <summary>The buttons follow at the screen's next look at the gold.</summary>
+    protected override void Enabled()
+    {
+        if (!m_bInitialize)
+            return;
+        GNBDataManager.Instance.ReloadLabData();
         RefreshAllInfo();
     }
 }

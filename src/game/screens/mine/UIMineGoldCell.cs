@@ -35,13 +35,18 @@ public sealed class UIMineGoldCell : Component
     {
         m_bInitialize = true;
         m_buttons.ShowCaptions(firstTextKey: "min002");
-        Reload();
+        Mine.RefreshMineData();
+        RefreshTexts();
+        CheckButtonState();
     }
 
+    /// <summary>The buttons follow at the next frame.</summary>
     protected override void Enabled()
     {
-        if (m_bInitialize)
-            Reload();
+        if (!m_bInitialize)
+            return;
+        Mine.RefreshMineData();
+        RefreshTexts();
     }
 
     protected override void FrameStep() => CheckButtonState();
@@ -65,18 +70,11 @@ public sealed class UIMineGoldCell : Component
         CheckButtonState();
     }
 
-    void Reload()
+    void RefreshTexts()
     {
-        Mine.RefreshMineData();
-        Refresh();
-    }
-
-    void Refresh()
-    {
+        RefreshLevelUpButtonText();
         RefreshAbilityText();
         RefreshNextAbilityText();
-        RefreshLevelUpButtonText();
-        CheckButtonState();
     }
 
     void RefreshAbilityText()

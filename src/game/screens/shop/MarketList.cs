@@ -14,6 +14,9 @@ public abstract class MarketList : Component, CvITableUser
     /// <summary>The listed items, each at its order.</summary>
     readonly List<UIItemData> m_itemData = [];
 
+    /// <summary>The last layout dropped an item, so every row is filled afresh.</summary>
+    bool m_bForceUpdate;
+
     public int startItemListIndex => 0;
 
     protected int m_itemCount => m_itemData.Count;
@@ -34,7 +37,7 @@ public abstract class MarketList : Component, CvITableUser
     /// <summary>An item that is dropped stays away until the scene is loaded again.</summary>
     public void PreUpdateCellList()
     {
-        m_itemData.RemoveAll(static item => !item.CheckItemEnable());
+        m_bForceUpdate = m_itemData.RemoveAll(static item => !item.CheckItemEnable()) > 0;
         for (var place = 0; place < m_itemCount; place++)
             m_itemData[place].order = place;
     }
@@ -43,7 +46,7 @@ public abstract class MarketList : Component, CvITableUser
     {
         var row = cell.Content<UIItemCellData>(m_cellItemDataTemplate);
         var item = m_itemData[index - startItemListIndex];
-        if (row.ItemData != item)
+        if (row.ItemData != item || m_bForceUpdate)
             row.SetItemType(item, m_itemImageList);
         return row.SceneObject.Rect;
     }
