@@ -601,6 +601,29 @@ public sealed class GuideTests
         Assert.True(onTop || fingerAt == barAt + 1);
     }
 
+    // Time away counts on the cool-down, so the shop guide begins with the settings open at the language page.
+    [Fact]
+    public void A_language_changed_while_the_shop_guide_waits_brings_its_finger_back_with_the_screen()
+    {
+        using var game = GameDriver.Start(Newcomer.Before(1, GuideBattle_AmySkill, GuideGNB_ItemShop, Guide_Battle_Boss_Success));
+        new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        Assert.Null(game.WaitingGuide);
+        game.Minimise(TimeSpan.FromSeconds(30));
+        game.Tick();
+        Assert.Equal((GuideGNB_ItemShop, 0), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
+
+        game.Click("Languages/ChineseSimplified");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle();
+        game.Tick();
+        var finger = game.WaitingGuide?.fingerController;
+        Assert.True(finger.IsAlive());
+        Assert.Equal(ScreenPlace.Of(game.Find("GMB/IconShop")), game.WaitingGuide!.Target);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
+    }
+
     [Fact]
     public void Two_guides_that_start_together_leave_no_notice_behind()
     {
