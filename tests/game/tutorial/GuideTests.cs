@@ -416,18 +416,24 @@ public sealed class GuideTests
         new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
     }
 
-    // An autosave in the level-up's tick keeps Jason's new level, but not the guide's end in the tick after. With this
-    // seed the kills after the restart bring 18 enzyme: level 2's price, short of level 3's.
+    // An autosave in the level-up's tick keeps Jason's new level, but not the guide's end in the tick after. The guide
+    // is shown to wait only where the kills after the restart leave level 2's price, short of level 3's: a newcomer who
+    // has picked up a few enzyme often gets there, and a seed that does is looked for.
     [Fact]
-    public void A_crash_that_kept_Jasons_level_up_but_not_the_hero_guides_end_locks_no_screen()
+    public void A_crash_that_kept_Jasons_level_up_but_not_the_hero_guides_end_locks_no_screen() =>
+        Assert.Contains(Enumerable.Range(1, 300), CrashAtJasonsLevelUpAndFightShortOfTheNext);
+
+    /// <summary>False if the kills after the restart never leave the enzyme between level 2's and level 3's price.</summary>
+    static bool CrashAtJasonsLevelUpAndFightShortOfTheNext(int seed)
     {
         const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;
         using var game = GameDriver.Start(
             Newcomer.Before(1, GuideGNB_SURVIVORS) with
             {
                 WeaponLevel = 1,
+                Enzyme = 6,
             },
-            new() { Seed = 180 }
+            new() { Seed = seed }
         );
         static double Price(int level) => HeroDataTableCharacters.Instance.Get(jason, level).Price;
         var isShortOfTheNextLevel = false;
@@ -450,8 +456,10 @@ public sealed class GuideTests
 
         isShortOfTheNextLevel = false;
         FightUntilAGuideWaits();
-        Assert.True(isShortOfTheNextLevel);
+        if (!isShortOfTheNextLevel)
+            return false;
         new Newcomer(game).PlayUntilComplete(GuideGNB_SURVIVORS);
+        return true;
     }
 
     // An autosave in the upgrade's tick keeps the upgrade and the grant, but not the guide's end later in that tick.
@@ -599,6 +607,31 @@ public sealed class GuideTests
         Assert.True(noticeAt > barAt);
         Assert.Equal(onTop, fingerAt > noticeAt);
         Assert.True(onTop || fingerAt == barAt + 1);
+    }
+
+    // Time away counts on the cool-down, so the shop guide begins with the settings open at the language page.
+    [Fact]
+    public void A_language_changed_while_the_shop_guide_waits_brings_its_finger_back_with_the_screen()
+    {
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideBattle_AmySkill, GuideGNB_ItemShop, Guide_Battle_Boss_Success)
+        );
+        new Newcomer(game).PlayUntilComplete(GuideBattle_AmySkill);
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        Assert.Null(game.WaitingGuide);
+        game.Minimise(TimeSpan.FromSeconds(30));
+        game.Tick();
+        Assert.Equal((GuideGNB_ItemShop, 0), (game.WaitingGuide?.identifier, game.WaitingGuide?.subStepCurrentIndex));
+
+        game.Click("Languages/ChineseSimplified");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle();
+        game.Tick();
+        var finger = game.WaitingGuide?.fingerController;
+        Assert.True(finger.IsAlive());
+        Assert.Equal(ScreenPlace.Of(game.Find("GMB/IconShop")), game.WaitingGuide!.Target);
+        new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
     }
 
     [Fact]

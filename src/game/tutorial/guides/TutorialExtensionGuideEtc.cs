@@ -62,8 +62,7 @@ public sealed class TutorialExtensionGuideEtc : TutorialExtension<TutorialExtens
             unit.OnUpdate();
             isAnyLeft |= unit.State() != TutorialItem.State.Finished;
         }
-        // Switching off while the intro still runs would freeze it, and the battle that it holds, for good.
-        if (!isAnyLeft && !TutorialExtensionGuideBattle.Instance.Valid())
+        if (!isAnyLeft)
             TutorialManager.Instance.active = false;
     }
 

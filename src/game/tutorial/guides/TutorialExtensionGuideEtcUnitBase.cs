@@ -136,33 +136,29 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
         CurrentStep.result.Activate();
         CurrentStep.preEffect.Deactivate();
         SetState(ItemState.Processing);
-        ShowFinger();
+        fingerController = CreateFinger();
     }
 
     void EndStepIfDone()
     {
         CurrentStep.userAction.OnUpdate(CurrentStep.result.Popup);
+        if (fingerController.IsAlive())
+            UpdateFingerPosition();
+        else
+            // Plainly a language changed while a step waits takes its finger with the scene, and it points at nothing.
+            fingerController = CreateFinger();
         if (!CurrentStep.userAction.EnteredValiedUserAction())
-        {
-            ShowFinger();
             return;
-        }
         CurrentStep.result.ClosePopup();
         SetState(ItemState.Waiting);
         subStepCurrentIndex++;
         Release();
     }
 
-    void ShowFinger()
-    {
-        // A change of language takes the finger away with the scene.
-        if (fingerController.IsAlive())
-            UpdateFingerPosition();
-        else
-            fingerController = TutorialExtensionGuideFingerController.Create(
-                FingerControllerPosition(),
-                FingerSpriteRotationAngle(),
-                FingerSpriteSiblingOrderInCanvas()
-            );
-    }
+    TutorialExtensionGuideFingerController CreateFinger() =>
+        TutorialExtensionGuideFingerController.Create(
+            FingerControllerPosition(),
+            FingerSpriteRotationAngle(),
+            FingerSpriteSiblingOrderInCanvas()
+        );
 }

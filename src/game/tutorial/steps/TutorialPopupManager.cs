@@ -3,7 +3,7 @@ namespace VornZededoz.Tutorial;
 /// <summary>Shows the guides' popups. Each kind of popup exists once, so it belongs to the guide that asked for it last.</summary>
 public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 {
-    // One popup shared by all guides would let one guide close another's, and leave a notice up that nothing closes.
+    // The plain rule keeps one popup for all guides: two that start together close each other's, and a notice stays up.
     readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
 
     public enum Type
@@ -71,8 +71,10 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
         foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
         {
             owners.Remove(popup);
-            if (popup.IsAlive())
-                popup.Close();
+            if (!popup.IsAlive())
+                continue;
+            popup.Close();
+            popup.Reset();
         }
     }
 
