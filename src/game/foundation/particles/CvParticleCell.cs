@@ -43,10 +43,9 @@ public sealed class CvParticleCell : Component
         Transform.LocalPosition += (velocity * dt).WithZ();
         Transform.LocalScale = Vector2.Max(Transform.LocalScale.XY + scaleSpeed * dt, Vector2.Zero).WithZ();
         velocity += (acceleration + owner.gravity) * dt;
-        // Plainly a cell born with no life would divide 0 by 0 here; once its life is out the share is 1 anyway.
         image.Alpha =
             opacityChangeValueType == CvParticleSystemOpacityOverLifeTime.ValueType.Percent
-                ? opacityOriginal + opacityChangeValue * (active ? 1 - lifeTime / originalLifeTime : 1)
+                ? opacityOriginal + opacityChangeValue * (1 - lifeTime / originalLifeTime)
                 : image.Alpha + opacityChangeValue * dt;
         // The turn starts from the world's angles, so a cell under a turned system also takes on the system's turn.
         Transform.LocalEulerAngles = Transform.EulerAngles + rotationSpeed * dt;
