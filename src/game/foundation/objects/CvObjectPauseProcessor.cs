@@ -21,7 +21,7 @@ public sealed class CvObjectPauseProcessor(SceneObject sceneObject)
         Release(particleSystems, Resume);
     }
 
-    // One that was stopped meanwhile, or has been resumed with its parent, must not start anew.
+    // The plain rule plays every one it paused, so one stopped meanwhile, or resumed with its parent, starts over.
     static void Resume(ParticleSystem particles)
     {
         if (particles.IsPaused)
