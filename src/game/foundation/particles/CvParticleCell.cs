@@ -59,6 +59,7 @@ public sealed class CvParticleCell : Component
     static Vector2 Between(Vector2 min, Vector2 max, bool fixedAspect)
     {
         var drawn = Between(min, max);
+        // Plainly a least x of 0 divides 0 by 0 here, so a default cell's size turns NaN in its first step.
         return fixedAspect && min.X != 0 ? drawn with { Y = min.Y * drawn.X / min.X } : drawn;
     }
 
