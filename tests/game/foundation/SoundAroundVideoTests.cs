@@ -14,8 +14,10 @@ public sealed class SoundAroundVideoTests : IDisposable
     [Fact]
     public void Shots_that_ended_before_a_video_are_not_heard_again_after_it()
     {
-        game.Fight(3);
-        UIPopupManager.CreateOfflineReward(1e9, 0);
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Continue();
+        game.FightUntil(() => SceneObject.FindAll<UIOfflineEnzyme>().Count > 0);
+        game.Click(SceneObject.FindAll<UIOfflineEnzyme>().Single());
         var popup = game.WaitFor<UIPopupOfflineReward>();
         game.Run(2);
         var ended = Channels.Where(channel => channel is { isPlaying: false, ClipName: not (null or Touch) }).ToList();

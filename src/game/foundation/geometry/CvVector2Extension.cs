@@ -7,7 +7,8 @@ public static class CvVector2Extension
         /// <summary>Degrees clockwise from straight up, from 0 to 360.</summary>
         public float Angle()
         {
-            var angle = float.RadiansToDegrees(MathF.Atan2(vector.X, vector.Y));
+            var direction = vector.Normalized;
+            var angle = float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y));
             return vector.X < 0 ? angle + 360 : angle;
         }
 
