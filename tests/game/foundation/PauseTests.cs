@@ -16,7 +16,7 @@ public sealed class PauseTests : IDisposable
         ParticleSystem[] particles = [Sparks(playing: true), Sparks(playing: true), Sparks(playing: false)];
         var stopped = Layout.Node("Stopped").With(animators[1], bodies[1], particles[2]);
         Layout
-            .Node("Moving", Layout.Node("Child", stopped).With(particles[1]))
+            .Node("Moving", Layout.Node("Child").With(particles[1]), stopped)
             .With(animators[0], bodies[0], particles[0], new Walker())
             .Wake();
         string Moving() =>

@@ -22,7 +22,4 @@ public sealed class CvResourcesLoader() : CvTableDirectoryLoader<CvResourcesLoad
     /// <summary>The listed path below the content folder, without extension. Every clip is packaged as a WAV file.</summary>
     public override string? AbsolutePath(string fileName) =>
         FindDirectory(fileName, out var location) ? location : null;
-
-    public override bool IsExist(string resourceFileName) =>
-        base.IsExist(resourceFileName) || Load(resourceFileName) is not null;
 }

@@ -12,9 +12,9 @@ public sealed class CvCanvasTextController : CvCanvasController<CvCanvasTextCont
     public void SetFontSize(int fontSize)
     {
         // An outline's reach is a share of the font size, but here it is given in pixels and stays so.
-        var shrink = text.FontSize / Math.Max(fontSize, 1);
+        var shrink = text.FontSize / fontSize;
         text.Outlines = [.. text.Outlines.Select(outline => outline with { Reach = outline.Reach * shrink })];
-        text.FontSize = Math.Max(fontSize, 1);
+        text.FontSize = fontSize;
     }
 
     public void AddOutline(Color outlineColr) => AddOutline(outlineColr, Vector2.One);

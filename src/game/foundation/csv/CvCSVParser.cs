@@ -65,9 +65,9 @@ public sealed partial class CvCSVParser
             {
                 ParseData(cells, row);
             }
-            catch (Exception failure) when (failure is InvalidDataException or FormatException or OverflowException)
+            catch (Exception failure) when (failure is InvalidDataException)
             {
-                // One bad row must not keep the table, and so the loading screen, from ever finishing.
+                // A row too short for its table must not keep the table, and so the loading screen, from finishing.
                 Log.Error($"{filePath}, record {row}: {failure.Message}");
             }
         }

@@ -29,7 +29,7 @@ public sealed class CvBezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3
     /// <summary>Brings the coefficients up to date with the points, which may move between evaluations.</summary>
     public void CheckConstant()
     {
-        if ((b0, b1, b2, b3) != (p0, p1, p2, p3))
+        if (!(Same(p0, b0) && Same(p1, b1) && Same(p2, b2) && Same(p3, b3)))
             SetConstant();
     }
 
@@ -40,4 +40,6 @@ public sealed class CvBezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3
         A = p3 - p0 - C - B;
         (b0, b1, b2, b3) = (p0, p1, p2, p3);
     }
+
+    static bool Same(Vector3 point, Vector3 cached) => Vector3.DistanceSquared(point, cached) < 1e-10f;
 }

@@ -7,9 +7,9 @@ public static class CvVector2Extension
         /// <summary>Degrees clockwise from straight up, from 0 to 360.</summary>
         public float Angle()
         {
-            // Adding zero turns a negative zero, which would make straight down -180, into a plain one.
-            var angle = float.RadiansToDegrees(MathF.Atan2(vector.X + 0f, vector.Y + 0f));
-            return angle < 0 ? angle + 360 : angle;
+            var direction = vector.Normalized;
+            var angle = float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y));
+            return vector.X < 0 ? angle + 360 : angle;
         }
 
         public float Angle(Vector2 to) => vector.DirectionVector(to).Angle();

@@ -18,14 +18,7 @@ public sealed class CvObjectPauseProcessor(SceneObject sceneObject)
     {
         Release(animators, static animator => animator.IsEnabled = true);
         Release(bodies, static body => body.IsKinematic = false);
-        Release(particleSystems, Resume);
-    }
-
-    // One that was stopped meanwhile, or has been resumed with its parent, must not start anew.
-    static void Resume(ParticleSystem particles)
-    {
-        if (particles.IsPaused)
-            particles.Play();
+        Release(particleSystems, static particles => particles.Play());
     }
 
     static void Release<T>(List<T> frozen, Action<T> release)

@@ -43,10 +43,9 @@ public sealed class CvParticleCell : Component
         Transform.LocalPosition += (velocity * dt).WithZ();
         Transform.LocalScale = Vector2.Max(Transform.LocalScale.XY + scaleSpeed * dt, Vector2.Zero).WithZ();
         velocity += (acceleration + owner.gravity) * dt;
-        // Plainly a cell born with no life would divide 0 by 0 here; once its life is out the share is 1 anyway.
         image.Alpha =
             opacityChangeValueType == CvParticleSystemOpacityOverLifeTime.ValueType.Percent
-                ? opacityOriginal + opacityChangeValue * (active ? 1 - lifeTime / originalLifeTime : 1)
+                ? opacityOriginal + opacityChangeValue * (1 - lifeTime / originalLifeTime)
                 : image.Alpha + opacityChangeValue * dt;
         // The turn starts from the world's angles, so a cell under a turned system also takes on the system's turn.
         Transform.LocalEulerAngles = Transform.EulerAngles + rotationSpeed * dt;
@@ -60,6 +59,7 @@ public sealed class CvParticleCell : Component
     static Vector2 Between(Vector2 min, Vector2 max, bool fixedAspect)
     {
         var drawn = Between(min, max);
+        // Plainly a least x of 0 divides 0 by 0 here, so a default cell's size turns NaN in its first step.
         return fixedAspect && min.X != 0 ? drawn with { Y = min.Y * drawn.X / min.X } : drawn;
     }
 

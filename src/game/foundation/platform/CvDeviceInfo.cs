@@ -12,13 +12,16 @@ public static class CvDeviceInfo
     );
 
     static readonly PerWorld<Identity?> identity = new();
+    static readonly PerWorld<CvRect2D> screenRectScreenCoordinate = new(() => new(Vector2.Zero, Screen.Size));
+
     static readonly PerWorld<CvRect2D> screenRectWorldCoordinate = new(() =>
         ScreenRectScreenCoordinate.ToWorldCoordinate()
     );
 
     public static Vector2 ScreenSizeScreenCoordinate => Screen.Size;
 
-    public static CvRect2D ScreenRectScreenCoordinate => new(Vector2.Zero, Screen.Size);
+    /// <summary>The screen as it was when this was first asked.</summary>
+    public static CvRect2D ScreenRectScreenCoordinate => screenRectScreenCoordinate.Value;
 
     /// <summary>What the main camera saw when this was first asked.</summary>
     public static CvRect2D ScreenRectWorldCoordinate => screenRectWorldCoordinate.Value;

@@ -106,9 +106,10 @@ public sealed class CvAudioSource(AudioSource m_audioSource)
 
     public void Pause() => m_audioSource.Pause();
 
-    /// <summary>Goes on from where it was paused. A clip that was stopped, or had ended, stays silent.</summary>
+    /// <summary>Goes on from where it was paused.</summary>
     public void UnPause()
     {
+        // The plain rule starts a clip that ended by itself again, so every shot heard before a video replays after it.
         if (!m_bStop)
             m_audioSource.Resume();
     }

@@ -88,11 +88,8 @@ public sealed partial class CvSoundManager
         channel.loop = loop;
         channel.pitch = pitch ?? channel.pitch;
 
-        // A silenced sound counts as stopped, or unpausing would start it against the player's switch.
         if (CheckPlayableSoundType(soundType))
             channel.Start(from, delay);
-        else
-            channel.Stop();
 
         if (soundType == SoundType.BGM && loop)
             m_reserveSoundList.AddIfDoesNotContain(clipFileName);

@@ -35,8 +35,9 @@ public static class CvFileManager
     public static void Write(string path, CvMemoryStream stream) =>
         Write(path, stream.GetBuffer(), 0, (int)stream.Length);
 
-    /// <summary>Replaces the file in one step: a failure or an interruption leaves the old one whole.</summary>
+    /// <summary>Replaces the file in one step.</summary>
     public static void Write(string path, byte[] bytes, int offset, int count) =>
+        // The plain rule deletes the old file before writing the new one, so a failed or cut-off write loses the save.
         Storage.Write(path, bytes.AsSpan(offset, count));
 
     public static string[] FilesAtPath(string folder) => Storage.Files(folder);

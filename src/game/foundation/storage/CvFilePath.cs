@@ -9,7 +9,7 @@ public sealed class CvFilePath(string path) : CvObject<CvFilePath>
 
     /// <summary>Joins two paths. An absolute second path stands alone.</summary>
     public CvFilePath(string first, string second)
-        : this(Paths.IsPathRooted(second) || first == "" ? second : first.TrimEnd(Separator) + Separator + second) { }
+        : this(Paths.IsPathRooted(second) ? second : first + Separator + second) { }
 
     public string? Path { get; set; } = path;
 

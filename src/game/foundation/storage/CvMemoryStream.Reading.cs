@@ -29,7 +29,11 @@ public sealed partial class CvMemoryStream
 
     public double ReadDouble() => BitConverter.Int64BitsToDouble(ReadInt64());
 
-    public string ReadString() => Encoding.UTF8.GetString(ReadBytes(ReadCount(itemSize: 1)));
+    public string ReadString()
+    {
+        // The plain rule pads a text that runs past the end with zeros, so a damaged count would ask for gigabytes.
+        return Encoding.UTF8.GetString(ReadBytes(ReadCount(itemSize: 1)));
+    }
 
     public int[] ReadIntArray() => [.. ReadIntList()];
 
