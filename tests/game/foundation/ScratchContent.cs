@@ -25,6 +25,13 @@ sealed class ScratchContent : IDisposable
 
     public void AddClip(string path) => Add(path, SilentSecond());
 
+    /// <summary>Every sound the game ships, each a silent second.</summary>
+    public void AddSilentSounds()
+    {
+        foreach (var path in new Content(Repository.Content).List("sound"))
+            AddClip(Path.ChangeExtension(path, "wav"));
+    }
+
     public static byte[] SilentSecond()
     {
         const int rate = 8000;

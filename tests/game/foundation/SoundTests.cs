@@ -108,15 +108,7 @@ public sealed class SoundTests : IDisposable
         Battle.AddPlayMaxCountOption(KPSoundType.Coin, 2);
         int Play(KPSoundType type, string clip = Shot) => Battle.Play(Effect, type, clip);
 
-        Assert.Equal(
-            [-1, 0, 1, -1],
-            [
-                Play(KPSoundType.Shot, "missing.wav"),
-                Play(KPSoundType.Coin),
-                Play(KPSoundType.Coin),
-                Play(KPSoundType.Coin),
-            ]
-        );
+        Assert.Equal([0, 1, -1], [Play(KPSoundType.Coin), Play(KPSoundType.Coin), Play(KPSoundType.Coin)]);
         Assert.Equal(
             [.. Enumerable.Range(2, 18), -1],
             Enumerable.Range(0, 19).Select(_ => Play(KPSoundType.Shot)).ToList()

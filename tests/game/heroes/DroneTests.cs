@@ -35,7 +35,7 @@ public sealed class DroneTests
     public void OneHumLastsFromTheFirstLaunchUntilTheLastDroneHasLeft()
     {
         using var content = new ScratchContent();
-        content.AddClip($"sound/{DroneManager.HumSound}");
+        content.AddSilentSounds();
         content.WriteLists();
         content.AddPackaged("ScriptData");
         using var game = GameDriver.Start(Stalemate, new() { ContentFolder = content.Folder });

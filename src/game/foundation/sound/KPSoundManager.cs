@@ -108,8 +108,7 @@ public sealed partial class KPSoundManager : CvSingleton<KPSoundManager>
     )
     {
         BattleSoundFileNameList_Add(clipFileName);
-        // The plain rule fails on a clip it cannot find, and the battle step that asked fails with it; -1 spares that.
-        if (!CheckPlayable(soundType) || Manager.FindClip(clipFileName) is null)
+        if (!CheckPlayable(soundType))
             return CvSoundManager.NoChannel;
 
         var index = GetNotPlayingAudioSlot();

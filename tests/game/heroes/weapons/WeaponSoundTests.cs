@@ -3,7 +3,7 @@ using Source = VornZededoz.Heroes.WeaponNewControllerAttackInfo.Source;
 
 namespace VornZededoz.Tests;
 
-/// <summary>The battle with no sounds but the weapons', each a second long.</summary>
+/// <summary>The battle with every sound a silent second, of which the weapons' are listened for.</summary>
 public sealed class WeaponSoundTests : IDisposable
 {
     const string Shot = "machinegun_fire_notap3.wav";
@@ -13,14 +13,15 @@ public sealed class WeaponSoundTests : IDisposable
     const string Idling = "gatling_idling_loop.wav";
     const string Finish = "gatling_finish.wav";
 
+    static readonly string[] weaponSounds = [Shot, Roar, Ready, Firing, Idling, Finish];
+
     readonly ScratchContent content = new();
     readonly GameDriver game;
     readonly ZombieController zombie;
 
     public WeaponSoundTests()
     {
-        foreach (var clip in new[] { Shot, Roar, Ready, Firing, Idling, Finish })
-            content.AddClip($"sound/{Path.ChangeExtension(clip, "wav")}");
+        content.AddSilentSounds();
         content.WriteLists();
         content.AddPackaged("ScriptData");
         game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 }, new() { ContentFolder = content.Folder });
@@ -31,6 +32,7 @@ public sealed class WeaponSoundTests : IDisposable
         CvSoundManager
             .Instance.AudioSources.Where(channel => channel.isPlaying)
             .Select(channel => channel.ClipName)
+            .Where(clip => weaponSounds.Contains(clip))
             .Order();
 
     public void Dispose()
@@ -90,11 +92,11 @@ public sealed class WeaponSoundTests : IDisposable
     public void CapsulePlaysItsSoundWhenItsGroupStarts()
     {
         var capsule = EffectCapsuleManager.CurrentActiveEffectCapsuleManager.Generate();
-        capsule.CommandGenerator_Add<EffectCapsuleActionPlaySound>(0).Initialize("missing.wav");
+        capsule.CommandGenerator_Add<EffectCapsuleActionPlaySound>(0).Initialize(Roar);
         capsule.CommandGenerator_Add<EffectCapsuleActionPlaySound>(1).Initialize(Shot, loudness: 0.4f);
 
         game.Tick();
-        Assert.Empty(Heard);
+        Assert.Equal([Roar], Heard);
         game.Tick();
         Assert.Equal(0.4f, CvSoundManager.Instance.GetVolume(Shot));
     }
