@@ -11,6 +11,7 @@ public sealed partial class AssetBundleManager : Component
 
     static readonly SingletonSlot<AssetBundleManager> mInstance = new();
 
+    // Plainly a bundled template may carry any component: a downloaded bundle could bring one that wipes the save.
     /// <summary>What a bundled template may carry: looks and placeholders, and nothing that acts on the game.</summary>
     static readonly IReadOnlyCollection<Type> templateComponents =
     [
