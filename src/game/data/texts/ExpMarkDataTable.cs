@@ -48,7 +48,7 @@ public sealed class ExpMarkDataTable()
 
     static int MarkExponent(double value) => Exponent(value) / DigitsPerMark * DigitsPerMark;
 
-    static double Printable(double value) => value >= 1 ? Math.Min(value, double.MaxValue) : 0;
+    static double Printable(double value) => value < 1 ? 0 : Math.Min(value, double.MaxValue);
 
     string Print(double mantissa, int exponent)
     {
