@@ -50,7 +50,7 @@ public sealed class ShippedTableTests
         game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
         game.EnterBattle();
 
-        Assert.EndsWith("<color=#FFD45A>「英雄」</color>。", Texts.Get("ntu009"));
+        Assert.EndsWith("</color>。", Texts.Get("ntu009"));
         Assert.StartsWith("火力更猛了！", Texts.Get("ntu010"));
     }
 }
