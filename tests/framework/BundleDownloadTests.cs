@@ -75,6 +75,25 @@ public sealed class BundleDownloadTests : BundleFixture
         Assert.Equal(["/news"], server.Requests);
     }
 
+    [Fact]
+    public void ADownloadThatCannotBeWrittenIsFetchedAgain()
+    {
+        using var server = new LoopbackServer();
+        var news = server.Files["/news"] = Zip("news", ("today.txt", "fresh"));
+        Pack("ui", []);
+        var blocker = Game.World.Storage.PathOf("bundles/news");
+        Directory.CreateDirectory(Path.Combine(blocker, "in the way"));
+        Game.ExpectError("cannot write news");
+        Game.ExpectError("download failure");
+
+        Start(server, Entry("news", news));
+        LoopbackServer.Await(Game, () => Logged("cannot write news") > 0);
+        Directory.Delete(blocker, recursive: true);
+        LoopbackServer.Await(Game, () => Bundles.status == EM.AssetBundleManager.AssetBundleDownloadStatus.DONE);
+
+        Assert.Equal("fresh", Bundles.Load<TextAsset>("news/today")?.Text);
+    }
+
     void Start(LoopbackServer server, string entries) =>
         Bundles.StartRoutine(Bundles.DownloadFiles(Fetch(server, entries)));
 

@@ -8,7 +8,13 @@ public abstract class BundleFixture : IDisposable
     readonly ScratchContent content = new();
     string manifest = "ABDT\n1\n";
 
-    protected BundleFixture() => Game = content.Open();
+    /// <summary>An empty scene to switch to.</summary>
+    protected const string NextScene = "BundleYard";
+
+    protected BundleFixture() =>
+        Game = GameDriver.Empty(
+            new() { ContentFolder = content.Folder, Catalog = Catalog.Of([typeof(BundleFixture)]) }
+        );
 
     protected static AssetBundleManager Bundles => AssetBundleManager.Instance;
 
@@ -44,6 +50,9 @@ public abstract class BundleFixture : IDisposable
         Bundles.StartRoutine(Bundles.DownloadFiles());
         Game.RunUntil(() => Bundles.downloadProgress == 1);
     }
+
+    [Scene(NextScene)]
+    static SceneObject[] Yard() => [];
 
     protected int Logged(string text) => Game.Host.Lines.Count(line => line.Text.Contains(text));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using EM;
 
@@ -12,7 +13,7 @@ public sealed class BundleLoadingTests : BundleFixture
         """;
 
     [Fact]
-    public void ACycleOpensEachBundleOnceAndUnloadingTakesTheDependants()
+    public void ADependencyCycleEndsAndUnloadingTakesTheDependants()
     {
         Pack("a", ["b", "c"], ("x.txt", "a"));
         Pack("b", []);
@@ -162,6 +163,43 @@ public sealed class BundleLoadingTests : BundleFixture
     }
 
     [Fact]
+    public void AnObjectReturnedTwiceStaysWithItsPoolThroughASceneSwitch()
+    {
+        Resources.InitPoolWithTemplate("ui/cell", 1, SceneObject.Dormant("Cell"));
+        var cell = Resources.GetObjectFromPool("ui/cell")!;
+        Resources.ReturnTransformToPool(cell.Transform);
+        Resources.ReturnTransformToPool(cell.Transform);
+
+        Scenes.Load(NextScene);
+        Game.Tick();
+
+        Assert.Same(cell, Resources.GetObjectFromPool("ui/cell"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APoolKeptByASceneHandsOutNothingOnceItsObjectsAreGone(bool withTheManager)
+    {
+        var pool = Resources.InitPoolWithTemplate(
+            "ui/cell",
+            1,
+            SceneObject.Dormant("Cell"),
+            PoolInflationType.INCREMENT
+        )!;
+        if (withTheManager)
+            ResourceManager.DestroyInstance();
+        else
+            Resources.DestroyPools();
+        Game.Tick();
+
+        Assert.Equal(
+            [null, null, null],
+            Enumerable.Range(0, 3).Select(_ => pool.NextAvailableObject(autoActive: true))
+        );
+    }
+
+    [Fact]
     public void AnObjectHandedOutWithoutActivationKeepsItsOwnFlag()
     {
         Resources.InitPoolWithTemplate("ui/cell", 1, SceneObject.Dormant("Cell"));
@@ -212,6 +250,21 @@ public sealed class BundleLoadingTests : BundleFixture
 
         Assert.Equal(["Before", "shop", "After"], root.Children.Select(child => child.Name));
         Assert.Null(root.Children[1].Get<TemplateSaver>());
+    }
+
+    [Fact]
+    public void TablesKeepTheirDialectUnderADecimalComma()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            TablesKeepTheirDialect();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

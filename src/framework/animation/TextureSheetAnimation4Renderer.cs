@@ -76,7 +76,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
         {
             (index, state) = (0, TS_ANIM.PLAY);
             SetScale(hide: false);
-            // Frame 0 at once: left alone, the offset would show the last loop's cell (first the bottom-left) a while.
+            // The plain rule leaves the offset: a loop could open for a frame on a stale cell, the first loop on the bottom-left one.
             UpdateOffset();
         }
         if (state == TS_ANIM.PLAY && interval >= speed)

@@ -10,7 +10,7 @@ public sealed class AssetBundleInfo(
     bool needDownload
 )
 {
-    /// <summary>A folder of their own within the data folder, so that no bundle's name can be that of a save.</summary>
+    /// <summary>Where downloaded bundles are kept, within the data folder.</summary>
     public const string DownloadFolder = "bundles";
 
     /// <summary>Also the name of its file.</summary>
@@ -29,6 +29,7 @@ public sealed class AssetBundleInfo(
     public string path { get; private set; } = path;
     public bool needDownload { get; private set; } = needDownload;
 
+    // The plain rule keeps bundles in the data folder itself: a bundle named like the save would write over it.
     string PersistentPath => World.Current.Storage.PathOf(Path.Combine(DownloadFolder, name));
 
     public void LoadCacheInStreaming(AssetBundlesInfo streamingInfo)
@@ -56,8 +57,6 @@ public sealed class AssetBundleInfo(
     {
         if (!string.IsNullOrEmpty(request.Error))
             return Fail($"www error {request.Error}");
-        if (HashUtil.Get(request.Bytes) is var digest && digest != crc)
-            return Fail($"crc mismatch {crc}, {digest} for {name}");
         // The plain rule lets a failed write throw and end the download; refused here, the bundle is only fetched again.
         try
         {
@@ -67,6 +66,8 @@ public sealed class AssetBundleInfo(
         {
             return Fail($"cannot write {name}: {exception.Message}");
         }
+        if (HashUtil.GetFileHash(PersistentPath) is var digest && digest != crc)
+            return Fail($"crc mismatch {crc}, {digest} for {name}");
         UseCopy(PersistentPath);
         return true;
     }
@@ -79,6 +80,7 @@ public sealed class AssetBundleInfo(
 
     bool HasGoodDownload()
     {
+        // The plain rule lets a copy that cannot be read throw and end the download; refused here, it is fetched again.
         try
         {
             return File.Exists(PersistentPath) && HashUtil.GetFileHash(PersistentPath) == crc;

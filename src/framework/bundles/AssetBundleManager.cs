@@ -11,6 +11,7 @@ public sealed partial class AssetBundleManager : Component
 
     static readonly SingletonSlot<AssetBundleManager> mInstance = new();
 
+    // Plainly a bundled template may carry any component: a downloaded bundle could bring one that wipes the save.
     /// <summary>What a bundled template may carry: looks and placeholders, and nothing that acts on the game.</summary>
     static readonly IReadOnlyCollection<Type> templateComponents =
     [
@@ -34,7 +35,7 @@ public sealed partial class AssetBundleManager : Component
     public static void DestroyInstance() => mInstance.DestroyNow();
 
     /// <param name="pending">The bundles being opened further up, which a dependency cycle must not enter again.</param>
-    public Bundle? GetAssetBundle(string name, ICollection<string>? pending = null)
+    public Bundle? GetAssetBundle(string name, Queue<string>? pending = null)
     {
         if (loadedAssetBundle.TryGetValue(name, out var open))
             return open;
@@ -46,15 +47,15 @@ public sealed partial class AssetBundleManager : Component
             return Fail($"need download for {name}");
 
         pending ??= [];
-        pending.Add(name);
+        pending.Enqueue(name);
         foreach (var dependency in info.dependencies)
         {
             if (!pending.Contains(dependency))
                 GetAssetBundle(dependency, pending);
         }
-        // Its own name leaves, not the oldest: that may still be opening further up, and a cycle would open it twice.
-        pending.Remove(name);
-        return Open(info) is { } bundle ? loadedAssetBundle[name] = bundle : null;
+        var bundle = Open(info);
+        pending.Dequeue();
+        return bundle is null ? null : loadedAssetBundle[name] = bundle;
     }
 
     /// <summary>Also unloads the bundles that depend on it. What was loaded from them stays alive.</summary>

@@ -10,7 +10,7 @@ public enum PoolInflationType
 public sealed class Pool
 {
     readonly Stack<PoolObject> availableObjStack = [];
-    readonly SceneObject rootObj;
+    readonly SceneObject? rootObj;
     readonly PoolInflationType inflationType;
     readonly string poolName;
     double lastUsedTime = Time.SinceStart;
@@ -19,13 +19,13 @@ public sealed class Pool
     public Pool(string name, SceneObject? template, SceneObject parent, int initialCount, PoolInflationType type)
     {
         (poolName, inflationType) = (name, type);
-        rootObj = new($"{name}Pool");
-        rootObj.SetParent(parent);
         if (!template.IsAlive())
         {
             Log.Error("[ObjPoolManager] null pool object template !");
             return;
         }
+        rootObj = new($"{name}Pool");
+        rootObj.SetParent(parent);
 
         var first = template.Instantiate();
         var marker = first.Get<PoolObject>() ?? first.Add<PoolObject>();
@@ -48,7 +48,7 @@ public sealed class Pool
     /// <summary>Adds clones of the idle object that was added last.</summary>
     public void populatePool(int count)
     {
-        // Plainly a destroyed top is cloned without the children it lost, and an empty stack throws.
+        // Plainly a destroyed top is cloned without the children it lost, or into a destroyed root, which throws; an emptied pool throws.
         for (var i = 0; i < count && availableObjStack.TryPeek(out var top) && top.IsAlive(); i++)
             AddObjectToPool(top.SceneObject.Instantiate().Require<PoolObject>());
     }
@@ -110,11 +110,12 @@ public sealed class Pool
         if (objectsInUse != 0)
             Log.Warning($"{poolName} has objects outside.");
         foreach (
-            var outside in rootObj.Children.Where(child => child.Get<PoolObject>() is { isPooled: false }).ToList()
+            var outside in rootObj?.Children.Where(child => child.Get<PoolObject>() is { isPooled: false }).ToList()
+                ?? []
         )
             outside.SetParent(null, keepWorldPose: true);
         while (availableObjStack.TryPop(out var idle))
             idle.SceneObject.Destroy();
-        rootObj.Destroy();
+        rootObj?.Destroy();
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class ResourceManager
             return;
         }
         returned.SceneObject.SetActive(false);
-        // One that is idle already must stay under its pool, or the next scene switch would destroy it.
+        // The plain rule detaches one that is idle already: the next scene switch destroys it, and its pool hands out null.
         if (returned.SceneObject.Get<PoolObject>() is not { isPooled: true })
             returned.SceneObject.SetParent(null);
         ReturnObjectToPool(returned.SceneObject);

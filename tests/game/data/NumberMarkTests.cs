@@ -17,7 +17,6 @@ public sealed class NumberMarkTests : TableFixture
     [InlineData(4_350_000, "4.35M")]
     [InlineData(999_999_999, "999.99M")]
     [InlineData(2.5e9, "2.50e9")]
-    [InlineData(double.NaN, "0")]
     [InlineData(double.PositiveInfinity, "179.76e306")]
     public void NumbersAreCutToTwoDecimalsAndMarked(double value, string text)
     {

@@ -26,4 +26,31 @@ public sealed class ShippedTableTests
             CultureInfo.CurrentCulture = culture;
         }
     }
+
+    [Fact]
+    public void TheCountersShowASavedAmountAsItIsWritten()
+    {
+        using var game = GameDriver.Start(new PreparedSave { Enzyme = 2300, Gold = 4_350_000 });
+        game.EnterBattle();
+        game.Run(1.5);
+
+        Assert.Equal(("2.30K", "4.35M"), (Counter("UI_Coin"), Counter("UI_Gold")));
+
+        string Counter(string name) => game.Find($"Canvas/{name}/Amount").Require<CvUISpriteStringPanel>().data;
+    }
+
+    [Fact]
+    public void SimplifiedChineseQuotesKeepTheHeroGuidesTextsApart()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(2));
+        game.EnterBattle();
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/ChineseSimplified");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle();
+
+        Assert.EndsWith("</color>。", Texts.Get("ntu009"));
+        Assert.StartsWith("火力更猛了！", Texts.Get("ntu010"));
+    }
 }

@@ -62,7 +62,10 @@ public static class Rows
     public static TRow? DrawWeighted<TRow>(this List<TRow> rows, Func<TRow, float> weight)
         where TRow : class
     {
-        var draw = Chance.Range(0f, rows.Sum(weight));
+        var total = 0f;
+        foreach (var row in rows)
+            total += weight(row);
+        var draw = Chance.Range(0f, total);
         foreach (var row in rows)
         {
             draw -= weight(row);

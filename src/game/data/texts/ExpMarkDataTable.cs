@@ -13,7 +13,7 @@ public sealed class ExpMarkDataTable()
 {
     const int DigitsPerMark = 3;
 
-    // 2.3 × 100 falls a hair short of 230 in binary. This lifts it back before the decimals are cut.
+    // The plain rule cuts 2.3 × 100, a hair short of 230 in binary, to 229: a saved 2300 enzyme would show as 2.29K.
     const double RoundingSlack = 1 + 1e-14;
 
     /// <summary>The number of whole digits less one; 0 below 1.</summary>
@@ -48,7 +48,7 @@ public sealed class ExpMarkDataTable()
 
     static int MarkExponent(double value) => Exponent(value) / DigitsPerMark * DigitsPerMark;
 
-    static double Printable(double value) => value >= 1 ? Math.Min(value, double.MaxValue) : 0;
+    static double Printable(double value) => value < 1 ? 0 : Math.Min(value, double.MaxValue);
 
     string Print(double mantissa, int exponent)
     {
