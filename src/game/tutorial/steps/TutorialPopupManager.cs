@@ -6,6 +6,9 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
     // The plain rule keeps one popup for all guides: two that start together close each other's, and a notice stays up.
     readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
 
+    /// <summary>The popup shown last, until its guide closes it.</summary>
+    public UIPopup? current { get; private set; }
+
     public enum Type
     {
         SurvivorsLevelUpStep1,
@@ -71,6 +74,8 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
         foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
         {
             owners.Remove(popup);
+            if (popup == current)
+                current = null;
             if (!popup.IsAlive())
                 continue;
             popup.Close();
@@ -81,6 +86,6 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
     UIPopup Own(TutorialIdentifier guide, UIPopup popup)
     {
         owners[popup] = guide;
-        return popup;
+        return current = popup;
     }
 }
