@@ -3,7 +3,6 @@ namespace VornZededoz.Tutorial;
 /// <summary>Shows the guides' popups. Each kind of popup exists once, so it belongs to the guide that asked for it last.</summary>
 public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 {
-    // The plain rule keeps one popup for all guides: two that start together close each other's, and a notice stays up.
     readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
 
     /// <summary>The popup shown last, until its guide closes it.</summary>
@@ -71,6 +70,7 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 
     public void ClosePopup(TutorialIdentifier guide)
     {
+        // The plain rule closes the last one shown: two guides that start together close each other's, and a notice stays up.
         foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
         {
             owners.Remove(popup);
