@@ -105,7 +105,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
             .When(If.MaximumStageCondition, identifier, 1)
-            // Begun with the reset unsold or unpaid, the next step waits while the stopped count freezes minimised skills.
+            // The plain rule may begin with the reset unsold or unaffordable: the shop then locks, and no cool-down ends.
             .Provided(CanReset)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
             .Do(Result.GetItemFreeTicket, ItemShopType.ResetSkills, 1)
@@ -113,7 +113,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Await(Act.GNB_Select, GNBButtonOrder.ItemShop);
         Step()
             .When(If.GNB_Select, GNBLayer.ItemShop)
-            // The press may close an open shop; reopened later, the reset may be unsold or unpaid, locking the shop.
+            // The plain rule takes a shop reopened later, whose reset may be unsold or unaffordable by then: the shop locks.
             .Provided(CanReset)
             .Do(Result.SetActiveSubMenuShopScroll, false)
             .Do(

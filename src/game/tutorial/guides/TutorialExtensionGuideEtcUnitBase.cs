@@ -88,8 +88,7 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
 
     protected static Vector2? PlaceOf(string path) => PlaceOf(SceneObject.Find("Canvas")?.FindChild(path));
 
-    protected static Vector2? PlaceOf(SceneObject? target) =>
-        target is { IsActiveInHierarchy: true } ? target.Rect.ScreenBounds.Center : null;
+    protected static Vector2? PlaceOf(SceneObject? target) => target?.Rect.ScreenBounds.Center;
 
     protected static Action Closing(UILayerController.GNBLayer screen) =>
         () =>
@@ -141,7 +140,7 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
 
     void EndStepIfDone()
     {
-        CurrentStep.userAction.OnUpdate(CurrentStep.result.Popup);
+        CurrentStep.userAction.OnUpdate();
         if (fingerController.IsAlive())
             UpdateFingerPosition();
         else

@@ -9,6 +9,9 @@ public sealed class TutorialExtensionGuideBattleTextObjectController : Component
     const float NextTextHeight = 0.7f * Screen.Height;
     const float VanishingHeight = 0.8f * Screen.Height;
 
+    /// <summary>In font sizes.</summary>
+    const float OutlineReach = 0.115f;
+
     // Shares of the way to the vanishing height.
     const float startIncreaseAlpha = 0.3f;
     const float startDecreaseAlpha = 0.6f;
@@ -24,12 +27,8 @@ public sealed class TutorialExtensionGuideBattleTextObjectController : Component
     public static TutorialExtensionGuideBattleTextObjectController Create(string content)
     {
         var label = CvCanvasTextController.Create();
-        TextStyle.Title.ApplyTo(label.text);
-        (label.text.FontSize, label.text.Alignment, label.text.CatchesPointer) = (
-            fontSize,
-            TextAlignment.Center,
-            false
-        );
+        new TextStyle(fontSize, Color.White) { Outlines = [new(Color.Black, OutlineReach)] }.ApplyTo(label.text);
+        (label.text.Alignment, label.text.CatchesPointer) = (TextAlignment.Center, false);
         label.text.BalancesLines = true;
         label.SetFont(TutorialManager.Instance.resources.fontForTutorial);
         label.SetText(content);

@@ -3,8 +3,10 @@ namespace VornZededoz.Tutorial;
 /// <summary>Shows the guides' popups. Each kind of popup exists once, so it belongs to the guide that asked for it last.</summary>
 public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 {
-    // The plain rule keeps one popup for all guides: two that start together close each other's, and a notice stays up.
     readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
+
+    /// <summary>The popup shown last, until its guide closes it.</summary>
+    public UIPopup? current { get; private set; }
 
     public enum Type
     {
@@ -68,9 +70,12 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 
     public void ClosePopup(TutorialIdentifier guide)
     {
+        // The plain rule closes the last one shown: two guides that start together close each other's, and a notice stays up.
         foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
         {
             owners.Remove(popup);
+            if (popup == current)
+                current = null;
             if (!popup.IsAlive())
                 continue;
             popup.Close();
@@ -81,6 +86,6 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
     UIPopup Own(TutorialIdentifier guide, UIPopup popup)
     {
         owners[popup] = guide;
-        return popup;
+        return current = popup;
     }
 }

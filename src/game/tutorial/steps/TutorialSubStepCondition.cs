@@ -32,7 +32,7 @@ public sealed class TutorialSubStepCondition
         MaximumStageCondition,
         EnableHeroSkill,
 
-        // The listed conditions alone could start a step the player cannot answer, while the gate refuses all else.
+        /// <summary>A test of the guide's own, given as a function.</summary>
         Possible,
     }
 

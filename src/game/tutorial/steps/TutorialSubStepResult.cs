@@ -77,7 +77,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.GetItemFreeTicket, [ItemShopType item, int count]) when TakeGrant():
                 Save.gnb_itemShop.freeTicket.Add((int)item, count);
                 break;
-            // Priced when paid: priced when built, it would fall short of a level bought as the tier changed.
+            // The plain rule prices it when built; a level bought as the tier changed leaves it short, and the mine locks.
             case (Type.GetEnzyme, [Func<double> amount]) when TakeGrant():
                 Save.resource.enzyme += amount();
                 break;
@@ -99,7 +99,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.CompleteTutorial, [TutorialIdentifier guide]):
                 TutorialManager.Instance.SetState(guide, TutorialItem.State.Finished);
                 break;
-            // Resuming under an open screen or popup would run the battle behind it; its closing resumes it then.
+            // The plain rule resumes the battle under a screen or popup opened meanwhile, which then runs behind it.
             case (Type.SetBattleUpdate, [bool runs]):
                 CvBehaviourObjectManager.Instance.UpdateValid(runs && !Layers.IsLayerOpened);
                 break;

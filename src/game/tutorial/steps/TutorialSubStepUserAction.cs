@@ -58,10 +58,9 @@ public sealed class TutorialSubStepUserAction
         return matches;
     }
 
-    /// <param name="popup">The popup that the step showed.</param>
-    public void OnUpdate(UIPopup? popup)
+    public void OnUpdate()
     {
-        if (popup.IsAlive() && popup.IsOpening)
+        if (TutorialPopupManager.Instance.current is { } popup && popup.IsAlive() && !popup.IsClosing)
             return;
         foreach (var entry in userActionList)
             enteredValidUserAction |= entry.type == Type.ClosePopup;
