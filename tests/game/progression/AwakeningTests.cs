@@ -85,7 +85,7 @@ public class AwakeningTests
         var crystals = game.Save.resource.crystal.Get();
         var screen = Open(game);
         game.Click(screen, button);
-        screen.OnAwakenClicked();
+        game.Click(screen, button);
         Assert.True(game.HasReported("first-awakening"));
 
         game.Restart(crash: true);

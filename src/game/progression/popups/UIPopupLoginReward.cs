@@ -180,8 +180,6 @@ public sealed class UIPopupLoginReward : PassingPopup
         m_state = RewardState.Opening;
         (m_changeInterval, m_timeAcc, m_imgIdx, m_changeCount) = (FirstInterval, 0, 0, 0);
         m_confirmButton.SceneObject.SetActive(false);
-        // Closing in mid-spin would throw away the spin that the video paid for.
-        m_closeButton.SceneObject.SetActive(false);
     }
 
     void endOpenAnim()

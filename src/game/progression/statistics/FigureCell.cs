@@ -32,6 +32,7 @@ public abstract class FigureCell : UIScrollLayerCell
         rectTransform.Size = new(rectTransform.Width, ContentHeight);
         var list = SceneObject.GetInParents<UIScrollLayer>()!;
         list.RefreshLayerSize();
+        // The plain rule only measures the list again, which leaves the cells after the first out of place until a scroll.
         list.SortCellPosition();
     }
 }
