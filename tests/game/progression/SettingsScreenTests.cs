@@ -142,6 +142,32 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Statistics_stand_one_under_another_before_any_scroll()
+    {
+        using var game = OpenSettings();
+        game.TurnTo("General/Statistics");
+        game.Run(1);
+
+        var cells = game.Opened<UIAnalyticsCurrent>().SceneObject.GetInParents<UIScrollLayer>()!.m_cellList;
+        var tops = cells.Select(cell => cell.Transform.LocalPosition.Y).ToList();
+        var bottoms = cells.Select(cell => cell.Transform.LocalPosition.Y - cell.RectSize.Y).ToList();
+        Assert.All(Enumerable.Range(1, cells.Count - 1), i => Assert.InRange(tops[i], bottoms[i - 1] - 0.5f, bottoms[i - 1] + 0.5f));
+    }
+
+    [Fact]
+    public void The_help_pages_leave_the_figures_of_a_staged_picture_as_they_were_drawn()
+    {
+        using var game = OpenSettings();
+        game.TurnTo("General/Statistics");
+        game.TurnTo("Figures/Help");
+        game.Run(1);
+
+        var street = SceneObject.FindAll<UIGuideObject>().Single().SceneObject.SelfAndDescendants()
+            .First(found => found.Name == "backdrop_street");
+        Assert.Equal(Sprite.Load("backdrop_street").Size, street.Rect.Size);
+    }
+
+    [Fact]
     public void The_developer_panel_moves_the_battle_and_saturates_biochips()
     {
         using var game = OpenSettings(new() { IsDeveloper = true });
