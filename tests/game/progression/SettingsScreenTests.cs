@@ -151,7 +151,10 @@ public sealed class SettingsScreenTests
         var cells = game.Opened<UIAnalyticsCurrent>().SceneObject.GetInParents<UIScrollLayer>()!.m_cellList;
         var tops = cells.Select(cell => cell.Transform.LocalPosition.Y).ToList();
         var bottoms = cells.Select(cell => cell.Transform.LocalPosition.Y - cell.RectSize.Y).ToList();
-        Assert.All(Enumerable.Range(1, cells.Count - 1), i => Assert.InRange(tops[i], bottoms[i - 1] - 0.5f, bottoms[i - 1] + 0.5f));
+        Assert.All(
+            Enumerable.Range(1, cells.Count - 1),
+            i => Assert.InRange(tops[i], bottoms[i - 1] - 0.5f, bottoms[i - 1] + 0.5f)
+        );
     }
 
     [Fact]
@@ -162,7 +165,10 @@ public sealed class SettingsScreenTests
         game.TurnTo("Figures/Help");
         game.Run(1);
 
-        var street = SceneObject.FindAll<UIGuideObject>().Single().SceneObject.SelfAndDescendants()
+        var street = SceneObject
+            .FindAll<UIGuideObject>()
+            .Single()
+            .SceneObject.SelfAndDescendants()
             .First(found => found.Name == "backdrop_street");
         Assert.Equal(Sprite.Load("backdrop_street").Size, street.Rect.Size);
     }
