@@ -128,6 +128,23 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void A_pack_bought_just_before_a_change_of_language_is_still_paid()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Crystals = 100 });
+        game.OpenMarket();
+        game.Buy(ItemShopType.EnzymePack);
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/English");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle();
+
+        var pack = GNBDataTableItemEnzymePack.Instance.Get(12)!;
+        var paid = pack.value * Math.Pow(10, pack.exponent);
+        Assert.Equal(paid, StatisticsDataManager.Instance.analyticsData.totalAcquiredItemEnzyme, paid * 1e-4);
+    }
+
+    [Fact]
     public void Statistics_are_read_anew_at_each_visit()
     {
         using var game = OpenSettings();
