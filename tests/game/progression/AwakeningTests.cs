@@ -122,6 +122,19 @@ public class AwakeningTests
     }
 
     [Fact]
+    public void CrystalsThatADronesVideoPaysSurviveAnAwakeningBeforeTheyLand()
+    {
+        using var game = Start(run);
+        var crystals = game.Save.resource.crystal.Get();
+        UIPopupManager.CreateRewardPopup(DroneAdRewardType.Crystal, 5);
+        game.Click(game.WaitFor<UIPopupDrone>(), "Button");
+        game.Click(game.WaitFor<UIPopupDroneReward>(), "Button");
+        game.Click(Open(game), "AwakenButton");
+
+        Assert.Equal(crystals + 5, game.Save.resource.crystal.Get());
+    }
+
+    [Fact]
     public void TheResetItselfWritesNothing()
     {
         using var game = Start(run);
