@@ -205,10 +205,13 @@ public sealed class SettingsScreenTests
     [Fact]
     public void A_wipe_starts_over_at_the_intro_and_is_saved()
     {
-        using var game = OpenSettings(new() { IsDeveloper = true });
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Crystals = 50 }, new() { IsDeveloper = true });
+        const HeroSkill.Type item = HeroSkill.Type.Item_DecreaseReloadTime;
+        game.OpenMarket();
+        game.Buy(ItemShopType.DecreaseReloadTime);
+        Assert.True(HeroSkillEffectBoard.Instance.Exists(item));
+        game.Choose("IconExtra", "IconSetting");
         game.TurnTo("General/Developer");
-        const HeroSkill.Type item = HeroSkill.Type.Item_IncreaseMaxBullet_Level1;
-        ItemManager.Instance.Activate(item);
         game.Click("Wipe save, keeping cloud id/Act");
         game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
         game.EnterBattle().Run(1);
