@@ -126,7 +126,8 @@ public class AwakeningTests
     {
         using var game = Start(run);
         var crystals = game.Save.resource.crystal.Get();
-        UIPopupManager.CreateRewardPopup(DroneAdRewardType.Crystal, 5);
+        DroneManager.Instance.RequestPlayDrone(DroneController.Present.CrystalWidthAd, 5, 0);
+        game.Click(game.WaitForDrone());
         game.Click(game.WaitFor<UIPopupDrone>(), "Button");
         game.Click(game.WaitFor<UIPopupDroneReward>(), "Button");
         game.Click(Open(game), "AwakenButton");

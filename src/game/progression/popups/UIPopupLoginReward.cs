@@ -99,6 +99,13 @@ public sealed class UIPopupLoginReward : PassingPopup
         }
     }
 
+    /// <summary>The way out of the video's offer; like the main button, it does nothing while the wheel spins.</summary>
+    public void OnCloseButtonClicked()
+    {
+        if (!IsClosing && m_state != RewardState.Opening)
+            Close();
+    }
+
     public void AdClose(string message) => CvSoundManager.Instance.UnPauseAll();
 
     public void AdRewardSuccess(string message)
