@@ -85,7 +85,7 @@ public class AwakeningTests
         var crystals = game.Save.resource.crystal.Get();
         var screen = Open(game);
         game.Click(screen, button);
-        screen.OnAwakenClicked();
+        game.Click(screen, button);
         Assert.True(game.HasReported("first-awakening"));
 
         game.Restart(crash: true);
@@ -119,6 +119,20 @@ public class AwakeningTests
 
         Assert.Equal(earned, Earned());
         Assert.Equal(crystals + 7, game.Save.resource.crystal.Get());
+    }
+
+    [Fact]
+    public void CrystalsThatADronesVideoPaysSurviveAnAwakeningBeforeTheyLand()
+    {
+        using var game = Start(run);
+        var crystals = game.Save.resource.crystal.Get();
+        DroneManager.Instance.RequestPlayDrone(DroneController.Present.CrystalWidthAd, 5, 0);
+        game.Click(game.WaitForDrone());
+        game.Click(game.WaitFor<UIPopupDrone>(), "Button");
+        game.Click(game.WaitFor<UIPopupDroneReward>(), "Button");
+        game.Click(Open(game), "AwakenButton");
+
+        Assert.Equal(crystals + 5, game.Save.resource.crystal.Get());
     }
 
     [Fact]

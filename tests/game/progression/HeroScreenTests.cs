@@ -138,6 +138,16 @@ public class HeroScreenTests
     }
 
     [Fact]
+    public void ACooldownThatAnImplantShortensReadsInWholeSeconds()
+    {
+        using var game = GameDriver.Start(
+            new PreparedSave { Edit = save => save.OwnImplant(GNBDataTableImplant.Category.CoolTime_Jason, 55) }
+        );
+
+        Assert.Contains($"{Texts.Get("her040")} 72 {Texts.Get("her041")}\n", Open(game).Reads(SkillBlock));
+    }
+
+    [Fact]
     public void TheMagazineLineCountsAnItem()
     {
         using var game = GameDriver.Start(new PreparedSave());

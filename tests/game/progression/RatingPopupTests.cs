@@ -40,6 +40,7 @@ public class RatingPopupTests
         game.Click(popup, "RightButton");
         Assert.Empty(game.Host.Opened);
         game.Click(popup, "RightButton");
+        popup.OnConfirmButtonClicked();
         Assert.Equal(page, Assert.Single(game.Host.Opened).OriginalString);
 
         new SceneObject().Add<KPReviewLeadController>().OnReviewButtonClicked();

@@ -111,7 +111,7 @@ public sealed class RewardTests : IDisposable
         WatchVideo(offer, whole: false);
         Assert.Equal(UIPopupLoginReward.RewardState.ViewAD, offer.m_state);
         WatchVideo(offer, whole: true);
-        Spin(offer);
+        Spin(offer, closingMidway: true);
 
         game.Run(1);
         Assert.False(game.IsBattlePaused());
@@ -143,7 +143,7 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((1f, 1f), (CvSoundManager.Instance.MasterVolume, Time.Scale));
     }
 
-    void Spin(UIPopupLoginReward popup)
+    void Spin(UIPopupLoginReward popup, bool closingMidway = false)
     {
         var save = game.Save;
         double[] Holdings() =>
@@ -156,6 +156,8 @@ public sealed class RewardTests : IDisposable
         var before = Holdings();
 
         game.Click(popup, "Button");
+        if (closingMidway)
+            game.Click(popup, "CloseButton");
         game.RunUntil(() => popup.m_state == UIPopupLoginReward.RewardState.OpenFinish, withinSeconds: 5);
 
         var currencyShown = (popup.m_imageList.currentImageIndex - 1) / 2;

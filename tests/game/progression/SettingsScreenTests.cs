@@ -128,6 +128,23 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void A_pack_bought_just_before_a_change_of_language_is_still_paid()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Crystals = 100 });
+        game.OpenMarket();
+        game.Buy(ItemShopType.EnzymePack);
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/English");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle();
+
+        var pack = GNBDataTableItemEnzymePack.Instance.Get(12)!;
+        var paid = pack.value * Math.Pow(10, pack.exponent);
+        Assert.Equal(paid, StatisticsDataManager.Instance.analyticsData.totalAcquiredItemEnzyme, paid * 1e-4);
+    }
+
+    [Fact]
     public void Statistics_are_read_anew_at_each_visit()
     {
         using var game = OpenSettings();
@@ -139,6 +156,38 @@ public sealed class SettingsScreenTests
 
         var values = game.Opened<UIAnalyticsCurrent>().m_valueText.Content;
         Assert.Contains("100:02:05\n12\n2.30K\n", values);
+    }
+
+    [Fact]
+    public void Statistics_stand_one_under_another_before_any_scroll()
+    {
+        using var game = OpenSettings();
+        game.TurnTo("General/Statistics");
+        game.Run(1);
+
+        var cells = game.Opened<UIAnalyticsCurrent>().SceneObject.GetInParents<UIScrollLayer>()!.m_cellList;
+        var tops = cells.Select(cell => cell.Transform.LocalPosition.Y).ToList();
+        var bottoms = cells.Select(cell => cell.Transform.LocalPosition.Y - cell.RectSize.Y).ToList();
+        Assert.All(
+            Enumerable.Range(1, cells.Count - 1),
+            i => Assert.InRange(tops[i], bottoms[i - 1] - 0.5f, bottoms[i - 1] + 0.5f)
+        );
+    }
+
+    [Fact]
+    public void The_help_pages_leave_the_figures_of_a_staged_picture_as_they_were_drawn()
+    {
+        using var game = OpenSettings();
+        game.TurnTo("General/Statistics");
+        game.TurnTo("Figures/Help");
+        game.Run(1);
+
+        var street = SceneObject
+            .FindAll<UIGuideObject>()
+            .Single()
+            .SceneObject.SelfAndDescendants()
+            .First(found => found.Name == "backdrop_street");
+        Assert.Equal(Sprite.Load("backdrop_street").Size, street.Rect.Size);
     }
 
     [Fact]
@@ -156,10 +205,13 @@ public sealed class SettingsScreenTests
     [Fact]
     public void A_wipe_starts_over_at_the_intro_and_is_saved()
     {
-        using var game = OpenSettings(new() { IsDeveloper = true });
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Crystals = 50 }, new() { IsDeveloper = true });
+        const HeroSkill.Type item = HeroSkill.Type.Item_DecreaseReloadTime;
+        game.OpenMarket();
+        game.Buy(ItemShopType.DecreaseReloadTime);
+        Assert.True(HeroSkillEffectBoard.Instance.Exists(item));
+        game.Choose("IconExtra", "IconSetting");
         game.TurnTo("General/Developer");
-        const HeroSkill.Type item = HeroSkill.Type.Item_IncreaseMaxBullet_Level1;
-        ItemManager.Instance.Activate(item);
         game.Click("Wipe save, keeping cloud id/Act");
         game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
         game.EnterBattle().Run(1);

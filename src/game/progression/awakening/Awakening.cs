@@ -3,13 +3,13 @@ using static VornZededoz.Heroes.HeroScriptData;
 
 namespace VornZededoz.Progression;
 
-/// <summary>The steps from one run to the next, which a reset of all data takes too.</summary>
+/// <summary>The steps from one run to the next.</summary>
 public static class Awakening
 {
     /// <summary>Comes before the save is reset.</summary>
     public static void StopBattle()
     {
-        // Bought or given crystals in the air would be lost; the enzyme and gold are left to the reset that wipes them.
+        // The plain rule leaves the drones in the air to the scene switch, which loses the crystals bought or given.
         DroneManager.Instance.DeliverAtOnce(static currency => currency == DynamicCoinController.CoinType.Crystal);
         KPSceneHelper.Director.stopUpdate = true;
         UILayerController.Instance.GNBController?.EnableGNBUpdate = false;

@@ -38,7 +38,7 @@ public sealed partial class UIAwakenLayer
         m_nextStageBiochipText.Content = Texts.Sized(
             "imp066",
             FontSizeType.Small_B,
-            m_nextBiochipRecord?.minimumWaveIdentifier,
+            m_nextBiochipRecord!.minimumWaveIdentifier,
             m_nextStageBiochip
         );
 

@@ -7,7 +7,6 @@ public sealed partial class UIAwakenLayer : MenuScreen
     BiochipPayout payout;
     int m_nextStageBiochip;
     bool m_bInitialize;
-    bool hasAwakened;
 
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
@@ -50,11 +49,6 @@ public sealed partial class UIAwakenLayer : MenuScreen
     /// <summary>Nothing is written until the biochips are paid, so an interruption costs neither them nor the run.</summary>
     public void ProcessAwaken(bool isSuper)
     {
-        // A second press before the scene changes would pay the biochips and spend the crystals twice.
-        if (hasAwakened)
-            return;
-        hasAwakened = true;
-
         ReportAchievement();
         PreAwakenEvent();
         Save.AwakenFileInitialize();

@@ -12,21 +12,27 @@ public sealed class UICheatDataReset : CheatChoiceCell
 
     public void OnDataReset()
     {
-        Awakening.StopBattle();
-        // Or the effects of wiped items would stay on the board.
-        KPSceneHelper.Director.AwakenWillBeOccured();
+        var director = KPSceneHelper.Director;
+        UILayerController.Instance.GNBController?.EnableGNBUpdate = false;
+        // The plain rule leaves the board as it is, and the effects of wiped items go on in the new run.
+        director.AwakenWillBeOccured();
         TutorialManager.Instance.Reset();
         MenuSounds.Touch();
+        OfflineController.Instance.RemoveUIOfflineEnzyme();
 
-        var cloudUser = Save.systemInfo.cloudUserID;
+        var cloudUser = refreshFirstSaveTime ? Save.systemInfo.cloudUserID : "";
         Save.FileInitialize();
         Save.gnb_itemShop.freeTicket.GetFirstFreeTicketGift();
         StatisticsDataManager.Instance.FileInitialize();
+        GNBDataManager.Instance.ReLoadAllData();
+        UIMineFactoryManager.Instance.Initialize();
         if (refreshFirstSaveTime)
             (Save.systemInfo.cloudUserID, Save.systemInfo.bSynchronizeData) = (cloudUser, true);
 
-        Awakening.Restart();
         GameSaveDataManager.SaveWithStatistics();
+        director.ReleaseMemoryForSceneReLoad();
+        UINotificationManager.Instance.ResetAllObject();
+        Scenes.Load(SceneNames.Awaken);
     }
 
     protected override void ShowChoice() => refreshOnOffText.Content = refreshFirstSaveTime.ToString();

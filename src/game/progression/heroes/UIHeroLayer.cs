@@ -47,7 +47,9 @@ public sealed partial class UIHeroLayer : MenuScreen
     {
         m_selectHero = hero;
         m_heroSelectController.SetSelectImage(hero);
-        RefreshOffer();
+        m_heroSelectController.CheckUnlockableHeroes();
+        UpdateUpgradeRequireCurrency();
+        UpdateUpgradeButtonImage();
         m_heroDataView.SetHeroType(hero, Offer.Weapon.data, Offer.Skill.data);
     }
 

@@ -40,16 +40,11 @@ public sealed class UIImplantCellData : Component
 
     static GNBDataTableImplant Levels => GNBDataTableImplant.Instance;
 
-    /// <summary>The list calls this at every step of a scroll, so an unchanged cell is left alone.</summary>
     public void SetImpalntID(Category kind, Sprite icon, UIPopupImplantInfo? sellPopup)
     {
-        var level = Implants.levelList[(int)kind];
         if (kind != m_implantID)
             m_uiSpreadButton.OnCloseButton();
-        else if (level == m_level)
-            return;
-
-        (m_implantID, m_level, m_popupImplantInfo) = (kind, level, sellPopup);
+        (m_implantID, m_level, m_popupImplantInfo) = (kind, Implants.levelList[(int)kind], sellPopup);
         m_maxLevel = Levels.GetMaxUpgradeLevel(kind);
         m_implantIcon.Sprite = icon;
         Refresh();

@@ -25,8 +25,7 @@ public sealed partial class UIImplantLayer
     public void OnPullUpImplantClick()
     {
         GetData(Implants.openCount);
-        // The plain rule trusts the button to be off; a call from code with every kind owned would draw for ever.
-        if (OwnsEveryKind || !CheckRequireCurrency())
+        if (!CheckRequireCurrency())
             return;
         MenuSounds.Touch();
 
@@ -37,12 +36,14 @@ public sealed partial class UIImplantLayer
         Implants.bioChip -= m_requireBioChip;
         ImplantRules.SetLevel((Category)kind, 1);
         StatisticsDataManager.Instance.implantStatistics.SetAcquiredImplant(Implants.openCount);
+
+        GetData(Implants.openCount);
+        m_table.UpdateCellList();
         GameSaveDataManager.SaveWithStatistics();
 
-        m_table.UpdateCellList();
-        m_explantObject.CheckImplantExplain();
-        Refresh();
+        RefreshRequireBioChip();
         CheckPullUpButtonState();
+        m_explantObject.CheckImplantExplain();
     }
 
     void RefreshRequireBioChip() =>

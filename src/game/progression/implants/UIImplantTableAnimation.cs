@@ -20,7 +20,6 @@ public sealed class UIImplantTableAnimation : Component, CvTableAnimation
     {
         (m_animationCell, m_endPosition, m_animationTimer) = (cell, endPosition, 0);
         m_startPosition = endPosition + new Vector3(0, DropHeight, 0);
-        Place(m_startPosition);
     }
 
     public bool UpdateAnimation()

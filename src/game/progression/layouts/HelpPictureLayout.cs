@@ -69,11 +69,18 @@ static class HelpPictureLayout
 
     static SceneObject Away() => Scene(Art("backdrop_street", at: (0, -370)), Dimmer("Night"), Art("picture_offline"));
 
+    /// <summary>A frame whose staging comes in when it starts, after the help pages have sized their pictures.</summary>
     static SceneObject Scene(params ReadOnlySpan<SceneObject> cast)
     {
         var frame = Sprite.Load("picture_help_frame");
-        return Picture("Picture", frame)
-            .Containing(Group("Scene", frame.Size - new Vector2(6), cast).With(new Mask()), Picture("Frame", frame));
+        var staging = Group(
+                "Staging",
+                frame.Size,
+                Group("Scene", frame.Size - new Vector2(6), cast).With(new Mask()),
+                Picture("Frame", frame)
+            )
+            .Hidden();
+        return Picture("Picture", frame).With(new HelpStaging()).Containing(staging);
     }
 
     static SceneObject Art(string name, Xy at = default, float scale = 1)
@@ -85,4 +92,10 @@ static class HelpPictureLayout
     static SceneObject Zombie(string look, Xy at) => Figure(look, Rig.Load(look).Baked("walk").Frames[0], at);
 
     static SceneObject Hero(string rig, Xy at) => Figure(rig, Rig.Load(rig).Baked("idle").Frames[0], at);
+}
+
+/// <summary>Brings in the little scene inside a help picture.</summary>
+sealed class HelpStaging : Component
+{
+    protected override void Started() => SceneObject.FindChild("Staging")!.SetActive(true);
 }

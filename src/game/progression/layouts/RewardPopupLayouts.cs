@@ -45,7 +45,7 @@ static class RewardPopupLayouts
                     .At(0, -192),
                 AnswerButton("Button", Skins.Green, onClick: popup.OnRewardButtonClicked)
                     .Wrapped(out popup.m_confirmButton),
-                CloseButton(popup.Close).Into(out popup.m_closeButton)
+                CloseButton(popup.OnCloseButtonClicked).Into(out popup.m_closeButton)
             )
             .With(popup);
     }

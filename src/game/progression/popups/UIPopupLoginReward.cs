@@ -99,6 +99,13 @@ public sealed class UIPopupLoginReward : PassingPopup
         }
     }
 
+    /// <summary>The way out of the video's offer; like the main button, it does nothing while the wheel spins.</summary>
+    public void OnCloseButtonClicked()
+    {
+        if (!IsClosing && m_state != RewardState.Opening)
+            Close();
+    }
+
     public void AdClose(string message) => CvSoundManager.Instance.UnPauseAll();
 
     public void AdRewardSuccess(string message)
@@ -180,8 +187,6 @@ public sealed class UIPopupLoginReward : PassingPopup
         m_state = RewardState.Opening;
         (m_changeInterval, m_timeAcc, m_imgIdx, m_changeCount) = (FirstInterval, 0, 0, 0);
         m_confirmButton.SceneObject.SetActive(false);
-        // Closing in mid-spin would throw away the spin that the video paid for.
-        m_closeButton.SceneObject.SetActive(false);
     }
 
     void endOpenAnim()

@@ -21,7 +21,7 @@ public sealed class UIGuideObject : Component
     {
         m_scrollLayer = SceneObject.GetInParents<UIScrollLayer>()!;
         m_textList = SceneObject.GetAllInChildren<Text>(includeInactive: true);
-        m_imageList = SceneObject.GetAllInChildren<Image>().FindAll(image => image.SceneObject.Parent == SceneObject);
+        m_imageList = SceneObject.GetAllInChildren<Image>();
         m_button = SceneObject.GetInChildren<UILayerButton>(includeInactive: true)!;
         m_maskLayer = SceneObject.GetInParents<Mask>()!.SceneObject.Rect;
         (m_maskLayerSize, m_maskLayer.Size) = (m_maskLayer.Size, Vector2.Zero);

@@ -15,7 +15,7 @@ public sealed class UILanguageContext : UISettingInterface
     {
         UILayerController.Instance.SetCurrentlayer(UILayerController.GNBLayer.None);
         GameSaveDataManager.Instance.gnb_setting.SetLanguage(language);
-        // The reload would drop the drones in the air and what they carry, so they hand it over first.
+        // The plain rule reloads with drones in the air, and the packs and crystals that they carry are lost.
         DroneManager.Instance.DeliverAtOnce();
         KPSceneHelper.Director.stopUpdate = true;
         KPSceneHelper.Director.ReleaseMemoryForSceneReLoad();

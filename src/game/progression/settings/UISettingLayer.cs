@@ -134,7 +134,7 @@ public sealed class UISettingLayer : UILayer
 
     void TurnPageOrHide()
     {
-        // The player may have opened another screen while this one was shrinking.
+        // The plain rule turns the page even after the player opened another screen meanwhile, and two screens show.
         if (
             m_nextContextUI == ContextType.None
             || m_nextContextUI == m_currentContextUI

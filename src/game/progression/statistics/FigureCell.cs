@@ -32,6 +32,7 @@ public abstract class FigureCell : UIScrollLayerCell
         rectTransform.Size = new(rectTransform.Width, ContentHeight);
         var list = SceneObject.GetInParents<UIScrollLayer>()!;
         list.RefreshLayerSize();
+        // The plain rule only measures the list again, and the cells after the first stay out of place until a scroll.
         list.SortCellPosition();
     }
 }

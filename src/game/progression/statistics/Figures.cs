@@ -13,7 +13,7 @@ static class Figures
     /// <summary>Hours, of which there may be hundreds, minutes and seconds.</summary>
     public static string Duration(double seconds)
     {
-        var whole = (long)Math.Max(seconds, 0);
+        var whole = (long)seconds;
         return FormattableString.Invariant($"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}");
     }
 }

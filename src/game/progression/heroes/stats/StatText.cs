@@ -12,7 +12,8 @@ static class StatText
 
     public static string Amount(double total) => ExpMarkDataTable.Instance.ValueToStringWithExponent(total);
 
-    /// <summary>By default to six digits: the seventh would show a cool-down of 72 s as 71.99999.</summary>
+    /// <summary>By default to six significant digits.</summary>
+    // The plain rule prints a float to seven digits, and shows a cool-down that an implant takes to 72 s as 71.99999 s.
     public static string Number(double value, string format = "G6") =>
         value.ToString(format, CultureInfo.InvariantCulture);
 
