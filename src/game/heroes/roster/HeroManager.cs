@@ -112,6 +112,7 @@ public sealed partial class HeroManager : Component
     {
         GenerateHeroNew();
         weaponeEffectManager.Initialize();
+        // The plain rule reads the absence without using it up, and each later battle takes it off the skills again.
         ReduceAllHeroSkillCoolTime(OfflineController.Instance.TakeOfflineTimeSec());
     }
 

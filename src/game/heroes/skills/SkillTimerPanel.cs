@@ -39,7 +39,7 @@ public sealed class SkillTimerPanel : Component
     /// <summary>The whole seconds, or null while those on show still hold.</summary>
     int? Advance(float seconds)
     {
-        var whole = Math.Max((int)seconds, 0);
+        var whole = (int)seconds;
         return whole == shownSeconds ? null : shownSeconds = whole;
     }
 

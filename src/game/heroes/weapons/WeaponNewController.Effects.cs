@@ -54,7 +54,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
             return;
-        // Its effects are already back in their pools or with the next leg, and may be another shot's by now.
+        // The plain rule hands a spent capsule's effects back again, and takes another shot's bullet off with them.
         if (sender.IsSpent)
             return;
         ReturnEffectsOf(sender);
@@ -76,7 +76,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         Pools.ReturnWithName(WeaponTemplates.NumberPanel);
         Pools.ReturnWithTag(EffectObjectTag());
-        // A clear-away drops flying legs unheard; the plain rule would keep their streaks out of the pool for good.
+        // The plain rule keeps the streaks of the legs that a clear-away drops out of their pool for good.
         weaponEffectManager.trailEffectManager.ReserveAutoDestructOfAbandoned();
     }
 
@@ -143,7 +143,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
             Pools.Add(Templates.Get(template).Instantiate().Tagged(EffectObjectTag()).Hidden(), template);
     }
 
-    void ReturnEffectsOf(EffectCapsule capsule) =>
+    protected void ReturnEffectsOf(EffectCapsule capsule) =>
         Pools.Return(capsule.CommandRelatedObjectListWithTag(EffectObjectTag()));
 
     void EjectCartridge(Vector2 position)

@@ -81,7 +81,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         var capsule = NewCapsule(new(State.Fadeout, flame, zombie));
         foreach (var system in SystemsOf(flame))
         {
-            // Slowing the particles alone would let the flame light again when their speeds come back at the end.
+            // The plain rule only slows the particles, and the flame lights again when their speeds come back.
             system.Emits = false;
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionParticleSystemChangeStartSpeed>(0)
