@@ -112,12 +112,18 @@ public sealed class DroneTests
         Assert.Equal(crystals + 10, game.Save.resource.crystal.Get());
     }
 
-    [Fact]
-    public void APackStillInTheAirIsNotLostByQuitting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APackStillInTheAirIsNotLostByQuitting(bool opened)
     {
         using var game = GameDriver.Start(Stalemate);
         Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
-        game.Run(1);
+        if (opened)
+            game.RunUntil(() => Drones.droneControllerList.TrueForAll(drone => drone.state == DroneController.State.OutOfScreen));
+        else
+            game.Run(1);
+        Assert.Equal(opened, game.Director.coinManager.CheckActive());
 
         game.Restart();
         game.EnterBattle();
