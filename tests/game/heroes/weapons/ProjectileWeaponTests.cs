@@ -134,6 +134,19 @@ public sealed class ProjectileWeaponTests : WeaponRange
     }
 
     [Fact]
+    public void CartridgeStillFallingWhenTheWaveIsClearedAwayGoesBackToItsPool()
+    {
+        var weapon = Game.WeaponOf(Hero.Larry);
+        weapon.Fire(Source.Auto, Dummies(weapon, new Vector2(0, 1))[0]);
+        Assert.Equal(1, Cartridges());
+
+        Game.Director.PrepareNextWave(cleanCurrentMemory: true);
+        Game.Run(2);
+
+        Assert.Equal(0, Cartridges());
+    }
+
+    [Fact]
     public void ZombieThatLeavesJustAfterAHitTakesNoOtherShotsBulletWithIt()
     {
         var weapon = Game.WeaponOf(Hero.Jason);
@@ -146,6 +159,9 @@ public sealed class ProjectileWeaponTests : WeaponRange
 
         Assert.Contains(WeaponTemplates.MachinegunBullet, Effects);
     }
+
+    static int Cartridges() =>
+        SceneObject.FindAll<Transform>().Count(found => found.SceneObject.Name == WeaponTemplates.Cartridge);
 
     /// <summary>The texts of the damage panels, from the bottom up.</summary>
     static IEnumerable<string> Numbers() =>
