@@ -148,6 +148,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
 
     void EjectCartridge(Vector2 position)
     {
+        // The plain rule leaves the cartridge untagged, and one still falling at a clear-away is lost to its pool.
         var cartridge = TakeEffect(WeaponTemplates.Cartridge);
         cartridge.Transform.Position = position.WithZ();
         EffectCapsuleManager
