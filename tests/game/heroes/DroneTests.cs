@@ -120,7 +120,9 @@ public sealed class DroneTests
         using var game = GameDriver.Start(Stalemate);
         Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
         if (opened)
-            game.RunUntil(() => Drones.droneControllerList.TrueForAll(drone => drone.state == DroneController.State.OutOfScreen));
+            game.RunUntil(() =>
+                Drones.droneControllerList.TrueForAll(drone => drone.state == DroneController.State.OutOfScreen)
+            );
         else
             game.Run(1);
         Assert.Equal(opened, game.Director.coinManager.CheckActive());
