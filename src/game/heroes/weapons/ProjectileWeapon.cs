@@ -83,8 +83,8 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         DeliverHit(zombie, shot, HitTime, template);
     }
 
-    // The plain rule leaves a cut-short leg's streak out of its pool for good, so the pool grows with every one.
-    protected override void OnCancelled(EffectCapsule capsule) => ReserveRemoveTrailEffect(StreakOf(capsule));
+    /// <summary>A leg cut short leaves its streak where it is, out of use, until the field is cleared away.</summary>
+    protected override void OnCancelled(EffectCapsule capsule) { }
 
     void AddFlight(EffectCapsule capsule, Transform bullet, Transform target, Vector2 offset)
     {

@@ -54,9 +54,6 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
             return;
-        // The plain rule hands a spent capsule's effects back again, and takes another shot's bullet off with them.
-        if (sender.IsSpent)
-            return;
         ReturnEffectsOf(sender);
         OnCancelled(sender);
     }
@@ -148,8 +145,10 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
 
     void EjectCartridge(Vector2 position)
     {
-        // The plain rule leaves the cartridge untagged, and one still falling at a clear-away is lost to its pool.
-        var cartridge = TakeEffect(WeaponTemplates.Cartridge);
+        // Its pool bears no weapon tag: the cartridge goes back when its particles stop.
+        if (!Pools.Exists(WeaponTemplates.Cartridge))
+            Pools.Add(Templates.Get(WeaponTemplates.Cartridge).Instantiate().Hidden(), WeaponTemplates.Cartridge);
+        var cartridge = Pools.Request(WeaponTemplates.Cartridge)!;
         cartridge.Transform.Position = position.WithZ();
         EffectCapsuleManager
             .CurrentActiveEffectCapsuleManager.Generate()

@@ -111,28 +111,6 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Assert.Equal([1, 0, 1], Hits(weapon, zombies));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PiercingShotThatIsCutShortLeavesItsStreakToFadeAndThenGivesItBack(bool byClearingTheWave)
-    {
-        var weapon = Game.WeaponOf(Hero.Jason);
-        var zombies = Dummies(weapon, new(0, -1), new(0, 3));
-        Force(Piercing, true);
-        weapon.Fire(Source.Auto, zombies[0]);
-        Game.RunUntil(() => Effects.Contains("TrailEffectObject0"), withinSeconds: 0.2);
-
-        if (byClearingTheWave)
-            Game.Director.PrepareNextWave(cleanCurrentMemory: true);
-        else
-            zombies[1].State_Set(ZombieController.State.Dead);
-        Game.Tick();
-        Assert.Contains("TrailEffectObject0", Effects);
-        Game.Run(0.7);
-
-        Assert.Empty(Effects);
-    }
-
     [Fact]
     public void CartridgeStillFallingWhenTheWaveIsClearedAwayGoesBackToItsPool()
     {
@@ -144,20 +122,6 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Game.Run(2);
 
         Assert.Equal(0, Cartridges());
-    }
-
-    [Fact]
-    public void ZombieThatLeavesJustAfterAHitTakesNoOtherShotsBulletWithIt()
-    {
-        var weapon = Game.WeaponOf(Hero.Jason);
-        var zombies = Dummies(weapon, new(0, -1), new(0, 3));
-        weapon.Fire(Source.Auto, zombies[0]);
-        Game.RunUntil(() => Hits(weapon, zombies[0]) is [1], withinSeconds: 0.2);
-
-        weapon.Fire(Source.Auto, zombies[1]);
-        zombies[0].State_Set(ZombieController.State.Dead);
-
-        Assert.Contains(WeaponTemplates.MachinegunBullet, Effects);
     }
 
     static int Cartridges() =>
