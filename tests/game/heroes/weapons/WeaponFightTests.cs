@@ -141,7 +141,7 @@ public sealed class WeaponFightTests
     }
 
     [Fact]
-    public void ATappedFlameDiesDownWhenTheTappingStops()
+    public void AFlameThatHasBurntItsFuelStaysOutThroughTheReload()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 }).HoldWave().HoldFire();
         var ed = game.Hero(Hero.Ed);
@@ -153,11 +153,10 @@ public sealed class WeaponFightTests
                 .Where(system => system.SceneObject.Root.Name == WeaponTemplates.Flame(Source.Tapping, false))
                 .Sum(system => system.Count);
 
-        game.FightUntil(() => Flame() > 0, withinSeconds: 3);
-        game.RunUntil(() => !ed.weaponNew!.firing, withinSeconds: 3);
-        game.Run(1.5);
+        game.FightUntil(() => ed.State == HeroController._State.ReloadBullet, withinSeconds: 30);
+        game.Run(1);
 
-        Assert.Equal(0, Flame());
+        Assert.Equal((HeroController._State.ReloadBullet, 0), (ed.State, Flame()));
     }
 
     static List<TrailRenderer> Streaks() =>
