@@ -89,13 +89,16 @@ public sealed partial class WeaponNewFlameThrowerControllerNew : WeaponNewContro
 
     protected override void OnCancelled(EffectCapsule capsule)
     {
-        // The plain rule takes a splash on the zombie that the beam has swung to for the beam, and puts it out.
         if (capsule.UserData is not [Phase(_, var flame, var zombie, _)] || zombie != targetZombie)
             return;
         if (attackSource == Source.Auto)
             PutOut(flame);
-        else if (!stopFire && NextTarget() is { SceneObject.IsActiveInHierarchy: true } next)
-            State_RotateToNextTarget_Initialize(next, flame);
+        else if (
+            !stopFire
+            && NextTarget() is { SceneObject.IsActiveInHierarchy: true } next
+            && capsule.CommandRelatedObjectListWithTag(EffectObjectFlameThrowerTag(Source.Tapping)) is [var held, ..]
+        )
+            State_RotateToNextTarget_Initialize(next, held);
         else
             State_Fadeout_Initialize(zombie, flame);
     }
