@@ -36,15 +36,15 @@ public abstract partial class ProjectileWeapon : WeaponNewController
     protected Vector2 Discharge(Source source)
     {
         BulletUsed();
-        var muzzle = heroController.figure.Muzzle;
+        var muzzle = heroController.WeaponPosition().XY;
         var capsule = NewCapsule();
         var flash = AddMuzzleEffects(capsule, source);
         Dress(flash);
-        flash.At(muzzle.X, muzzle.Y).Turned(-heroController.figure.BarrelAngle);
+        flash.At(muzzle.X, muzzle.Y).Turned(-heroController.rotationAngle);
         AddEvent(capsule, 1, Event.FireEffectFinished, flash);
         if (SoundActive())
             PlayShotSound(source);
-        return heroController.WeaponPosition().XY;
+        return muzzle;
     }
 
     /// <summary>Takes the flash, and fills the capsule's first group with what it does.</summary>
