@@ -92,7 +92,7 @@ public sealed partial class HeroManager : Component
             hero.skill.Saved.skillRemainingCoolTime -= seconds;
     }
 
-    public void OnNextWave() => heroControllerList.ForEach(hero => hero.weaponNew?.OnNextWave());
+    public void OnNextWave() => heroControllerList.ForEach(hero => hero.weaponNew!.OnNextWave());
 
     public void ReturnMemory() => heroControllerList.ForEach(hero => hero.Prepare());
 
