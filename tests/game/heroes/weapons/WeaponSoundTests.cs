@@ -24,7 +24,10 @@ public sealed class WeaponSoundTests : IDisposable
         content.WriteLists();
         content.AddPackaged("ScriptData");
         // A boss wave, for its flee button.
-        var save = PreparedSave.AtTier(12, wave: 5) with { Heroes = 5 };
+        var save = PreparedSave.AtTier(12, wave: 5) with
+        {
+            Heroes = 5,
+        };
         game = GameDriver.Start(save, new() { ContentFolder = content.Folder });
         zombie = game.HoldWave().HoldFire().Raise(health: 1e30, [Vector2.Zero])[0];
     }
