@@ -112,17 +112,25 @@ public sealed class DroneTests
         Assert.Equal(crystals + 10, game.Save.resource.crystal.Get());
     }
 
-    [Fact]
-    public void APackStillInTheAirIsNotLostByQuitting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APackStillInTheAirIsNotLostByQuitting(bool opened)
     {
         using var game = GameDriver.Start(Stalemate);
-        Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
-        game.Run(1);
+        var pack = BuyAnEnzymePack(game);
+        if (opened)
+            game.RunUntil(() =>
+                Drones.droneControllerList.TrueForAll(drone => drone.state == DroneController.State.OutOfScreen)
+            );
+        else
+            game.Run(1);
+        Assert.Equal(opened, game.Director.coinManager.CheckActive());
 
         game.Restart();
         game.EnterBattle();
 
-        Assert.Equal(5e6, game.Save.resource.enzyme, 1.0);
+        Assert.Equal(1, game.Save.resource.enzyme / pack, 6);
     }
 
     [Fact]
@@ -134,7 +142,7 @@ public sealed class DroneTests
         game.Click(game.WaitForDrone());
         game.RunUntil(() => game.Director.coinManager.CheckActive());
         game.Director.coinManager.Enzyme_GenerateWithPopping(Vector3.Zero, 7, 3, moveHorizontal: true);
-        Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
+        var pack = BuyAnEnzymePack(game);
         game.Director.AdEventHandler_DronePopup_SendReward(DroneAdRewardType.Crystal, 7);
         game.Run(1);
         var gold = game.Save.resource.gold;
@@ -142,7 +150,7 @@ public sealed class DroneTests
         game.Restart();
         game.EnterBattle();
 
-        Assert.Equal(5e6, game.Save.resource.enzyme, 1.0);
+        Assert.Equal(1, game.Save.resource.enzyme / pack, 6);
         Assert.Equal((gold, crystals + 7), (game.Save.resource.gold, game.Save.resource.crystal.Get()));
     }
 
@@ -150,7 +158,7 @@ public sealed class DroneTests
     public void APackStillInTheAirIsNotLostByAChangeOfLanguage()
     {
         using var game = GameDriver.Start(Stalemate);
-        Drones.RequestItemDrones(Present.Enzyme, 5, 6, 10);
+        var pack = BuyAnEnzymePack(game);
 
         game.Choose("IconExtra", "IconSetting");
         game.TurnTo("General/Language");
@@ -158,7 +166,7 @@ public sealed class DroneTests
         game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
         game.EnterBattle().Run(10);
 
-        Assert.Equal(5e6, game.Save.resource.enzyme, 1.0);
+        Assert.Equal(1, game.Save.resource.enzyme / pack, 6);
     }
 
     [Fact]
@@ -200,6 +208,16 @@ public sealed class DroneTests
         game.Run(17.1);
         Assert.False(Drones.IsChallenging);
         Assert.Equal(catchesAll ? 500 : 0, game.Save.resource.enzyme, 0.01);
+    }
+
+    /// <summary>Buys the shop's enzyme pack with a free ticket, and gives the enzyme that it is worth.</summary>
+    static double BuyAnEnzymePack(GameDriver game)
+    {
+        game.Save.gnb_itemShop.freeTicket.Add((int)ItemShopType.EnzymePack, 1);
+        game.OpenMarket();
+        game.Buy(ItemShopType.EnzymePack);
+        var pack = GNBDataTableItemEnzymePack.Instance.Get(game.Position.Tier);
+        return pack.value * Math.Pow(10, pack.exponent);
     }
 
     static void AwaitDeliveries(GameDriver game) =>

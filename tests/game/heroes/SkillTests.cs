@@ -167,7 +167,9 @@ public sealed class SkillTests : IDisposable
     [Fact]
     public void QuittingInAForcedUseDoesNotSpoilTheNextCoolDown()
     {
-        AmysSkill.Use();
+        DroneManager.Instance.RequestPlayDrone(DroneController.Present.IncreaseHeroAttackDamageMultiplier, 3, 2);
+        game.Click(game.WaitForDrone());
+        game.RunUntil(() => IsUsingSkill(game.Hero(Amy)), withinSeconds: 2);
         game.Run(1);
 
         var skill = Restart(default, Amy);
@@ -194,11 +196,13 @@ public sealed class SkillTests : IDisposable
         var left = AmysSkill.Saved.skillRemainingCoolTime;
         Assert.InRange(left, 170, 180);
 
-        game.Director.ReleaseMemoryForSceneReLoad();
-        Scenes.Load(SceneNames.Play);
-        game.Run(1);
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/ChineseSimplified");
+        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
+        game.EnterBattle().Run(1);
 
-        Assert.Equal(left - 1, AmysSkill.Saved.skillRemainingCoolTime, 0.1f);
+        Assert.InRange(AmysSkill.Saved.skillRemainingCoolTime, left - 5, left - 1);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class HeroSkillEffectBoard : CvSingletonBehaviourObject<HeroSkillE
         {
             var director = KPSceneHelper.Director;
             var point = touch.RecordCurrent.PositionWorldCoordinate;
-            if (point.Y > director.backgroundManager.currentBackgroundController?.barricadeController.topPosition)
+            if (point.Y > director.backgroundManager.currentBackgroundController!.barricadeController.topPosition)
                 director.coinManager.Enzyme_Generate(point.WithZ(), (float)enzyme.value, enzyme.valueExponent);
         }
     }

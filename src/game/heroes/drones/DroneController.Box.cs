@@ -44,8 +44,6 @@ public partial class DroneController
         DronePresents.Announce(source, present, presentAdditionalInfoArray);
         rendererBody.Sprite = spriteBody[1];
         hasPresent = false;
-        // It will have begun to fade if the drone was caught on its way out.
-        SetAlpha(rendererBox, 1);
     }
 
     void LowerBox(float progress)

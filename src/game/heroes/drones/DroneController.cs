@@ -132,6 +132,7 @@ public partial class DroneController : Component
         if (Wanders)
             Deliver();
         else
+            // The plain rule credits the pickups only as they land, and those in the air when the battle ends are lost.
             KPSceneHelper.Director.coinManager.Owe(Deliver);
     }
 

@@ -137,6 +137,7 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
     {
         if (KPSceneHelper.Scene() is not { } director)
             return;
+        // The plain rule drops the drones in the air when the battle ends, and what they bring was bought or given.
         var owing = droneControllerList.FindAll(drone => drone.Owes(kept));
         if (owing.Count == 0 && !director.coinManager.Owes(kept))
             return;
@@ -151,7 +152,7 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
     /// <summary>The timers run on behind an open screen; the drones do not.</summary>
     protected override void OnUpdate()
     {
-        if (KPSceneHelper.Scene() is null || TutorialExtensionGuideBattle.Instance.Valid())
+        if (TutorialExtensionGuideBattle.Instance.Valid())
             return;
         droneAppearWaitingTime += Time.Delta;
         droneAdNotAppearTime += Time.Delta;
@@ -164,7 +165,7 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
         if (!IsChallenging)
             return;
         ChallengeLeftTime -= Time.Delta;
-        if (ChallengeLeftTime <= 0 || challengeCounter >= ChallengeDroneCount)
+        if (ChallengeLeftTime <= 0 || challengeCounter == ChallengeDroneCount)
             EndChallenge();
     }
 

@@ -15,7 +15,8 @@ static class SkillLayouts
         var digits = Kit.StringPanel(SpriteFont.Counter, onCanvas: false);
         (digits.spriteSortingLayer, digits.spriteSortingOrder) = (BattleLayers.Hero, BeforeHero + 1);
         // Lifted clear of the readouts along the bottom of the screen.
-        return Node("SkillCoolTimePanel", Node("Digits").With(digits).At(0, 0.2f))
+        var digitsNode = Node("Digits").Scaled(1 / SkillTimerPanel.Scale).With(digits);
+        return Node("SkillCoolTimePanel", digitsNode.At(0, 0.2f / SkillTimerPanel.Scale))
             .With(new SkillTimerPanel { Digits = digits });
     }
 

@@ -58,11 +58,9 @@ public sealed partial class HeroController : CvBehaviourObject
     /// <summary>Ceases fire and takes the weapon's effects off the field.</summary>
     public void Prepare()
     {
-        if (!initialized)
-            return;
-        weaponNew.firing = false;
-        weaponNew.StopTappingAttack();
-        weaponNew.ReturnEffect();
+        Weapon.firing = false;
+        Weapon.StopTappingAttack();
+        Weapon.ReturnEffect();
     }
 
     public void LookAt(Vector2 target)

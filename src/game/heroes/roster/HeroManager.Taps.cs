@@ -8,6 +8,9 @@ public sealed partial class HeroManager
     /// <summary>Above the first hero's feet, in the hero camera's world.</summary>
     const float FireEffectHeight = 0.075f;
 
+    /// <summary>The side of the square that the development aid draws on each hero, in world units.</summary>
+    const float TouchRectSide = 0.7f;
+
     float autoAttackPlayTime;
     float itemAutoAttackPlayTime;
     Vector3? firePos;
@@ -59,7 +62,7 @@ public sealed partial class HeroManager
         if (painterControllerArray.Length > 0)
             return;
         painterControllerArray = new CvCanvasPainterController[MaxHeroCount];
-        var size = CvScreenCoordinate2D.WorldToScreenCoordinateSize(new(HeroSkill.TouchAreaWidth));
+        var size = CvScreenCoordinate2D.WorldToScreenCoordinateSize(new(TouchRectSide));
         foreach (var (index, hero) in heroControllerList.Index())
         {
             painterControllerArray[index] = CvCanvasPainterController.Create();

@@ -92,7 +92,7 @@ public sealed partial class HeroManager : Component
             hero.skill.Saved.skillRemainingCoolTime -= seconds;
     }
 
-    public void OnNextWave() => heroControllerList.ForEach(hero => hero.weaponNew?.OnNextWave());
+    public void OnNextWave() => heroControllerList.ForEach(hero => hero.weaponNew!.OnNextWave());
 
     public void ReturnMemory() => heroControllerList.ForEach(hero => hero.Prepare());
 
@@ -112,6 +112,7 @@ public sealed partial class HeroManager : Component
     {
         GenerateHeroNew();
         weaponeEffectManager.Initialize();
+        // The plain rule reads the absence without using it up, and each later battle takes it off the skills again.
         ReduceAllHeroSkillCoolTime(OfflineController.Instance.TakeOfflineTimeSec());
     }
 

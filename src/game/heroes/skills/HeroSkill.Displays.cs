@@ -69,6 +69,7 @@ public abstract partial class HeroSkill
     {
         skillUI ??= SceneObject.Find(SkillUIName)?.Instantiate(SceneObject.Find("Canvas"));
         coolTimePanel = heroController.heroManager.skillCoolTimePanelTemplate.Instantiate().Require<SkillTimerPanel>();
+        coolTimePanel.Transform.LocalScale = new(SkillTimerPanel.Scale, SkillTimerPanel.Scale, 0);
         coolTimePanel.Tint(SkillTimerPanel.CoolTimeColor);
         coolTimePanel.PlaceUnder(heroController.PositionInMainCamera());
         coolTimePanel.Hide();

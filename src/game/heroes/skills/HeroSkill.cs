@@ -53,7 +53,7 @@ public abstract partial class HeroSkill
         heroController = hero;
         ReadRecord();
         MakeDisplays();
-        // A plain start keeps a forced use's backup past a quit; the next use's end would restore it, not a cool-down.
+        // The plain rule keeps a forced use's backup past a quit, and the next use ends with it, not a cool-down.
         RestoreBackedUpCoolTime();
         state = State.WaitingCoolTime;
         if (Saved.skillRemainingInfoReady)
@@ -206,6 +206,6 @@ public abstract partial class HeroSkill
 
     bool IsOnHero(Vector2 pixel) =>
         (TouchArea + heroController.PositionInMainCamera().XY).Include(pixel.ToWorldCoordinatePosition())
-        // The plain test takes a press on a button or menu over the hero as a use too, and spends the skill unasked.
+        // The plain rule takes a press on a button or menu over the hero for a touch, and spends the skill unasked.
         && !KPSceneHelper.Director.TouchInputBlockedByBattleUI(pixel);
 }

@@ -41,8 +41,7 @@ public sealed class HeroSkillTypeAttackAllTargetsInScreen : HeroSkill
     {
         (remainingNextBombWaitingTime, remainingNextBombCount, remainingSkillPlayTime) = (0, BombCount, skillPlayTime);
         PlaySound("skill_hero_jason.wav");
-        if (heroController.weaponNew is not { } weapon)
-            return;
+        var weapon = heroController.weaponNew!;
         var shot = WeaponNewControllerAttackInfo.Generate() with
         {
             damage = weapon.GetDamageNormal() * record.value,

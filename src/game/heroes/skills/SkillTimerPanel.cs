@@ -6,6 +6,9 @@ public sealed class SkillTimerPanel : Component
     /// <summary>In world units.</summary>
     const float DistanceBelowHero = 0.33f;
 
+    /// <summary>Of the whole panel, whose template is drawn this much larger.</summary>
+    public const float Scale = 0.16f;
+
     public static readonly Color CoolTimeColor = Color.Bytes(150, 240, 240);
     public static readonly Color PlayTimeColor = new(0, 0, 1);
 
@@ -39,7 +42,7 @@ public sealed class SkillTimerPanel : Component
     /// <summary>The whole seconds, or null while those on show still hold.</summary>
     int? Advance(float seconds)
     {
-        var whole = Math.Max((int)seconds, 0);
+        var whole = (int)seconds;
         return whole == shownSeconds ? null : shownSeconds = whole;
     }
 

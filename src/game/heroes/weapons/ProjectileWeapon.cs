@@ -36,15 +36,15 @@ public abstract partial class ProjectileWeapon : WeaponNewController
     protected Vector2 Discharge(Source source)
     {
         BulletUsed();
-        var muzzle = heroController.figure.Muzzle;
+        var muzzle = heroController.WeaponPosition().XY;
         var capsule = NewCapsule();
         var flash = AddMuzzleEffects(capsule, source);
         Dress(flash);
-        flash.At(muzzle.X, muzzle.Y).Turned(-heroController.figure.BarrelAngle);
+        flash.At(muzzle.X, muzzle.Y).Turned(-heroController.rotationAngle);
         AddEvent(capsule, 1, Event.FireEffectFinished, flash);
         if (SoundActive())
             PlayShotSound(source);
-        return heroController.WeaponPosition().XY;
+        return muzzle;
     }
 
     /// <summary>Takes the flash, and fills the capsule's first group with what it does.</summary>
@@ -83,8 +83,8 @@ public abstract partial class ProjectileWeapon : WeaponNewController
         DeliverHit(zombie, shot, HitTime, template);
     }
 
-    // The plain rule leaves a cut-short leg's streak out of its pool for good, so the pool grows with every one.
-    protected override void OnCancelled(EffectCapsule capsule) => ReserveRemoveTrailEffect(StreakOf(capsule));
+    /// <summary>A leg cut short leaves its streak where it is, out of use, until the field is cleared away.</summary>
+    protected override void OnCancelled(EffectCapsule capsule) { }
 
     void AddFlight(EffectCapsule capsule, Transform bullet, Transform target, Vector2 offset)
     {

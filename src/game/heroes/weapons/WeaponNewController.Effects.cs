@@ -54,9 +54,6 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
             return;
-        // Its effects are already back in their pools or with the next leg, and may be another shot's by now.
-        if (sender.IsSpent)
-            return;
         ReturnEffectsOf(sender);
         OnCancelled(sender);
     }
@@ -76,7 +73,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         Pools.ReturnWithName(WeaponTemplates.NumberPanel);
         Pools.ReturnWithTag(EffectObjectTag());
-        // A clear-away drops flying legs unheard; the plain rule would keep their streaks out of the pool for good.
+        // The plain rule keeps the streaks of the legs that a clear-away drops out of their pool for good.
         weaponEffectManager.trailEffectManager.ReserveAutoDestructOfAbandoned();
     }
 
@@ -143,12 +140,15 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
             Pools.Add(Templates.Get(template).Instantiate().Tagged(EffectObjectTag()).Hidden(), template);
     }
 
-    void ReturnEffectsOf(EffectCapsule capsule) =>
+    protected void ReturnEffectsOf(EffectCapsule capsule) =>
         Pools.Return(capsule.CommandRelatedObjectListWithTag(EffectObjectTag()));
 
     void EjectCartridge(Vector2 position)
     {
-        var cartridge = TakeEffect(WeaponTemplates.Cartridge);
+        // Its pool bears no weapon tag: the cartridge goes back when its particles stop.
+        if (!Pools.Exists(WeaponTemplates.Cartridge))
+            Pools.Add(Templates.Get(WeaponTemplates.Cartridge).Instantiate().Hidden(), WeaponTemplates.Cartridge);
+        var cartridge = Pools.Request(WeaponTemplates.Cartridge)!;
         cartridge.Transform.Position = position.WithZ();
         EffectCapsuleManager
             .CurrentActiveEffectCapsuleManager.Generate()

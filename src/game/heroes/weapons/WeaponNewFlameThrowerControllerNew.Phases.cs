@@ -56,7 +56,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         AddThrow(capsule, 0, TickTime, flame, target);
         AddEvent(capsule, 1, Event.BulletEffectFinished);
         if (attackSource == Source.Tapping)
-            Splash(target, shot);
+            Splash(target, flame, shot);
     }
 
     void State_RotateToNextTarget_Initialize(ZombieController target, SceneObject flame)
@@ -81,7 +81,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
         var capsule = NewCapsule(new(State.Fadeout, flame, zombie));
         foreach (var system in SystemsOf(flame))
         {
-            // Slowing the particles alone would let the flame light again when their speeds come back at the end.
+            // The plain rule only slows the particles, and the flame lights again when their speeds come back.
             system.Emits = false;
             capsule
                 .CommandGenerator_Add<EffectCapsuleActionParticleSystemChangeStartSpeed>(0)
@@ -90,7 +90,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
     }
 
     /// <summary>The target's neighbours take the same shot, at no cost in fuel.</summary>
-    void Splash(ZombieController target, WeaponNewControllerAttackInfo shot)
+    void Splash(ZombieController target, SceneObject flame, WeaponNewControllerAttackInfo shot)
     {
         var centre = target.Transform.Position;
         var victimsLeft = (int)Definition.SplashMaxCount;
@@ -102,7 +102,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew
                 continue;
             if (victimsLeft-- <= 0)
                 break;
-            var capsule = NewCapsule();
+            var capsule = NewCapsule(new(State.KeepFiring, flame, zombie));
             AddEvent(capsule, 1, Event.TargetEffectFinished, AddBurn(capsule, zombie, shot), zombie);
         }
     }

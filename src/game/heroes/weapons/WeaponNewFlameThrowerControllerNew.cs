@@ -57,7 +57,7 @@ public sealed partial class WeaponNewFlameThrowerControllerNew : WeaponNewContro
     public override void ReturnEffect()
     {
         base.ReturnEffect();
-        // Left to the next wave's signal, the roar of a beam dropped between waves would play on without its flame.
+        // The plain rule leaves the roar of a beam that a clear-away drops playing on without its flame.
         Stop(RoarLoop);
     }
 
@@ -74,7 +74,8 @@ public sealed partial class WeaponNewFlameThrowerControllerNew : WeaponNewContro
                 State_KeepFiring_Initialize(zombie, flame);
                 break;
             case State.KeepFiring:
-                EndHit(sender, zombie);
+                CvShaderTextureColorBlender.SetBlendingColor(zombie.spriteRenderer, Color.White.WithAlpha(0));
+                ReturnEffectsOf(sender);
                 AfterTick(zombie, flame);
                 break;
             case State.RotateToNextTarget when MustStop:
@@ -88,13 +89,16 @@ public sealed partial class WeaponNewFlameThrowerControllerNew : WeaponNewContro
 
     protected override void OnCancelled(EffectCapsule capsule)
     {
-        // A splash is no phase of the beam, even on the zombie that the beam has since swung to.
         if (capsule.UserData is not [Phase(_, var flame, var zombie, _)] || zombie != targetZombie)
             return;
         if (attackSource == Source.Auto)
             PutOut(flame);
-        else if (!stopFire && NextTarget() is { SceneObject.IsActiveInHierarchy: true } next)
-            State_RotateToNextTarget_Initialize(next, flame);
+        else if (
+            !stopFire
+            && NextTarget() is { SceneObject.IsActiveInHierarchy: true } next
+            && capsule.CommandRelatedObjectListWithTag(EffectObjectFlameThrowerTag(Source.Tapping)) is [var held, ..]
+        )
+            State_RotateToNextTarget_Initialize(next, held);
         else
             State_Fadeout_Initialize(zombie, flame);
     }

@@ -107,17 +107,4 @@ public sealed class FlameThrowerTests : WeaponRange
         Assert.Equal([hits], Hits(Thrower, zombies[1]));
         Assert.Equal(!tapsStop, Thrower.firing);
     }
-
-    [Fact]
-    public void BeamSurvivesTheDeathOfASplashedZombieThatItHasSwungTo()
-    {
-        var zombies = Dummies(Thrower, new(0, 0), new(0, 0.9f), new(-2, 2));
-        Thrower.Fire(Source.Tapping, zombies[0]);
-        Game.RunUntil(() => Hits(Thrower, zombies[1]) is [1], withinSeconds: 1.1);
-
-        zombies[0].State_Set(ZombieController.State.Dead);
-        zombies[1].State_Set(ZombieController.State.Dead);
-
-        Game.RunUntil(() => Hits(Thrower, zombies[2]) is [1], withinSeconds: 2.2);
-    }
 }

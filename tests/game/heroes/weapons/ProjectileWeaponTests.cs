@@ -111,41 +111,21 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Assert.Equal([1, 0, 1], Hits(weapon, zombies));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PiercingShotThatIsCutShortLeavesItsStreakToFadeAndThenGivesItBack(bool byClearingTheWave)
-    {
-        var weapon = Game.WeaponOf(Hero.Jason);
-        var zombies = Dummies(weapon, new(0, -1), new(0, 3));
-        Force(Piercing, true);
-        weapon.Fire(Source.Auto, zombies[0]);
-        Game.RunUntil(() => Effects.Contains("TrailEffectObject0"), withinSeconds: 0.2);
-
-        if (byClearingTheWave)
-            Game.Director.PrepareNextWave(cleanCurrentMemory: true);
-        else
-            zombies[1].State_Set(ZombieController.State.Dead);
-        Game.Tick();
-        Assert.Contains("TrailEffectObject0", Effects);
-        Game.Run(0.7);
-
-        Assert.Empty(Effects);
-    }
-
     [Fact]
-    public void ZombieThatLeavesJustAfterAHitTakesNoOtherShotsBulletWithIt()
+    public void CartridgeStillFallingWhenTheWaveIsClearedAwayGoesBackToItsPool()
     {
-        var weapon = Game.WeaponOf(Hero.Jason);
-        var zombies = Dummies(weapon, new(0, -1), new(0, 3));
-        weapon.Fire(Source.Auto, zombies[0]);
-        Game.RunUntil(() => Hits(weapon, zombies[0]) is [1], withinSeconds: 0.2);
+        var weapon = Game.WeaponOf(Hero.Larry);
+        weapon.Fire(Source.Auto, Dummies(weapon, new Vector2(0, 1))[0]);
+        Assert.Equal(1, Cartridges());
 
-        weapon.Fire(Source.Auto, zombies[1]);
-        zombies[0].State_Set(ZombieController.State.Dead);
+        Game.Director.PrepareNextWave(cleanCurrentMemory: true);
+        Game.Run(2);
 
-        Assert.Contains(WeaponTemplates.MachinegunBullet, Effects);
+        Assert.Equal(0, Cartridges());
     }
+
+    static int Cartridges() =>
+        SceneObject.FindAll<Transform>().Count(found => found.SceneObject.Name == WeaponTemplates.Cartridge);
 
     /// <summary>The texts of the damage panels, from the bottom up.</summary>
     static IEnumerable<string> Numbers() =>

@@ -1,4 +1,5 @@
 using Hero = VornZededoz.Heroes.HeroScriptData.Identifier;
+using Source = VornZededoz.Heroes.WeaponNewControllerAttackInfo.Source;
 
 namespace VornZededoz.Tests;
 
@@ -118,6 +119,48 @@ public sealed class WeaponFightTests
         );
         Assert.InRange(EffectCapsuleManager.CurrentActiveEffectCapsuleManager.Count, 0, 100);
     }
+
+    [Fact]
+    public void AStreakInFlightWhenTheWaveIsFledFadesAndComesBack()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12, wave: 5) with { Heroes = 5 }).HoldWave().HoldFire();
+        HeroSkillEffectBoard.Instance.AddInfinityEffect(HeroSkill.Type.IncreaseHeroPenetrationChance, 1e4);
+        var jason = game.Hero(Hero.Jason);
+        jason.IsEnabled = true;
+        var x = jason.WeaponPosition().X;
+        game.Raise(1e30, [new(x, -1), new(x, 3)]);
+
+        game.Tap();
+        game.RunUntil(() => Streaks().Count == 1, withinSeconds: 0.5);
+        game.Click("BossFleeButton");
+        game.Tick();
+        Assert.Single(Streaks());
+        game.Run(0.7);
+
+        Assert.Empty(Streaks());
+    }
+
+    [Fact]
+    public void AFlameThatHasBurntItsFuelStaysOutThroughTheReload()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 }).HoldWave().HoldFire();
+        var ed = game.Hero(Hero.Ed);
+        ed.IsEnabled = true;
+        game.Raise(1e30, [new(ed.WeaponPosition().X, 0)]);
+        int Flame() =>
+            SceneObject
+                .FindAll<ParticleSystem>()
+                .Where(system => system.SceneObject.Root.Name == WeaponTemplates.Flame(Source.Tapping, false))
+                .Sum(system => system.Count);
+
+        game.FightUntil(() => ed.State == HeroController._State.ReloadBullet, withinSeconds: 30);
+        game.Run(1);
+
+        Assert.Equal((HeroController._State.ReloadBullet, 0), (ed.State, Flame()));
+    }
+
+    static List<TrailRenderer> Streaks() =>
+        SceneObject.FindAll<TrailRenderer>().FindAll(streak => streak.SortingLayer == BattleLayers.Drone);
 
     static Dictionary<string, int> CountObjects() =>
         SceneObject

@@ -24,7 +24,12 @@ public sealed class WeaponSoundTests : IDisposable
         content.AddSilentSounds();
         content.WriteLists();
         content.AddPackaged("ScriptData");
-        game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 }, new() { ContentFolder = content.Folder });
+        // A boss wave, for its flee button.
+        var save = PreparedSave.AtTier(12, wave: 5) with
+        {
+            Heroes = 5,
+        };
+        game = GameDriver.Start(save, new() { ContentFolder = content.Folder });
         zombie = game.HoldWave().HoldFire().Raise(health: 1e30, [Vector2.Zero])[0];
     }
 
@@ -72,20 +77,18 @@ public sealed class WeaponSoundTests : IDisposable
     [InlineData(true)]
     public void FlameRoarsUntilItsBeamEndsOrTheWaveIsClearedAway(bool clearedAway)
     {
-        var thrower = game.WeaponOf(Hero.Ed);
-        thrower.Fire(Source.Tapping, zombie);
-        game.Run(1.2);
-        Assert.Equal([Roar], Heard);
+        game.Hero(Hero.Ed).IsEnabled = true;
+        game.FightUntil(() => Heard.Contains(Roar), withinSeconds: 3);
 
         if (clearedAway)
-            game.Director.PrepareNextWave(cleanCurrentMemory: true);
-        else
         {
-            thrower.StopTappingAttack();
-            game.Run(1);
+            game.Click("BossFleeButton");
+            game.Tick();
         }
+        else
+            game.Run(2.5);
 
-        Assert.Empty(Heard);
+        Assert.DoesNotContain(Roar, Heard);
     }
 
     [Fact]
