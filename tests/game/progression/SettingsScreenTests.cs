@@ -195,9 +195,11 @@ public sealed class SettingsScreenTests
     {
         using var game = OpenSettings(new() { IsDeveloper = true });
         game.TurnTo("General/Developer");
-        game.Save.gnb_implant.bioChip = int.MaxValue - 5;
-        game.Click("Biochips/Choice");
-        game.Click("Biochips/Act");
+        for (var choice = 1; choice < 100_000_000; choice *= 10)
+            game.Click("Biochips/Choice");
+        // 22 handfuls of 100,000,000 are more than an int holds.
+        for (var handful = 0; handful < 22; handful++)
+            game.Click("Biochips/Act");
         game.Click("Skip tiers/Act");
         Assert.Equal((int.MaxValue, (23, 1)), (game.Save.gnb_implant.bioChip, game.Position));
     }
