@@ -136,7 +136,7 @@ public sealed class GameSaveDataBlock
 
         try
         {
-            // Damage can pass the padding check. Then the records seldom end exactly where the bytes do.
+            // The plain rule takes whatever deciphers; damage that passes the padding check loads as noise and then replaces the backup.
             var fits = ReadRecords(records, storedVersion) && !records.RanPastEnd && records.Position == records.Length;
             if (fits && this.IsPlausible())
                 return SaveReadResult.Read;
@@ -145,7 +145,7 @@ public sealed class GameSaveDataBlock
         {
             Log.Info($"Bad data in a save file: {error.Message}");
         }
-        // Left as far as they were read, a damaged file's records could carry garbage into the next save; the file is kept.
+        // The plain rule keeps the records as far as a refused file was read, and the next save carries that garbage on.
         DataInitialize(includeVersion: true);
         return SaveReadResult.Refused;
     }

@@ -75,7 +75,6 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         else
         {
             Log.Error("No save file can be read. Starting a new game.");
-            saveDataBlock.DataInitialize(includeVersion: true);
             if (fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable)
                 statistics.StartOver();
         }
@@ -142,7 +141,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
 
     protected override void ApplicationQuitting() => OnSuspend();
 
-    // The trophies copy their progress from the statistics, so after a crash stale ones would set it back.
+    // The plain rule autosaves only the save; after a crash the older statistics set the trophies' progress back.
     void AutoSave()
     {
         FileSave();
@@ -155,7 +154,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             return SaveReadResult.Missing;
 
         var result = saveDataBlock.Read(source.Load());
-        // Left in place, the next save would replace it; renamed, an unreadable save can still be mended.
+        // The plain rule leaves an unreadable save for the next save to overwrite, so a file that could be mended is lost.
         if (result != SaveReadResult.Read)
             source.SetAside("cannot be read");
         return result;
