@@ -88,6 +88,18 @@ public sealed class SaveRecoveryTests : StoreFixture
     }
 
     [Fact]
+    public void StatisticsWhoseRecordVersionsAreNegativeGiveWayToTheBackup()
+    {
+        WriteGoodFiles();
+        Dictionary<string, byte[]> damaged = new() { [StatisticsFileName] = Bytes(2, Times(10, -1)) };
+        Disk.Write(StatisticsFileName, damaged[StatisticsFileName]);
+
+        Assert.Equal(Newest, Save.stage.currentTier);
+        Assert.Equal(BackedUp, Statistics.itemStatistics.totalAcquiredCrystal);
+        AssertReportedAndNeverDestroyed(damaged);
+    }
+
+    [Fact]
     public void OnlyACleanStartWritesTheBackup()
     {
         WriteGoodFiles();

@@ -89,7 +89,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
             return false;
 
         var result = block.FileLoad(source.Load());
-        // Left in place, a newer or unreadable file would be replaced by the next save; renamed, it can still be mended.
+        // The plain rule leaves a newer or unreadable file for the next save to overwrite, so one that could be mended is lost.
         if (result == StatisticsReadResult.Newer)
         {
             source.SetAside("is from a newer version");
