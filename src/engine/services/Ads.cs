@@ -40,11 +40,13 @@ public sealed class Ads(Services services)
             return;
         }
 
+        // The plain rule waits on an outside ad network, which a desktop lacks, so no video would ever be shown or pay.
         Video = new VideoShowing(watchedOut =>
         {
             Video = null;
             if (watchedOut)
             {
+                // The plain rule leaves the points to the ad network's wallet, so on a desktop no video would earn any.
                 services.Wallet.Credit(PointsPerVideo);
                 services.Answer(() => rewarded(placement));
             }

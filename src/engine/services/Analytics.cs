@@ -5,6 +5,7 @@ public sealed class Analytics
 {
     public void EnableCollection() => Log.Info("Analytics: collection enabled");
 
+    // The plain rule sends each event to an outside service, so the player's play would leave the machine.
     public void Send(string eventName, params IEnumerable<(string Name, string Value)> parameters) =>
         Log.Info(
             string.Join(' ', parameters.Select(pair => $"{pair.Name}={pair.Value}").Prepend($"Analytics: {eventName}"))
