@@ -53,7 +53,7 @@ public sealed class KPDeeplinkGiftController : Component
 
     static void SendLargeGift(DroneController.Present present, double total)
     {
-        // A huge amount on a late tier would otherwise put infinity into the save.
+        // The plain rule sends a huge amount on a late tier as it is, and infinity goes into the save.
         if (!double.IsFinite(total))
             return;
         CurrencyHelper.GetTotalCurrencyToExponential(total, out var mantissa, out var exponent);
