@@ -136,7 +136,7 @@ public sealed class GameSaveDataBlock
 
         try
         {
-            // The plain rule takes whatever deciphers; damage that passes the padding check loads as noise and then replaces the backup.
+            // The plain rule takes whatever deciphers, so damage passing the padding replaces the backup.
             var fits = ReadRecords(records, storedVersion) && !records.RanPastEnd && records.Position == records.Length;
             if (fits && this.IsPlausible())
                 return SaveReadResult.Read;
@@ -145,7 +145,7 @@ public sealed class GameSaveDataBlock
         {
             Log.Info($"Bad data in a save file: {error.Message}");
         }
-        // The plain rule keeps the records as far as a refused file was read, and the next save carries that garbage on.
+        // The plain rule keeps the records as far as a refused file was read, and the next save carries the garbage on.
         DataInitialize(includeVersion: true);
         return SaveReadResult.Refused;
     }

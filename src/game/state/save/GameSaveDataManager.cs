@@ -154,7 +154,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             return SaveReadResult.Missing;
 
         var result = saveDataBlock.Read(source.Load());
-        // The plain rule leaves an unreadable save for the next save to overwrite, so a file that could be mended is lost.
+        // The plain rule leaves an unreadable save for the next save to overwrite, losing a file that could be mended.
         if (result != SaveReadResult.Read)
             source.SetAside("cannot be read");
         return result;

@@ -76,7 +76,7 @@ public sealed class StatisticsDataBlock
         if (stream.RanPastEnd && storedVersion >= 1 && !newer)
             return StatisticsReadResult.CutShort;
 
-        // The plain rule takes any bytes as counters, noise and zeros too; sound versions and an exact length act as a checksum.
+        // The plain rule takes any bytes as counters, noise and zeros too, which then replace the backup.
         if (recordsRead && !stream.RanPastEnd && (newer || stream.Position == stream.Length))
             return newer ? StatisticsReadResult.Newer : StatisticsReadResult.Read;
 

@@ -89,7 +89,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
             return false;
 
         var result = block.FileLoad(source.Load());
-        // The plain rule leaves a newer or unreadable file for the next save to overwrite, so one that could be mended is lost.
+        // The plain rule leaves a newer or unreadable file for the next save to overwrite, though it could be mended.
         if (result == StatisticsReadResult.Newer)
         {
             source.SetAside("is from a newer version");
