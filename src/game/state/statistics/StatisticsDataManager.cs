@@ -76,6 +76,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
     /// <summary>Resets the statistics of a save that was lost, keeping their files in case it is ever mended.</summary>
     internal void StartOver()
     {
+        // The plain rule writes fresh statistics over the old, which are lost though the save may yet be mended.
         file.SetAside("belongs to an unreadable save");
         backup.SetAside("belongs to an unreadable save");
         FileInitialize();
