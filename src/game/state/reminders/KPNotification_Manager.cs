@@ -22,15 +22,8 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
         m_bInitialized = true;
     }
 
-    /// <summary>
-    /// Clears every reminder. Switching them on also readies the back end, so that they work in this run.
-    /// </summary>
-    public void InitializeRegistDevice(bool pushState)
-    {
-        if (pushState)
-            m_notification.Intialize();
-        ClearRegistNotification();
-    }
+    /// <summary>Clears every reminder, whichever way the switch was set.</summary>
+    public void InitializeRegistDevice(bool pushState) => ClearRegistNotification();
 
     public void RegistDevice() => m_notification.RegistPushNotification();
 
