@@ -40,10 +40,23 @@ public sealed class CouponTests : StoreFixture
         Assert.Equal(["first", "second", "late"], UsedCodes);
     }
 
-    /// <summary>Scrambles a text as the issuer does.</summary>
-    void Deliver(string text)
+    [Fact]
+    public void ACouponGivenAtLaunchIsRedeemedOnEnteringTheBattle()
     {
-        var settings = Driver.World.Settings;
+        var payload = Scrambled(Driver.World.Settings, "Coupon+2+30+launch");
+        using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
+
+        game.Run(1);
+
+        Assert.Equal(["launch"], game.Save.eventReward.m_acquiredCodeList);
+    }
+
+    void Deliver(string text) =>
+        KPNotificationReceiver.Instance.OnRemotePushClicked(Scrambled(Driver.World.Settings, text));
+
+    /// <summary>Scrambles a text as the issuer does.</summary>
+    static string Scrambled(Settings settings, string text)
+    {
         var (order, plain) = (settings["couponOrder"], settings["couponPlainLetters"]);
         var substituted = text.Select(c =>
             plain.Contains(c) ? settings["couponScrambledLetters"][plain.IndexOf(c)] : c
@@ -55,6 +68,6 @@ public sealed class CouponTests : StoreFixture
                     ? group
                     : order.Zip(group).OrderBy(pair => pair.First).Select(pair => pair.Second)
             );
-        KPNotificationReceiver.Instance.OnRemotePushClicked(string.Concat(payload));
+        return string.Concat(payload);
     }
 }
