@@ -53,9 +53,6 @@ public sealed class KPDeeplinkGiftController : Component
 
     static void SendLargeGift(DroneController.Present present, double total)
     {
-        // The plain rule sends a huge amount on a late tier as it is, and infinity goes into the save.
-        if (!double.IsFinite(total))
-            return;
         CurrencyHelper.GetTotalCurrencyToExponential(total, out var mantissa, out var exponent);
         DroneManager.Instance.RequestDeeplinkGiftDrones(present, (float)mantissa, exponent);
     }
