@@ -41,7 +41,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
     public override void FileLoad()
     {
         if (!Read(file, statisticDataBlock) && !FileBackUpLoad())
-            FileSave();
+            FileSaveUnreported();
         StatisticsSummary.SendLoaded(statisticDataBlock);
     }
 
