@@ -51,6 +51,19 @@ public sealed class CouponTests : StoreFixture
         Assert.Equal(["launch"], game.Save.eventReward.m_acquiredCodeList);
     }
 
+    [Fact]
+    public void TheLargestCrystalCouponFillsTheBalanceWithoutTurningItNegative()
+    {
+        var payload = Scrambled(Driver.World.Settings, $"Coupon+2+{int.MaxValue}+huge");
+        using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
+        game.Save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InAppBilling, 5);
+
+        game.Click(game.WaitForDrone());
+        game.RunUntil(() => game.Save.resource.crystal.Get() != 5, withinSeconds: 20);
+
+        Assert.Equal(int.MaxValue, game.Save.resource.crystal.Get());
+    }
+
     void Deliver(string text) =>
         KPNotificationReceiver.Instance.OnRemotePushClicked(Scrambled(Driver.World.Settings, text));
 
