@@ -49,12 +49,15 @@ public sealed class SummerTimeReminderTests : IDisposable
                         DateTime.MinValue.Date,
                         DateTime.MaxValue.Date,
                         TimeSpan.FromHours(1),
-                        TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
-                        TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)
+                        LastSundayOf(month: 3, hour: 2),
+                        LastSundayOf(month: 10, hour: 3)
                     ),
                 ]
             );
 
         public override DateTimeOffset GetUtcNow() => UtcNow;
+
+        static TimeZoneInfo.TransitionTime LastSundayOf(int month, int hour) =>
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, hour, 0, 0), month, 5, DayOfWeek.Sunday);
     }
 }
