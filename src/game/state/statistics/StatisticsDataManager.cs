@@ -54,6 +54,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         if (!Read(backup, recovered))
             return false;
 
+        // The plain rule leaves the newer statistics for the next save to overwrite, though their save may be mended.
         file.SetAside("gives way to its backup");
         statisticDataBlock = recovered;
         Log.Error($"Continuing from the backup {backup.Path}.");
