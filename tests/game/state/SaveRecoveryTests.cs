@@ -100,6 +100,19 @@ public sealed class SaveRecoveryTests : StoreFixture
     }
 
     [Fact]
+    public void AnUndecipherableSaveGivingWayToItsBackupKeepsStatisticsThatHaveNone()
+    {
+        WriteGoodFiles();
+        Disk.Delete(StatisticsBackupName);
+        Disk.Write(SaveFileName, Damaged(Damage.WrongKey, Disk.Read(SaveFileName)!));
+
+        Assert.Equal(BackedUp, Save.stage.currentTier);
+        Assert.Equal(Newest, Statistics.itemStatistics.totalAcquiredCrystal);
+        Assert.Contains(Driver.Host.Errors, error => error.Contains(SaveFileName));
+        Driver.Host.Errors.Clear();
+    }
+
+    [Fact]
     public void OnlyACleanStartWritesTheBackup()
     {
         WriteGoodFiles();
