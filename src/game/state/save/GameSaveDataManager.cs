@@ -70,7 +70,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         {
             Log.Error($"Continuing from the backup {backup.Path}.");
             Read(backup);
-            // The plain rule resets the statistics of an undecipherable save; lacking a backup of their own, they are lost.
+            // The plain rule resets an undecipherable save's statistics; lacking a backup of their own, they are lost.
             statistics.FileBackUpLoad();
         }
         else
