@@ -17,5 +17,6 @@ public sealed class Analytics
 /// <summary>The install-attribution service of one application.</summary>
 public sealed class Attribution(bool hasKey)
 {
+    // The plain rule connects to an outside service, so the player's install would be reported off the machine.
     public void Connect() => Log.Info(hasKey ? "Attribution: connect" : "Attribution: connect, without a key");
 }

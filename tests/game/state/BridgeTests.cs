@@ -4,6 +4,14 @@ namespace VornZededoz.Tests;
 
 public sealed class BridgeTests : StoreFixture
 {
+    [Fact]
+    public void TheStartConnectsToTheAttributionServiceOnce()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(2)).EnterBattle();
+
+        Assert.Single(game.Host.Lines, line => line.Text.StartsWith("Attribution: connect"));
+    }
+
     [Theory]
     [InlineData("help@a.test")]
     [InlineData("")]
