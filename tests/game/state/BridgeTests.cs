@@ -5,11 +5,19 @@ namespace VornZededoz.Tests;
 public sealed class BridgeTests : StoreFixture
 {
     [Fact]
-    public void TheStartConnectsToTheAttributionServiceOnce()
+    public void TheStartConnectsToTheAttributionServiceAndEveryReturnOnceMore()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(2)).EnterBattle();
+        int Connects() => game.Host.Lines.Count(line => line.Text.StartsWith("Attribution: connect"));
+        Assert.Equal(1, Connects());
 
-        Assert.Single(game.Host.Lines, line => line.Text.StartsWith("Attribution: connect"));
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Tick();
+        Assert.Equal(2, Connects());
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Tick();
+        Assert.Equal(3, Connects());
     }
 
     [Theory]
