@@ -87,8 +87,11 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         FileSave();
     }
 
-    /// <summary>Writes nothing: the awakening saves once it has paid its biochips.</summary>
-    public void AwakenFileInitialize() => saveDataBlock.AwakenInitialize();
+    public void AwakenFileInitialize()
+    {
+        saveDataBlock.AwakenInitialize();
+        FileSave();
+    }
 
     public void OnSuspend()
     {

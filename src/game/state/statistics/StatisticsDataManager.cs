@@ -68,8 +68,11 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         FileSave();
     }
 
-    /// <inheritdoc cref="GameSaveDataManager.AwakenFileInitialize"/>
-    public void AwakenFileInitialize() => statisticDataBlock.AwakenFileInitialize();
+    public void AwakenFileInitialize()
+    {
+        statisticDataBlock.AwakenFileInitialize();
+        FileSave();
+    }
 
     /// <summary>Writes the main file without sending the analytics summary.</summary>
     internal void FileSaveUnreported() => file.Write(statisticDataBlock.GetMemoryStreamFileData());
