@@ -20,6 +20,16 @@ public sealed class BridgeTests : StoreFixture
         Assert.Equal(3, Connects());
     }
 
+    [Fact]
+    public void ThePlayersEventsAreLinesInTheLog()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(2)).EnterBattle();
+
+        string[] events = [.. game.Host.Lines.Select(line => line.Text).Where(text => text.StartsWith("Analytics: "))];
+        Assert.Contains("Analytics: SessionStart", events);
+        Assert.Contains(events, text => text.StartsWith("Analytics: LoadStatic GameTime="));
+    }
+
     [Theory]
     [InlineData("help@a.test")]
     [InlineData("")]
