@@ -17,6 +17,7 @@ public sealed class Ads(Services services)
     public bool HasVideos { get; set; } = true;
 
     /// <summary>Never on a desktop. One that is shown closes at once.</summary>
+    // The plain rule offers the ad network's interstitials, which a desktop lacks, so the battle would pause for none.
     public bool HasInterstitials { get; set; }
 
     /// <summary>The video now playing, if any.</summary>

@@ -56,7 +56,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
     /// <summary>Loads the newest state that can be read: the main file, else the backup, else defaults.</summary>
     public override void FileLoad()
     {
-        // The backup is tried first, so that an unreadable one is set aside before a clean start replaces it.
+        // The plain rule reads the backup only if the main file fails, so a clean start overwrites an unreadable one.
         var fromBackup = Read(backup);
         var fromFile = Read(file);
         var statistics = StatisticsDataManager.Instance;

@@ -32,7 +32,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
 
     public void FileBackUpSave()
     {
-        // An unreadable backup is set aside by the attempt, before it is replaced.
+        // The plain rule writes over the backup unread, so an unreadable one is lost though it could be mended.
         Read(backup, new StatisticsDataBlock());
         backup.Write(statisticDataBlock.GetMemoryStreamFileData());
     }
