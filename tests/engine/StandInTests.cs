@@ -27,4 +27,25 @@ public sealed class StandInTests
 
         Assert.Equal(250, game.World.Services.Wallet.Balance);
     }
+
+    [Fact]
+    public void AStorePageSetToAProgramIsNotRun()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, Settings.FileName),
+            """{ "storeAppPage": "file:///bin/sh?" }"""
+        );
+        game.Restart();
+        game.EnterBattle();
+        UIPopupManager.CreateUpvotePopup();
+        var popup = game.WaitFor<UIPopupUpvote>();
+
+        game.Click(popup, "RightButton");
+        game.Click(popup, "RightButton");
+        game.Settle();
+
+        Assert.Empty(game.Host.Opened);
+        Assert.False(game.IsBattlePaused());
+    }
 }
