@@ -33,7 +33,7 @@ public sealed class GameSaveDataGNBImplant() : SaveRecord(latestVersion: 1, olde
     public bool GNB_Implant_Opened(int currentTier) =>
         openedInGNB |= currentTier >= GNB_Awaken_MinimumTierIdentifierToOpen();
 
-    /// <summary>Stops at the most that the balance can hold.</summary>
+    // The plain rule adds any amount, so biochips paid onto a near-full balance wrap it round to below zero.
     public void AddBioChips(int amount) => bioChip = int.CreateSaturating((long)bioChip + amount);
 
     /// <summary>The implant's effect at its level; 0 while it is not opened.</summary>
