@@ -17,6 +17,7 @@ public sealed class Ads(Services services)
     public bool HasVideos { get; set; } = true;
 
     /// <summary>Never on a desktop. One that is shown closes at once.</summary>
+    // The plain rule offers the ad network's interstitials, which a desktop lacks, so the battle would pause for none.
     public bool HasInterstitials { get; set; }
 
     /// <summary>The video now playing, if any.</summary>
@@ -40,11 +41,13 @@ public sealed class Ads(Services services)
             return;
         }
 
+        // The plain rule waits on an outside ad network, which a desktop lacks, so no video would ever be shown or pay.
         Video = new VideoShowing(watchedOut =>
         {
             Video = null;
             if (watchedOut)
             {
+                // The plain rule leaves the points to the ad network's wallet, so on a desktop no video would earn any.
                 services.Wallet.Credit(PointsPerVideo);
                 services.Answer(() => rewarded(placement));
             }

@@ -8,6 +8,7 @@ public sealed class Links(IHost host)
     /// </summary>
     public bool Open(string address)
     {
+        // The plain rule opens any address, so a page set to a file would have the system run a program.
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http" or "mailto")
             return host.Open(uri);
 

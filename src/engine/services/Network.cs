@@ -34,7 +34,7 @@ public sealed class Network(Services services, Settings settings)
         if (settings["networkTimeAddress"] is { Length: > 0 } address)
             return Get(address);
 
-        // Asked of no address, the query would fail for good and no day's rewards would ever rise: the clock answers.
+        // The plain rule asks a time service even of no address; the query fails for good and no day's rewards rise.
         var request = new WebRequest(services);
         request.Finish(Encoding.UTF8.GetBytes($"t={new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds():D10}"));
         return request;

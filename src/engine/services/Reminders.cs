@@ -31,6 +31,7 @@ public sealed class Reminders(IHost host)
         {
             stored.RemoveAt(0);
             scheduled.Remove(next.Id);
+            // The plain rule hands reminders to the phone's notification plug-in, so on a desktop none would show.
             host.Alert(next.Text);
         }
     }

@@ -30,6 +30,7 @@ public abstract class BackedUpStore<T>(string fileName, string backupName) : CvS
     protected override void Created()
     {
         StoreFile.DemandAllOpen();
+        // The plain rule starts a new game whenever the main file is gone, though the backup still holds the progress.
         if (file.Exists || backup.Exists)
             FileLoad();
         else

@@ -136,17 +136,18 @@ public class AwakeningTests
     }
 
     [Fact]
-    public void TheResetItselfWritesNothing()
+    public void TheResetItselfIsWritten()
     {
         using var game = Start(run);
-        Statistics.battleSceneStatistics.SetTier(30);
+        Statistics.battleSceneStatistics.SetKillZombies(30);
         GameSaveDataManager.SaveWithStatistics();
         game.Save.AwakenFileInitialize();
         Statistics.AwakenFileInitialize();
         game.Restart(crash: true);
 
-        Assert.Equal((31, 4), game.EnterBattle().Position);
-        Assert.True(Statistics.battleSceneStatistics.currentTier >= 30);
+        Assert.Equal((1, 1), game.EnterBattle().Position);
+        Assert.True(Statistics.battleSceneStatistics.currentKillZombies < 30);
+        Assert.Equal(400, game.Save.resource.crystal.Get());
     }
 
     [Fact]

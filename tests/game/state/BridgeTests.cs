@@ -4,6 +4,32 @@ namespace VornZededoz.Tests;
 
 public sealed class BridgeTests : StoreFixture
 {
+    [Fact]
+    public void TheStartConnectsToTheAttributionServiceAndEveryReturnOnceMore()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(2)).EnterBattle();
+        int Connects() => game.Host.Lines.Count(line => line.Text.StartsWith("Attribution: connect"));
+        Assert.Equal(1, Connects());
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Tick();
+        Assert.Equal(2, Connects());
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Tick();
+        Assert.Equal(3, Connects());
+    }
+
+    [Fact]
+    public void ThePlayersEventsAreLinesInTheLog()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(2)).EnterBattle();
+
+        string[] events = [.. game.Host.Lines.Select(line => line.Text).Where(text => text.StartsWith("Analytics: "))];
+        Assert.Contains("Analytics: SessionStart", events);
+        Assert.Contains(events, text => text.StartsWith("Analytics: LoadStatic GameTime="));
+    }
+
     [Theory]
     [InlineData("help@a.test")]
     [InlineData("")]

@@ -40,10 +40,36 @@ public sealed class CouponTests : StoreFixture
         Assert.Equal(["first", "second", "late"], UsedCodes);
     }
 
-    /// <summary>Scrambles a text as the issuer does.</summary>
-    void Deliver(string text)
+    [Fact]
+    public void ACouponGivenAtLaunchIsRedeemedOnEnteringTheBattle()
     {
-        var settings = Driver.World.Settings;
+        var payload = Scrambled(Driver.World.Settings, "Coupon+2+30+launch");
+        using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
+
+        game.Run(1);
+
+        Assert.Equal(["launch"], game.Save.eventReward.m_acquiredCodeList);
+    }
+
+    [Fact]
+    public void TheLargestCrystalCouponFillsTheBalanceWithoutTurningItNegative()
+    {
+        var payload = Scrambled(Driver.World.Settings, $"Coupon+2+{int.MaxValue}+huge");
+        using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
+        game.Save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InAppBilling, 5);
+
+        game.Click(game.WaitForDrone());
+        game.RunUntil(() => game.Save.resource.crystal.Get() != 5, withinSeconds: 20);
+
+        Assert.Equal(int.MaxValue, game.Save.resource.crystal.Get());
+    }
+
+    void Deliver(string text) =>
+        KPNotificationReceiver.Instance.OnRemotePushClicked(Scrambled(Driver.World.Settings, text));
+
+    /// <summary>Scrambles a text as the issuer does.</summary>
+    static string Scrambled(Settings settings, string text)
+    {
         var (order, plain) = (settings["couponOrder"], settings["couponPlainLetters"]);
         var substituted = text.Select(c =>
             plain.Contains(c) ? settings["couponScrambledLetters"][plain.IndexOf(c)] : c
@@ -55,6 +81,6 @@ public sealed class CouponTests : StoreFixture
                     ? group
                     : order.Zip(group).OrderBy(pair => pair.First).Select(pair => pair.Second)
             );
-        KPNotificationReceiver.Instance.OnRemotePushClicked(string.Concat(payload));
+        return string.Concat(payload);
     }
 }

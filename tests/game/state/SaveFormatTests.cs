@@ -76,6 +76,27 @@ public sealed class SaveFormatTests : StoreFixture
     }
 
     [Fact]
+    public void ASaveWithFewerGuidesThanTheGamePlaysOnWithTheNewOnesAhead()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorn-zededoz-guides-");
+        try
+        {
+            var records = FreshRecords(Now);
+            records[15] = Bytes(3, List(12, true));
+            File.WriteAllBytes(Path.Combine(folder.FullName, SaveFileName), SaveFile(108, records));
+
+            using var game = GameDriver.Start(new() { DataFolder = folder.FullName }).EnterBattle();
+            game.Run(5);
+
+            Assert.Equal([.. Enumerable.Repeat(true, 12), .. new bool[6]], game.Save.tutorial.completeFlagArray);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void OldRecordLayoutsAreReadWholeAndUpgraded()
     {
         var fresh = FreshRecords(Now);

@@ -88,6 +88,31 @@ public sealed class SaveRecoveryTests : StoreFixture
     }
 
     [Fact]
+    public void StatisticsWhoseRecordVersionsAreNegativeGiveWayToTheBackup()
+    {
+        WriteGoodFiles();
+        Dictionary<string, byte[]> damaged = new() { [StatisticsFileName] = Bytes(2, Times(10, -1)) };
+        Disk.Write(StatisticsFileName, damaged[StatisticsFileName]);
+
+        Assert.Equal(Newest, Save.stage.currentTier);
+        Assert.Equal(BackedUp, Statistics.itemStatistics.totalAcquiredCrystal);
+        AssertReportedAndNeverDestroyed(damaged);
+    }
+
+    [Fact]
+    public void AnUndecipherableSaveGivingWayToItsBackupKeepsStatisticsThatHaveNone()
+    {
+        WriteGoodFiles();
+        Disk.Delete(StatisticsBackupName);
+        Disk.Write(SaveFileName, Damaged(Damage.WrongKey, Disk.Read(SaveFileName)!));
+
+        Assert.Equal(BackedUp, Save.stage.currentTier);
+        Assert.Equal(Newest, Statistics.itemStatistics.totalAcquiredCrystal);
+        Assert.Contains(Driver.Host.Errors, error => error.Contains(SaveFileName));
+        Driver.Host.Errors.Clear();
+    }
+
+    [Fact]
     public void OnlyACleanStartWritesTheBackup()
     {
         WriteGoodFiles();

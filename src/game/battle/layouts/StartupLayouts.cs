@@ -18,8 +18,8 @@ static class StartupLayouts
                 )
                 .With(splash),
             MainCamera(),
-            Node("Analytics").With(new AnalyticsManager()),
-            Node("Attribution").With(new AttributionManager()),
+            // The attribution rides with analytics, which outlives the scenes, so it hears every return.
+            Node("Analytics").With(new AnalyticsManager(), new AttributionManager()),
             Node("Publisher").With(new NativSDK()),
         ];
     }

@@ -6,17 +6,12 @@ static class StatisticsSummary
     public static void SendLoaded(StatisticsDataBlock block) =>
         Send("LoadStatic", block, AnalyticsParameters.Format(block.factoryStatistics.totalGainedGold));
 
-    public static void SendSaved(StatisticsDataBlock block)
-    {
-        // A recovery at start-up saves before the number marks are loaded.
-        var gold = block.factoryStatistics.totalGainedGold;
-        var marks = ExpMarkDataTable.Instance;
+    public static void SendSaved(StatisticsDataBlock block) =>
         Send(
             "SaveStatic",
             block,
-            marks.isDoneParsing ? marks.ValueToStringWithExponent(gold) : AnalyticsParameters.Format(gold)
+            ExpMarkDataTable.Instance.ValueToStringWithExponent(block.factoryStatistics.totalGainedGold)
         );
-    }
 
     static void Send(string eventName, StatisticsDataBlock block, string totalGold)
     {

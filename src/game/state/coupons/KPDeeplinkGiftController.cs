@@ -53,9 +53,6 @@ public sealed class KPDeeplinkGiftController : Component
 
     static void SendLargeGift(DroneController.Present present, double total)
     {
-        // A huge amount on a late tier would otherwise put infinity into the save.
-        if (!double.IsFinite(total))
-            return;
         CurrencyHelper.GetTotalCurrencyToExponential(total, out var mantissa, out var exponent);
         DroneManager.Instance.RequestDeeplinkGiftDrones(present, (float)mantissa, exponent);
     }

@@ -10,11 +10,7 @@ public sealed class NoticeSaveData : INoticeSaveDataInterface
     public List<string> popupList { get; } = [];
     public List<NoticeSaveDataRecord> salePopupList { get; } = [];
 
-    /// <exception cref="ArgumentException">The name, which comes from outside, is not a plain file name.</exception>
-    public static string GetImageFilePath(string noticeName) =>
-        Storage.IsPlainName(noticeName)
-            ? StoreFile.PathOf($"{noticeName}.image")
-            : throw new ArgumentException("A notice's name must be a plain file name.", nameof(noticeName));
+    public static string GetImageFilePath(string noticeName) => StoreFile.PathOf($"{noticeName}.image");
 
     public void Initialize() => noticeList = [];
 

@@ -37,15 +37,8 @@ public sealed class NoticeSaveDataManager : CvSingleton<NoticeSaveDataManager>
     public void FileLoad()
     {
         var stream = file.Load();
-        try
-        {
-            if (stream.ReadInt() >= 1)
-                Version1Read(stream);
-        }
-        catch (InvalidDataException)
-        {
-            file.SetAside("cannot be read");
-        }
+        if (stream.ReadInt() >= 1)
+            Version1Read(stream);
     }
 
     public void Version1Read(CvMemoryStream stream) => noticeData.ReadFrom(stream);

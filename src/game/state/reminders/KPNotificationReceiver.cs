@@ -14,6 +14,7 @@ public sealed class KPNotificationReceiver : CvSingleton<KPNotificationReceiver>
 
     protected override void Started()
     {
+        // The plain rule waits for a notification click, which a desktop never gives, so no coupon could be redeemed.
         OnRemotePushClicked(World.Current.Options.Coupon);
         if (GameSaveDataManager.Instance.gnb_setting.pushState)
             KPNotification_Manager.Instance.Initialize();

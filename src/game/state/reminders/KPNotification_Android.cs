@@ -7,7 +7,7 @@ public sealed class KPNotification_Android : KPNotificationInterface
 
     public static DateTime Jan1st1970 => Time.ToLocal(DateTime.UnixEpoch);
 
-    /// <summary>Goes through UTC, since the zone's offset may not be what it was in 1970.</summary>
+    // The plain rule takes 1970 in local time off a local date, so in summer time a reminder comes an hour late.
     public static long ConvertDateTimeToSysteMilliseconds(DateTime local) =>
         (long)(Time.ToUtc(local) - DateTime.UnixEpoch).TotalMilliseconds;
 

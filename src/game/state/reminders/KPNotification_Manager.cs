@@ -22,15 +22,8 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
         m_bInitialized = true;
     }
 
-    /// <summary>
-    /// Clears every reminder. Switching them on also readies the back end, so that they work in this run.
-    /// </summary>
-    public void InitializeRegistDevice(bool pushState)
-    {
-        if (pushState)
-            m_notification.Intialize();
-        ClearRegistNotification();
-    }
+    /// <summary>Clears every reminder, whichever way the switch was set.</summary>
+    public void InitializeRegistDevice(bool pushState) => ClearRegistNotification();
 
     public void RegistDevice() => m_notification.RegistPushNotification();
 
@@ -62,8 +55,7 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
             return;
 
         var wait = UIMineManager.Instance.SecondsToFill;
-        // Plainly a mine that produces nothing would be reminded of after an endless wait, which no date can hold.
-        if (!double.IsFinite(wait) || wait <= ShortestGoldMineWait)
+        if (wait <= ShortestGoldMineWait)
             return;
 
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"gold mine push will be fired in {wait} sec"));
@@ -109,7 +101,7 @@ public sealed class KPNotification_Manager : CvSingleton<KPNotification_Manager>
 
     void RegistNoti(int id, DateTime now, string? text, double delay)
     {
-        // The plain rule adds any delay, and throws on a finite one past the calendar, as from a mine at 1e-30 gold/s.
+        // The plain rule adds any delay, and throws on one past the calendar, as from a mine making little or nothing.
         var longestDelay = (DateTime.MaxValue.AddDays(-1) - now).TotalSeconds;
         if (text is not null && delay >= 0 && delay < longestDelay)
             m_notification.RegistLocalNotification(id, Game.Title, text, now.AddSeconds(delay));

@@ -136,7 +136,7 @@ public sealed class GameSaveDataBlock
 
         try
         {
-            // Damage can pass the padding check. Then the records seldom end exactly where the bytes do.
+            // The plain rule takes whatever deciphers, so damage passing the padding replaces the backup.
             var fits = ReadRecords(records, storedVersion) && !records.RanPastEnd && records.Position == records.Length;
             if (fits && this.IsPlausible())
                 return SaveReadResult.Read;
@@ -145,7 +145,7 @@ public sealed class GameSaveDataBlock
         {
             Log.Info($"Bad data in a save file: {error.Message}");
         }
-        // Left as far as they were read, a damaged file's records could carry garbage into the next save; the file is kept.
+        // The plain rule keeps the records as far as a refused file was read, and the next save carries the garbage on.
         DataInitialize(includeVersion: true);
         return SaveReadResult.Refused;
     }
@@ -164,20 +164,21 @@ public sealed class GameSaveDataBlock
             _ => false,
         };
 
+    // Every record of the version is read, also after one has refused.
     bool ReadFromVer101(CvMemoryStream stream) =>
-        interfaceList.Take(RecordsInOldestVersion).All(record => record.ReadFrom(stream));
+        interfaceList.Take(RecordsInOldestVersion).Aggregate(true, (all, record) => record.ReadFrom(stream) & all);
 
-    bool ReadFromVer102(CvMemoryStream stream) => ReadFromVer101(stream) && tutorial.ReadFrom(stream);
+    bool ReadFromVer102(CvMemoryStream stream) => ReadFromVer101(stream) & tutorial.ReadFrom(stream);
 
     bool ReadFromVer103(CvMemoryStream stream) => ReadFromVer102(stream);
 
-    bool ReadFromVer104(CvMemoryStream stream) => ReadFromVer103(stream) && estimate.ReadFrom(stream);
+    bool ReadFromVer104(CvMemoryStream stream) => ReadFromVer103(stream) & estimate.ReadFrom(stream);
 
-    bool ReadFromVer105(CvMemoryStream stream) => ReadFromVer104(stream) && updating.ReadFrom(stream);
+    bool ReadFromVer105(CvMemoryStream stream) => ReadFromVer104(stream) & updating.ReadFrom(stream);
 
-    bool ReadFromVer106(CvMemoryStream stream) => ReadFromVer105(stream) && eventReward.ReadFrom(stream);
+    bool ReadFromVer106(CvMemoryStream stream) => ReadFromVer105(stream) & eventReward.ReadFrom(stream);
 
-    bool ReadFromVer107(CvMemoryStream stream) => ReadFromVer106(stream) && social.ReadFrom(stream);
+    bool ReadFromVer107(CvMemoryStream stream) => ReadFromVer106(stream) & social.ReadFrom(stream);
 
-    bool ReadFromVer108(CvMemoryStream stream) => ReadFromVer107(stream) && statistic.ReadFrom(stream);
+    bool ReadFromVer108(CvMemoryStream stream) => ReadFromVer107(stream) & statistic.ReadFrom(stream);
 }

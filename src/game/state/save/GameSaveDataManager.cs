@@ -56,7 +56,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
     /// <summary>Loads the newest state that can be read: the main file, else the backup, else defaults.</summary>
     public override void FileLoad()
     {
-        // The backup is tried first, so that an unreadable one is set aside before a clean start replaces it.
+        // The plain rule reads the backup only if the main file fails, so a clean start overwrites an unreadable one.
         var fromBackup = Read(backup);
         var fromFile = Read(file);
         var statistics = StatisticsDataManager.Instance;
@@ -70,12 +70,12 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         {
             Log.Error($"Continuing from the backup {backup.Path}.");
             Read(backup);
+            // The plain rule resets an undecipherable save's statistics; lacking a backup of their own, they are lost.
             statistics.FileBackUpLoad();
         }
         else
         {
             Log.Error("No save file can be read. Starting a new game.");
-            saveDataBlock.DataInitialize(includeVersion: true);
             if (fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable)
                 statistics.StartOver();
         }
@@ -87,8 +87,11 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         FileSave();
     }
 
-    /// <summary>Writes nothing: the awakening saves once it has paid its biochips.</summary>
-    public void AwakenFileInitialize() => saveDataBlock.AwakenInitialize();
+    public void AwakenFileInitialize()
+    {
+        saveDataBlock.AwakenInitialize();
+        FileSave();
+    }
 
     public void OnSuspend()
     {
@@ -142,7 +145,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
 
     protected override void ApplicationQuitting() => OnSuspend();
 
-    // The trophies copy their progress from the statistics, so after a crash stale ones would set it back.
+    // The plain rule autosaves only the save; after a crash the older statistics set the trophies' progress back.
     void AutoSave()
     {
         FileSave();
@@ -155,7 +158,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             return SaveReadResult.Missing;
 
         var result = saveDataBlock.Read(source.Load());
-        // Left in place, the next save would replace it; renamed, an unreadable save can still be mended.
+        // The plain rule leaves an unreadable save for the next save to overwrite, losing a file that could be mended.
         if (result != SaveReadResult.Read)
             source.SetAside("cannot be read");
         return result;

@@ -31,6 +31,7 @@ public static class StoredTime
 
         if (isLocal && ticks > UtcBit - Day)
             ticks -= UtcBit;
+        // The plain rule throws out of the read on a time past the calendar, so one damaged date stops the game.
         if (ticks > DateTime.MaxValue.Ticks)
             throw new InvalidDataException("A stored time lies outside the calendar.");
 
@@ -54,7 +55,7 @@ public static class StoredTime
             return Time.ToLocal(new DateTime(utcTicks, DateTimeKind.Utc));
 
         var local = Time.ToLocal(new DateTime(utcTicks + Day, DateTimeKind.Utc)).Ticks - Day;
-        // A zone less far ahead puts the instant before the calendar, where converting would throw: its start is kept.
+        // The plain rule converts an instant before the calendar, as from a zone less far ahead, and throws.
         return new DateTime(Math.Max(local, 0), DateTimeKind.Local);
     }
 }

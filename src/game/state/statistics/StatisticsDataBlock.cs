@@ -72,11 +72,11 @@ public sealed class StatisticsDataBlock
         var recordsRead = storedVersion >= 1 && Version1Read(stream) && (storedVersion < 2 || Version2Read(stream));
         var newer = storedVersion > latestVersion;
 
-        // Read on, a cut file would pass with zeros for what it lost; so marked, it gives way to a whole backup.
+        // The plain rule loads a cut file with zeros for what it lost, and the next save makes the loss final.
         if (stream.RanPastEnd && storedVersion >= 1 && !newer)
             return StatisticsReadResult.CutShort;
 
-        // Any bytes, noise and zeros too, would pass as counters; sound versions and exact length act as a checksum.
+        // The plain rule takes any bytes as counters, noise and zeros too, which then replace the backup.
         if (recordsRead && !stream.RanPastEnd && (newer || stream.Position == stream.Length))
             return newer ? StatisticsReadResult.Newer : StatisticsReadResult.Read;
 

@@ -32,7 +32,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
 
     public void FileBackUpSave()
     {
-        // An unreadable backup is set aside by the attempt, before it is replaced.
+        // The plain rule writes over the backup unread, so an unreadable one is lost though it could be mended.
         Read(backup, new StatisticsDataBlock());
         backup.Write(statisticDataBlock.GetMemoryStreamFileData());
     }
@@ -41,7 +41,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
     public override void FileLoad()
     {
         if (!Read(file, statisticDataBlock) && !FileBackUpLoad())
-            FileSave();
+            FileSaveUnreported();
         StatisticsSummary.SendLoaded(statisticDataBlock);
     }
 
@@ -54,6 +54,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         if (!Read(backup, recovered))
             return false;
 
+        // The plain rule leaves the newer statistics for the next save to overwrite, though their save may be mended.
         file.SetAside("gives way to its backup");
         statisticDataBlock = recovered;
         Log.Error($"Continuing from the backup {backup.Path}.");
@@ -67,8 +68,11 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         FileSave();
     }
 
-    /// <inheritdoc cref="GameSaveDataManager.AwakenFileInitialize"/>
-    public void AwakenFileInitialize() => statisticDataBlock.AwakenFileInitialize();
+    public void AwakenFileInitialize()
+    {
+        statisticDataBlock.AwakenFileInitialize();
+        FileSave();
+    }
 
     /// <summary>Writes the main file without sending the analytics summary.</summary>
     internal void FileSaveUnreported() => file.Write(statisticDataBlock.GetMemoryStreamFileData());
@@ -76,6 +80,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
     /// <summary>Resets the statistics of a save that was lost, keeping their files in case it is ever mended.</summary>
     internal void StartOver()
     {
+        // The plain rule writes fresh statistics over the old, which are lost though the save may yet be mended.
         file.SetAside("belongs to an unreadable save");
         backup.SetAside("belongs to an unreadable save");
         FileInitialize();
@@ -89,7 +94,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
             return false;
 
         var result = block.FileLoad(source.Load());
-        // Left in place, a newer or unreadable file would be replaced by the next save; renamed, it can still be mended.
+        // The plain rule leaves a newer or unreadable file for the next save to overwrite, though it could be mended.
         if (result == StatisticsReadResult.Newer)
         {
             source.SetAside("is from a newer version");

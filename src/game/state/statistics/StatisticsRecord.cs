@@ -26,7 +26,7 @@ public abstract class StatisticsRecord(int latestVersion) : StatisticsDataInterf
     {
         Initialize();
         var storedVersion = stream.ReadInt();
-        // Taken as empty, a negative version would let noise pass; no game writes one, so refusing it keeps the backup.
+        // The plain rule reads a negative version as an empty record, so noise passes and replaces the backup.
         if (storedVersion < 0)
             return false;
         if (storedVersion == 0)

@@ -28,7 +28,7 @@ public sealed class GameSaveDataCrystal() : SaveRecord(latestVersion: 1)
 
     public int Get(CrystalSource source) => Ledger(source) is var (grants, spends) ? Sum(grants) - Sum(spends) : 0;
 
-    /// <summary>Stops at the most that the balance can hold, since a coupon may name any amount.</summary>
+    // The plain rule adds any amount, so a coupon for the most crystals wraps the balance round to below zero.
     public void Add(CrystalSource source, int amount) =>
         Ledger(source)?.Grants.Add(Math.Min(amount, int.MaxValue - Math.Max(Get(), 0)));
 

@@ -34,7 +34,7 @@ public sealed class GameSaveDataGNBImplant() : SaveRecord(latestVersion: 1, olde
         openedInGNB |= currentTier >= GNB_Awaken_MinimumTierIdentifierToOpen();
 
     /// <summary>Stops at the most that the balance can hold.</summary>
-    // The plain rule adds and wraps: past an int's range the developer panel's biochips would turn negative.
+    // The plain rule adds any amount, so biochips paid onto a near-full balance wrap it round to below zero.
     public void AddBioChips(int amount) => bioChip = int.CreateSaturating((long)bioChip + amount);
 
     /// <summary>The implant's effect at its level; 0 while it is not opened.</summary>
