@@ -46,7 +46,7 @@ public sealed partial class UIAwakenLayer : MenuScreen
             m_nextStageBiochip = BiochipPayout.At(step).m_totalBiochip;
     }
 
-    /// <summary>Nothing is written until the biochips are paid, so an interruption costs neither them nor the run.</summary>
+    /// <summary>Starts the run over and pays the biochips in one click; the payout is saved with them.</summary>
     public void ProcessAwaken(bool isSuper)
     {
         ReportAchievement();
