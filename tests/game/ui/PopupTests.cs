@@ -80,6 +80,9 @@ public sealed class PopupTests : CanvasFixture
     public void The_back_key_presses_a_picture_popups_left_button_once()
     {
         UIPopupManager.CreateTwoButtonImagePopup("Old", null, "No", "Yes", () => clicks.Add("old"));
+        game.Settle();
+        game.PressBack();
+        game.Settle();
         UIPopupManager.CreateTwoButtonImagePopup(
             "New",
             Faces.Glow,
@@ -91,7 +94,7 @@ public sealed class PopupTests : CanvasFixture
         game.Settle();
         game.PressBack();
         game.PressBack();
-        Assert.Equal(["left"], clicks);
+        Assert.Equal(["old", "left"], clicks);
         Assert.False(Layers.IsLayerOpened);
     }
 

@@ -117,8 +117,8 @@ public sealed class CvUISpriteStringPanel : Component
             var unit = dataUnitList[i];
             unit.SetActive(i < data.Length);
             (unit.Transform.LocalScale, unit.Transform.LocalPosition) = (Vector3.One, Vector3.Zero);
-            // Plainly a hidden place keeps its last glyph, which Show would bring back as a stray character.
-            Paint(unit, i < data.Length ? GetSprite(data[i]) : null);
+            if (i < data.Length)
+                Paint(unit, GetSprite(data[i]));
         }
         UpdatePosition();
     }

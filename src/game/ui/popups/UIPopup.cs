@@ -17,8 +17,6 @@ public abstract class UIPopup : Component
     protected Image? m_background;
     protected bool m_bClosing;
 
-    Vector3 fittedScale = Vector3.One;
-
     public enum AnimationType
     {
         None,
@@ -47,8 +45,6 @@ public abstract class UIPopup : Component
         SceneObject.SetActive(true);
         SceneObject.MoveToFront();
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
-        // Grown from the scale of 1 that Reset leaves, a reused popup would lose its fit to the screen.
-        Transform.LocalScale = fittedScale;
         Animate(OpenAnimationType(), grows: true, FinishOpening);
         KPSceneHelper.Scene()?.PopupEnabled();
     }
@@ -59,7 +55,7 @@ public abstract class UIPopup : Component
             return;
         // The plain rule subtracts again on a second close; IsOpening counts it off once, so no other is uncounted.
         (IsOpening, m_bClosing) = (false, true);
-        // It still swallows the pointer, so that the second half of a double click does not reach what lies behind.
+        // The plain rule leaves a shrinking popup's buttons live: a double click on an answer runs its action twice.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
         ShowBackground(false);
         if (CloseAnimationType() == AnimationType.None)
@@ -79,11 +75,8 @@ public abstract class UIPopup : Component
 
     public void SetTitleText(string title) => Write(m_popupTitleText, FontSizeType.Big_A, title);
 
-    public void ResizeByResolution(float screenX, float screenY, float scaleFactor)
-    {
+    public void ResizeByResolution(float screenX, float screenY, float scaleFactor) =>
         CanvasFit.Fit(rectTransform, new(screenX, screenY), scaleFactor);
-        fittedScale = Transform.LocalScale;
-    }
 
     /// <summary>Sets a text in one of the language's font sizes.</summary>
     protected static void Write(Text text, FontSizeType size, string content) => text.Content = size.Wrap(content);

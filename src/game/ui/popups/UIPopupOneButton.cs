@@ -29,7 +29,7 @@ public class UIPopupOneButton : MessagePopup
         base.OnAwake();
         m_button = SceneObject.NthInChildren<UILayerButton>(0)!;
         m_buttonClose = SceneObject.NthInChildren<UILayerButton>(1)!;
-        // Closes first from the first showing: after the caller's action, it would shut the popup that action reopened.
+        // The plain rule closes after the caller's action on the first showing, shutting the popup that action reopened.
         m_button?.m_button.Clicked += OnButtonClicked_Context;
         m_buttonClose?.m_button.Clicked += Close;
     }
