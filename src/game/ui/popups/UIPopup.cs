@@ -53,7 +53,7 @@ public abstract class UIPopup : Component
     {
         if (!SceneObject.IsActive)
             return;
-        // The plain rule subtracts again on a second close; IsOpening counts it off once, so no other is uncounted.
+        // The plain rule subtracts again on a second close, uncounting another open popup: the battle resumes under it.
         (IsOpening, m_bClosing) = (false, true);
         // The plain rule leaves a shrinking popup's buttons live: a double click on an answer runs its action twice.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
