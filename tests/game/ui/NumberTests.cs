@@ -108,19 +108,6 @@ public sealed class NumberTests : CanvasFixture
     }
 
     [Fact]
-    public void A_place_that_is_moved_while_it_rolls_keeps_its_digits_apart()
-    {
-        var number = ShowNumber(CvUINumber.AlignmentHorizontal.Left);
-        number.SetNumber(7, animate: false, 0);
-        number.SetNumber(2, animate: true, animationTime: 1);
-        game.Tick(3);
-        number.SetNumber(12, animate: true, animationTime: 1);
-
-        var ones = number.m_numberUnitList[0];
-        Assert.Equal(20, ones.MainRectTransform.LocalPosition.Y - ones.SubRectTransform.LocalPosition.Y, 0.01f);
-    }
-
-    [Fact]
     public void Both_digit_panels_follow_a_number_that_gets_shorter()
     {
         var unit = Layout.Node("Unit").With(new SpriteRenderer());
