@@ -33,4 +33,15 @@ public sealed class MarketListTests : IDisposable
         game.Run(1);
         Assert.Equal(0, Offset, 0.5);
     }
+
+    [Fact]
+    public void A_tap_while_the_list_springs_back_lets_it_reach_its_start()
+    {
+        game.Drag(middle, middle - new Vector2(0, 250));
+        Assert.True(Offset < -30);
+
+        game.Click(middle - new Vector2(250, 0));
+        game.Run(1);
+        Assert.Equal(0, Offset, 0.5);
+    }
 }

@@ -103,7 +103,7 @@ public sealed class NumberTests : CanvasFixture
             passed.Add(number.m_numberUnitList[0].Number);
             game.Tick();
         }
-        Assert.Equal([8, 9, 0, 1, 2], passed.Distinct().Take(5));
+        Assert.Equal([7, 8, 9, 0, 1, 2], passed.Distinct());
         Assert.False(number.m_numberUnitList[0].IsPlayAnimation);
     }
 

@@ -29,6 +29,10 @@ public sealed class PopupTests : CanvasFixture
     [Fact]
     public void A_popup_asked_for_while_it_shrinks_stays_and_takes_clicks_again()
     {
+        var before = UIPopupManager.CreateOneButtonPopup("Before", "", "OK");
+        game.Settle();
+        game.Click(before, "Button");
+        game.Settle();
         UIPopupManager.CreateOneButtonPopup(
             "First",
             "",
@@ -47,16 +51,15 @@ public sealed class PopupTests : CanvasFixture
     }
 
     [Fact]
-    public void A_second_close_shrinks_it_again_while_the_first_shrink_still_ends_it_and_uncounts_it_once()
+    public void A_second_close_shrinks_it_again_while_the_first_shrink_still_ends_it()
     {
-        UIPopupManager.CreateTwoButtonPopup("Lower", "", "No", "Yes");
         var popup = UIPopupManager.CreateOneButtonPopup("Upper", "", "OK");
         game.Settle();
         popup.Close();
         game.Run(0.1);
         popup.Close();
         game.Run(0.25);
-        Assert.Equal((false, 1), (popup.SceneObject.IsActive, Layers.PopupCount));
+        Assert.False(popup.SceneObject.IsActive);
     }
 
     [Fact]

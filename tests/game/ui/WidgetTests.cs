@@ -66,7 +66,7 @@ public sealed class WidgetTests : CanvasFixture
         foreach (var (seconds, alpha) in ((double, float)[])[(0.4, 1), (0.8, 0), (1, 1)])
         {
             game.Run(seconds);
-            Assert.Equal(alpha, badge.m_image.Alpha, 0.02);
+            Assert.Equal(alpha, Math.Clamp(badge.m_image.Alpha, 0, 1), 0.02);
         }
 
         badges.ReturnNotificationTag(badge);

@@ -102,7 +102,7 @@ public abstract class UILayer : Component
         var isShrinking = IsClosing && animation is { IsRunning: true };
         IsClosing = true;
         afterClosing += finishCallback;
-        // The plain rule leaves a shrinking screen clickable: a second press on a buy button there buys again.
+        // The plain rule leaves a shrinking screen clickable: a popup opened there is hidden with it, the battle left paused.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
 
         Controller.SetCurrentlayer(UILayerController.GNBLayer.None, this);
@@ -179,7 +179,7 @@ public abstract class UILayer : Component
 
     void PlaySceneAnimation(SceneAnimation kind, Action finished)
     {
-        // The plain rule lets a running pop go on beside the new one: a screen closed while opening would hear Opened.
+        // The plain rule lets a running pop go on beside the new one: a screen reopened while it shrinks hides when the old shrink ends.
         animation?.Stop();
         if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown)
             animation = StartRoutine(ScaneSizeScaleAnimation(kind, finished));

@@ -20,7 +20,7 @@ public sealed partial class CvTable
         }
         foreach (var holder in m_cellList)
             holder.SceneObject.SetActive(holder.IsActivated);
-        // The plain rule sets the limit only on a scroll step: the wheel, turned after the rows change, stops short.
+        // The plain rule sets the limit only on a drag's step: until one, the wheel cannot move a list past its first window.
         if (count > 0)
             SetMaxOffsetPosition();
     }

@@ -73,7 +73,7 @@ public sealed class CvUINumberDigit
         m_totalDistance = m_betweenHeight * (target < Number ? target - Number + 10 : target - Number);
         MainRectTransform.LocalPosition = m_basicPosition;
         SubRectTransform.LocalPosition = m_basicPosition - m_betweenHeight * Vector3.UnitY;
-        ShowNextDigit(SubImage);
+        Show(SubImage, (Number + 1) % 10);
     }
 
     public void UpdateScrollAnimation()

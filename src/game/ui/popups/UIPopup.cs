@@ -28,21 +28,16 @@ public abstract class UIPopup : Component
     public bool IsClosing => m_bClosing;
 
     /// <summary>Whether it is counted among the open popups.</summary>
-    public bool IsOpening
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                UILayerController.Instance.PopupCount += value ? 1 : -1;
-            field = value;
-        }
-    }
+    public bool IsOpening { get; private set; }
+
+    static UILayerController Controller => UILayerController.Instance;
 
     public void Open()
     {
-        (IsOpening, m_bClosing) = (true, false);
-        SceneObject.SetActive(true);
+        if (!IsOpening)
+            (Controller.PopupCount, IsOpening) = (Controller.PopupCount + 1, true);
+        if (OpenAnimationType() == AnimationType.None)
+            SceneObject.SetActive(true);
         SceneObject.MoveToFront();
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
         Animate(OpenAnimationType(), grows: true, FinishOpening);
@@ -53,8 +48,7 @@ public abstract class UIPopup : Component
     {
         if (!SceneObject.IsActive)
             return;
-        // The plain rule subtracts again on a second close, uncounting another open popup: the battle resumes under it.
-        (IsOpening, m_bClosing) = (false, true);
+        (Controller.PopupCount, m_bClosing, IsOpening) = (Controller.PopupCount - 1, true, false);
         // The plain rule leaves a shrinking popup's buttons live: a double click on an answer runs its action twice.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
         ShowBackground(false);
@@ -69,7 +63,9 @@ public abstract class UIPopup : Component
     public virtual void Reset()
     {
         Transform.LocalScale = Vector3.One;
-        (IsOpening, m_bClosing) = (false, false);
+        m_bClosing = false;
+        if (IsOpening)
+            (Controller.PopupCount, IsOpening) = (Controller.PopupCount - 1, false);
         ShowBackground(false);
     }
 
