@@ -14,7 +14,9 @@ public sealed class GamePopupTests : IDisposable
         game.EnterBattle();
         game.RunUntil(() => game.Save.systemInfo.hasDailyChallenge);
         game.Save.systemInfo.hasLoginReward = false;
-        game.RunUntil(() => SceneObject.FindAll<UIDailyEvent>().Exists(icon => icon.type == UIDailyEvent.DailyEventType.DailyChallenge));
+        game.RunUntil(() =>
+            SceneObject.FindAll<UIDailyEvent>().Exists(icon => icon.type == UIDailyEvent.DailyEventType.DailyChallenge)
+        );
         game.Click(SceneObject.FindAll<UIDailyEvent>().Single());
         var offer = game.WaitFor<UIPopupOneButton>();
         var drones = DroneManager.Instance.DroneCount();
