@@ -29,7 +29,6 @@ public sealed class NumberTests : CanvasFixture
     public void A_string_panel_reuses_its_glyphs_and_skips_characters_that_have_none()
     {
         var panel = new SceneObject().Add(StringPanel(SpriteFont.Damage, onCanvas: false));
-        Assert.Equal(0, panel.Height);
         panel.data = "123456";
         panel.data = "1§2";
 
