@@ -68,8 +68,8 @@ public sealed class ListTests : CanvasFixture
         }
 
         DragBy(100);
-        table.SetScrollEnable(false);
         game.Run(2);
+        table.SetScrollEnable(false);
         var locked = Offset;
         game.TurnWheel(Middle, -1);
         DragBy(100);
@@ -77,8 +77,10 @@ public sealed class ListTests : CanvasFixture
     }
 
     [Fact]
-    public void A_jump_past_the_known_rows_shows_the_right_ones_and_they_take_clicks()
+    public void A_jump_back_to_rows_passed_before_shows_the_right_ones_and_they_take_clicks()
     {
+        for (var offset = WindowHeight; offset < 600 * Pitch; offset += WindowHeight)
+            table.SetForceOffsetPosition(new Vector2(0, offset));
         table.SetForceOffsetPosition(new Vector2(0, 500 * Pitch + 10));
         AssertRowsFillTheWindow();
         game.Click(Middle + new Vector2(0, 250));

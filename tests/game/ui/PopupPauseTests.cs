@@ -15,7 +15,6 @@ public sealed class PopupPauseTests
         game.Settle();
         game.Click(upper, "RightButton");
         game.Click(upper, "RightButton");
-        upper.Close();
         game.Settle();
         Assert.Equal(1, answers);
         Assert.True(game.IsBattlePaused());

@@ -41,9 +41,7 @@ public sealed class UINotificationPoolManager : Component
     public void AddNotifyObject(UINotificationTag tag)
     {
         tag.SceneObject.SetParent(SceneObject);
-        // Plainly a badge given back again after a reset took it would sit twice in the pool, and go to two buttons.
-        if (!m_objectPool.Contains(tag))
-            m_objectPool.Add(tag);
+        m_objectPool.Add(tag);
     }
 
     public void AddNotifyObject(int count)

@@ -12,7 +12,6 @@ public sealed class UINotificationTag : UISpriteAnimator
     public void PlayAnimation()
     {
         m_bAttached = true;
-        StopAnimation();
         PlayImageAlphaAnimation(BlinkSeconds, 0, 1, startAngle: 0, BlinkDegrees);
     }
 

@@ -7,6 +7,9 @@ public class ImageSlider : BarParts
 
     public event ImageSliderEvent? onValueChanged;
 
+    /// <summary>The fill last reported.</summary>
+    float m_OldValue;
+
     public Image Slider => m_foreGroundImage;
 
     /// <summary>From 0 to 1.</summary>
@@ -15,10 +18,11 @@ public class ImageSlider : BarParts
         get => m_foreGroundImage.FillAmount;
         set
         {
-            var oldValue = Value;
             m_foreGroundImage.FillAmount = value;
-            if (Value != oldValue)
-                onValueChanged?.Invoke(Value);
+            if (Value == m_OldValue)
+                return;
+            m_OldValue = Value;
+            onValueChanged?.Invoke(Value);
         }
     }
 
@@ -27,6 +31,8 @@ public class ImageSlider : BarParts
         get => m_foreGroundImage.FillMethod;
         set => m_foreGroundImage.FillMethod = value;
     }
+
+    protected override void Created() => m_OldValue = Value;
 }
 
 /// <inheritdoc/>

@@ -78,7 +78,7 @@ public class UISpriteAnimator : Component
 
     protected override void Created() => OnAwake();
 
-    void SetAlpha(float alpha) => m_image.Alpha = Math.Clamp(alpha, 0, 1);
+    void SetAlpha(float alpha) => m_image.Alpha = alpha;
 
     IEnumerator Sweep(float seconds, float startAngle, float angleSpan, Action<float> apply, bool endsExactly)
     {
@@ -86,7 +86,7 @@ public class UISpriteAnimator : Component
         for (var elapsed = 0f; elapsed <= seconds; )
         {
             elapsed += Time.Delta;
-            apply(SineAt(seconds > 0 ? elapsed / seconds : 1));
+            apply(SineAt(elapsed / seconds));
             yield return null;
         }
         if (endsExactly)

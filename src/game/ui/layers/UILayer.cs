@@ -76,8 +76,6 @@ public abstract class UILayer : Component
     /// <summary>The object must be active already.</summary>
     public void Open()
     {
-        // What was to follow an interrupted close, such as handing over a purchase, must not be lost.
-        RunAfterClosing();
         IsClosing = false;
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
 
@@ -104,17 +102,15 @@ public abstract class UILayer : Component
         var isShrinking = IsClosing && animation is { IsRunning: true };
         IsClosing = true;
         afterClosing += finishCallback;
-        // A plain close leaves the shrinking screen clickable; a press there could buy again from a shop already left.
+        // The plain rule leaves a shrinking screen clickable: a popup opened there is hidden with it, the battle left paused.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
 
         Controller.SetCurrentlayer(UILayerController.GNBLayer.None, this);
-        // By now the background may be serving the screen that replaced this one.
+        // The plain rule hides the background again on a second close, under the screen that has just replaced it.
         if (!isShrinking)
             m_backgroundImage?.SceneObject.SetActive(false);
         Raise(EventLayer.WillBeClose);
-        // Shrinking anew would swell the closing screen back up; the shrink under way ends this close as well.
-        if (!isShrinking)
-            PlaySceneAnimation(CloseAnimation(), FinishClosing);
+        PlaySceneAnimation(CloseAnimation(), FinishClosing);
         KPSceneHelper.Scene()?.PopupDisabled();
     }
 
@@ -183,10 +179,9 @@ public abstract class UILayer : Component
 
     void PlaySceneAnimation(SceneAnimation kind, Action finished)
     {
-        // The plain rule lets a running pop go on beside the new one: a screen closed while opening would hear Opened.
+        // The plain rule lets a running pop go on beside the new one: a screen reopened while it shrinks hides when the old shrink ends.
         animation?.Stop();
-        // A hidden screen runs no routine: plainly its end event would never come, and the animating flag stay set.
-        if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown && SceneObject.IsActiveInHierarchy)
+        if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown)
             animation = StartRoutine(ScaneSizeScaleAnimation(kind, finished));
         else
             finished();

@@ -68,8 +68,6 @@ public sealed class UILayerController : CvSingleton<UILayerController>
     public void Initialize()
     {
         SetCurrentlayer(GNBLayer.None, null);
-        // Left set by a screen still animating as its scene ended, the flag would block the language button for good.
-        m_bLayerAnimating = false;
         m_background?.SetActive(false);
         foreach (var layer in m_layers)
             layer.SceneObject.SetActive(false);

@@ -43,7 +43,7 @@ public sealed partial class CvScrolling
             FollowForcedScroll();
         if (m_currentVelocity.Y != 0)
         {
-            // Braking grows with time, and would soon hold the list against the spring.
+            // The plain rule brakes the spring too, harder each frame since the release, and stalls a list past its end.
             if (m_bForceScrolling || Overshoot == 0)
                 Decelerate(Braking);
             UpdatePositionCallback?.Invoke(m_currentVelocity * Time.Delta);
@@ -79,12 +79,8 @@ public sealed partial class CvScrolling
 
     void Halt() => (m_currentVelocity, wheelDistanceLeft) = (Vector2.Zero, 0);
 
-    /// <summary>Only a forced scroll gives the pointer back: a list that its owner has locked stays locked.</summary>
-    void EndMovement()
-    {
-        IsEnable |= m_bForceScrolling;
-        (m_currentVelocity.Y, m_bForceScrolling) = (0, false);
-    }
+    /// <summary>Gives the pointer back.</summary>
+    void EndMovement() => (m_currentVelocity.Y, IsEnable, m_bForceScrolling) = (0, true, false);
 
     void FollowForcedScroll()
     {
@@ -104,14 +100,5 @@ public sealed partial class CvScrolling
         UpdatePositionCallback?.Invoke(new(0, reached - offset));
     }
 
-    void SpringBack()
-    {
-        if (Math.Abs(Overshoot) > RestingDistance || Math.Abs(m_currentVelocity.Y) > RestingSpeed)
-        {
-            AdjustCurrentVelocityForBounce(InRange(CurrentOffsetPosition.Y), SpringSeconds, Time.Delta);
-            return;
-        }
-        m_currentVelocity = Vector2.Zero;
-        UpdatePositionCallback?.Invoke(new(0, -Overshoot));
-    }
+    void SpringBack() => AdjustCurrentVelocityForBounce(InRange(CurrentOffsetPosition.Y), SpringSeconds, Time.Delta);
 }

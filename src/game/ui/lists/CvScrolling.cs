@@ -66,7 +66,11 @@ public sealed partial class CvScrolling : Component
         (m_oldMousePos, m_bScrolling) = (pointer.Position, true);
     }
 
-    public void OnPointBeginDrag(PointerEvent pointer) => OnPointDown(pointer);
+    public void OnPointBeginDrag(PointerEvent pointer)
+    {
+        if (IsEnable)
+            m_oldMousePos = pointer.Position;
+    }
 
     public void OnPointDrag(PointerEvent pointer)
     {
@@ -80,19 +84,18 @@ public sealed partial class CvScrolling : Component
 
     public void OnPointEndDrag(PointerEvent pointer)
     {
-        // The plain rule lets go only while it listens; a list locked mid-drag would stay held, and never spring back.
-        m_bScrolling = false;
         if (!IsEnable)
             return;
+        m_bScrolling = false;
         var seconds = (float)(Time.SinceStart - m_oldTime);
-        m_currentVelocity = seconds > 0 ? m_movedOffsetDistance / seconds * ScrollSensitive / 2 : Vector2.Zero;
+        m_currentVelocity = m_movedOffsetDistance / seconds * ScrollSensitive / 2;
         m_autoScrollTime = 0;
     }
 
     public void SetForceOffsetPosition(Vector2 offset) =>
         UpdatePositionCallback?.Invoke(offset - CurrentOffsetPosition);
 
-    // A hidden list never hears the end of its drag.
+    // The plain rule keeps holding a list hidden in mid-drag: shown again past its end, it never springs back.
     protected override void Disabled() => m_bScrolling = false;
 
     void OnWheel(PointerEvent pointer)
@@ -103,6 +106,9 @@ public sealed partial class CvScrolling : Component
         wheelDistanceLeft -= pointer.Delta.Y * PixelsPerNotch;
     }
 
-    /// <summary>A list that is shorter than its window rests at its start.</summary>
-    float InRange(float offset) => Math.Clamp(offset, 0, Math.Max(EndPosition.Y, 0));
+    /// <summary>Offsets before the start go back to it, and those past the end to the end.</summary>
+    float InRange(float offset) =>
+        offset < 0 ? 0
+        : offset > EndPosition.Y ? EndPosition.Y
+        : offset;
 }

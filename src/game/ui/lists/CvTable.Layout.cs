@@ -9,9 +9,6 @@ public sealed partial class CvTable
     /// <summary>Lays out the rows in view. A screen calls it when its data have changed.</summary>
     public void UpdateCellList()
     {
-        // A table that has never been shown lays itself out when it starts.
-        if (m_userTable is null)
-            return;
         m_userTable.PreUpdateCellList();
         var count = m_userTable.NumberOfCellDataInTable(this);
         foreach (var holder in m_cellList)
@@ -23,8 +20,9 @@ public sealed partial class CvTable
         }
         foreach (var holder in m_cellList)
             holder.SceneObject.SetActive(holder.IsActivated);
-        // Set only on a scroll step, the limit would lag a list whose rows just changed, and leave it past its end.
-        SetMaxOffsetPosition();
+        // The plain rule sets the limit only on a drag's step: until one, the wheel cannot move a list past its first window.
+        if (count > 0)
+            SetMaxOffsetPosition();
     }
 
     public bool CellIndexValid(int index) => index < m_userTable.NumberOfCellDataInTable(this);
@@ -35,11 +33,10 @@ public sealed partial class CvTable
     public void SetMaxOffsetPosition()
     {
         var last = Math.Max(m_userTable.NumberOfCellDataInTable(this) - 1, 0);
-        // An empty list has no last row: measured from a removed row's record, or a window on, it would scroll over nothing.
         var limit =
-            !CellIndexValid(last) ? Vector2.Zero
-            : last < RecordedCount ? GetCellRelativePosition(last) + GetCellSize(last) - m_maskTransform.Size
-            : m_offsetPosition + m_maskTransform.Size;
+            last < RecordedCount
+                ? GetCellRelativePosition(last) + GetCellSize(last) - m_maskTransform.Size
+                : m_offsetPosition + m_maskTransform.Size;
         m_scrolling?.EndPosition = GetElementAboutAligment(limit) < 0 ? Vector2.Zero : limit;
     }
 
@@ -51,7 +48,7 @@ public sealed partial class CvTable
         var slidesIn = m_tableAnimation is not null && index == 0 && hasGrown;
         var position = GetCellRelativePosition(index);
         var windowEnd = m_offsetPosition + m_maskTransform.Size;
-        for (; CompareCellPosition(position, windowEnd) < 0 && CellIndexValid(index); index++)
+        for (; IsInView(index, position, windowEnd) && CellIndexValid(index); index++)
         {
             var holder = HolderFor(index);
             holder.SceneObject.SetActive(true);
@@ -59,26 +56,26 @@ public sealed partial class CvTable
             Place(holder, TargetPosition(holder, position), slidesIn && index == 0);
             AddCellSizeInList(holder.RectTransform.Size, index);
             AddCellRelativePositionInList(position, index);
-
-            // After a long jump, rows above the window are only measured, and leave their holder free.
-            position += GetCellSize(holder);
-            holder.IsActivated = CompareCellPosition(position, m_offsetPosition) > 0;
-            position += m_cellGap;
+            holder.IsActivated = true;
+            position += GetCellSize(holder) + m_cellGap;
         }
     }
 
-    /// <summary>Or the last recorded row, when the list has jumped past all of them.</summary>
+    /// <summary>The first recorded row that reaches the window, or else row 0.</summary>
     int FirstRowInView()
     {
-        // Starting at row 0 after a jump past every recorded row, the pass would find nothing in view and show no rows.
-        var index = 0;
-        while (
-            index < RecordedCount - 1
-            && CompareCellPosition(GetCellRelativePosition(index) + GetCellSize(index), m_offsetPosition) < 0
-        )
-            index++;
-        return index;
+        for (var index = 0; index < RecordedCount; index++)
+        {
+            if (CompareCellPosition(GetCellRelativePosition(index) + GetCellSize(index), m_offsetPosition) > 0)
+                return index;
+        }
+        return 0;
     }
+
+    /// <summary>Whether a row at a place reaches the window and starts before its end.</summary>
+    bool IsInView(int index, Vector2 position, Vector2 windowEnd) =>
+        CompareCellPosition(position + GetCellSize(index), m_offsetPosition) > 0
+        && CompareCellPosition(position, windowEnd) < 0;
 
     CvTableCell HolderFor(int index)
     {

@@ -52,12 +52,14 @@ public sealed partial class CvTable
         m_offsetPosition = Read();
         ReadAll(m_cellRelativePositionList);
         ReadAll(m_cellSizeList);
+        m_cellList.ForEach(holder => holder.SceneObject.SetActive(false));
+        SetMaxOffsetPosition();
         UpdateCellList();
 
         void ReadAll(List<Vector2> pairs)
         {
             pairs.Clear();
-            for (var left = stream.ReadInt(); left > 0 && !stream.RanPastEnd; left--)
+            for (var left = stream.ReadInt(); left > 0; left--)
                 pairs.Add(Read());
         }
 

@@ -99,8 +99,7 @@ public sealed class CvUINumber : Component
     void Show(CvUINumberDigit place, char character, bool animate, float animationTime)
     {
         var digit = character - '0';
-        // Stopping every roll and then refusing one toward its pending digit would leave the place short of its digit.
-        if (place.IsPlayAnimation && !(animate && place.m_targetNumber == digit))
+        if (place.IsPlayAnimation)
             place.StopScrollAnimation();
 
         if (char.IsAsciiDigit(character) && animate)

@@ -53,11 +53,7 @@ public sealed class CvUINumberDigit
         Number = digit % 10;
     }
 
-    public void SetSprite(int index)
-    {
-        Number = NoDigit;
-        Show(MainImage, index);
-    }
+    public void SetSprite(int index) => Show(MainImage, index);
 
     public void SetImageEnable(bool enabled)
     {
@@ -65,30 +61,19 @@ public sealed class CvUINumberDigit
         SubImage.IsEnabled &= enabled;
     }
 
-    /// <summary>A roll under way moves along.</summary>
-    public void SetLocalPos(Vector3 position)
-    {
-        foreach (var rect in (ReadOnlySpan<LayoutRect>)[MainRectTransform, SubRectTransform])
-            rect.LocalPosition = position + (IsPlayAnimation ? Rise(rect) : 0) * Vector3.UnitY;
-        m_basicPosition = position;
-    }
+    public void SetLocalPos(Vector3 position) =>
+        MainRectTransform.LocalPosition = SubRectTransform.LocalPosition = m_basicPosition = position;
 
-    /// <summary>Rolls upward through the digits. A place that shows no digit yet takes the target at once.</summary>
+    /// <summary>Rolls upward through the digits, unless it rolls already or shows or awaits that digit.</summary>
     public void PlayScrollAnimation(float time, int target)
     {
-        if (IsPlayAnimation)
+        if (IsPlayAnimation || target == Number || target == m_targetNumber)
             return;
-        if (Number == NoDigit || Number == target)
-        {
-            SetNumber(target);
-            return;
-        }
         (IsPlayAnimation, m_targetNumber, m_animationTime, m_currentTime) = (true, target, time, 0);
-        m_totalDistance = m_betweenHeight * ((target - Number + 10) % 10);
-        Show(MainImage, Number);
+        m_totalDistance = m_betweenHeight * (target < Number ? target - Number + 10 : target - Number);
         MainRectTransform.LocalPosition = m_basicPosition;
         SubRectTransform.LocalPosition = m_basicPosition - m_betweenHeight * Vector3.UnitY;
-        ShowNextDigit(SubImage);
+        Show(SubImage, (Number + 1) % 10);
     }
 
     public void UpdateScrollAnimation()
@@ -109,7 +94,8 @@ public sealed class CvUINumberDigit
     public void StopScrollAnimation()
     {
         var nearer = Math.Abs(Rise(MainRectTransform)) <= Math.Abs(Rise(SubRectTransform)) ? MainImage : SubImage;
-        RestOn(nearer.Sprite?.Name is [>= '0' and <= '9' and var digit] ? digit - '0' : 0);
+        SetNumber((nearer.Sprite?.Name ?? "").ToInt32());
+        IsPlayAnimation = false;
     }
 
     public void FinishScrollAnimation() => RestOn(m_targetNumber);

@@ -52,21 +52,13 @@ public sealed class CvUISpriteStringPanel : Component
 
     public int maxLength => data.Length;
 
-    /// <summary>In world units, as scaled now.</summary>
-    public float Height => data.Length == 0 ? 0 : (GetSprite(data[0])?.Bounds.Height ?? 0) * Transform.WorldScale.Y;
+    /// <summary>In world units, as scaled now. The panel must have shown a string.</summary>
+    public float Height => SpriteOf(dataUnitList[0])!.Bounds.Height * dataUnitList[0].Transform.WorldScale.Y;
 
-    public float PanelWidth => data.Length == 0 ? 0 : GlyphWidths + intervalBetweenSprites.X * (data.Length - 1);
-
-    float GlyphWidths
-    {
-        get
-        {
-            var total = 0f;
-            foreach (var character in data)
-                total += WidthOf(character);
-            return total;
-        }
-    }
+    /// <summary>On a canvas every glyph counts, hidden ones too; in the world only the string's.</summary>
+    public float PanelWidth =>
+        (parentIsCanvas ? dataUnitList : dataUnitList.Take(data.Length)).Sum(WidthOf)
+        + intervalBetweenSprites.X * (data.Length - 1);
 
     public static char GetSpecialChar(SpeicalCharEnum mark)
     {
@@ -117,8 +109,8 @@ public sealed class CvUISpriteStringPanel : Component
             var unit = dataUnitList[i];
             unit.SetActive(i < data.Length);
             (unit.Transform.LocalScale, unit.Transform.LocalPosition) = (Vector3.One, Vector3.Zero);
-            // Plainly a hidden place keeps its last glyph, which Show would bring back as a stray character.
-            Paint(unit, i < data.Length ? GetSprite(data[i]) : null);
+            if (i < data.Length)
+                Paint(unit, GetSprite(data[i]));
         }
         UpdatePosition();
     }
@@ -150,13 +142,10 @@ public sealed class CvUISpriteStringPanel : Component
     /// <summary>On a canvas the gap is a share of the glyph's width; in the world it is in units.</summary>
     float Advance(float width) => width + intervalBetweenSprites.X * (parentIsCanvas ? width : 1);
 
-    float WidthOf(char character) =>
-        GetSprite(character) is not { } glyph ? 0
-        : parentIsCanvas ? glyph.Size.X
-        : glyph.Bounds.Width;
-
     static float WidthOf(SceneObject unit) =>
         unit.Get<Image>() is { } image ? image.Rect.Size.X : unit.Require<SpriteRenderer>().Sprite?.Bounds.Width ?? 0;
+
+    static Sprite? SpriteOf(SceneObject unit) => unit.Get<Image>()?.Sprite ?? unit.Require<SpriteRenderer>().Sprite;
 
     SceneObject MakeUnit()
     {

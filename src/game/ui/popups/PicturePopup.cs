@@ -5,8 +5,6 @@ public abstract class PicturePopup : ReusedPopup
 {
     public Image m_contextImage = null!;
 
-    bool buttonsClose;
-
     protected abstract UILayerButton[] Buttons { get; }
 
     /// <summary>Shrinks a size into <see cref="UIPopup.MaxImageSize"/>, keeping its proportions.</summary>
@@ -20,20 +18,15 @@ public abstract class PicturePopup : ReusedPopup
             m_contextImage.Rect.Size = ResizeImage(picture.Size.X, picture.Size.Y);
     }
 
-    /// <summary>Shows a picture under a title, and drops what an earlier caller put on the buttons.</summary>
+    /// <summary>Shows a picture under a title.</summary>
     protected void SetPicture(string title, Sprite? picture)
     {
         SetTitleText(title);
         SetContextImage(picture);
-        foreach (var button in Buttons)
-            ResetButton(button, Close);
-        buttonsClose = true;
     }
 
     protected override void OnStart()
     {
-        if (buttonsClose)
-            return;
         foreach (var button in Buttons)
             button.m_button.Clicked += Close;
     }
@@ -47,6 +40,8 @@ public abstract class PicturePopup : ReusedPopup
     protected override void OnFinishClosedAnimation()
     {
         SetPicture("", null);
+        foreach (var button in Buttons)
+            ResetButton(button, Close);
         base.OnFinishClosedAnimation();
     }
 }

@@ -17,8 +17,6 @@ public abstract class UIPopup : Component
     protected Image? m_background;
     protected bool m_bClosing;
 
-    Vector3 fittedScale = Vector3.One;
-
     public enum AnimationType
     {
         None,
@@ -30,25 +28,18 @@ public abstract class UIPopup : Component
     public bool IsClosing => m_bClosing;
 
     /// <summary>Whether it is counted among the open popups.</summary>
-    public bool IsOpening
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                UILayerController.Instance.PopupCount += value ? 1 : -1;
-            field = value;
-        }
-    }
+    public bool IsOpening { get; private set; }
+
+    static UILayerController Controller => UILayerController.Instance;
 
     public void Open()
     {
-        (IsOpening, m_bClosing) = (true, false);
-        SceneObject.SetActive(true);
+        if (!IsOpening)
+            (Controller.PopupCount, IsOpening) = (Controller.PopupCount + 1, true);
+        if (OpenAnimationType() == AnimationType.None)
+            SceneObject.SetActive(true);
         SceneObject.MoveToFront();
         CvUIObjectHelper.InteractUserInput(SceneObject, true);
-        // Grown from the scale of 1 that Reset leaves, a reused popup would lose its fit to the screen.
-        Transform.LocalScale = fittedScale;
         Animate(OpenAnimationType(), grows: true, FinishOpening);
         KPSceneHelper.Scene()?.PopupEnabled();
     }
@@ -57,9 +48,8 @@ public abstract class UIPopup : Component
     {
         if (!SceneObject.IsActive)
             return;
-        // The plain rule subtracts again on a second close; IsOpening counts it off once, so no other is uncounted.
-        (IsOpening, m_bClosing) = (false, true);
-        // It still swallows the pointer, so that the second half of a double click does not reach what lies behind.
+        (Controller.PopupCount, m_bClosing, IsOpening) = (Controller.PopupCount - 1, true, false);
+        // The plain rule leaves a shrinking popup's buttons live: a double click on an answer runs its action twice.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
         ShowBackground(false);
         if (CloseAnimationType() == AnimationType.None)
@@ -73,17 +63,16 @@ public abstract class UIPopup : Component
     public virtual void Reset()
     {
         Transform.LocalScale = Vector3.One;
-        (IsOpening, m_bClosing) = (false, false);
+        m_bClosing = false;
+        if (IsOpening)
+            (Controller.PopupCount, IsOpening) = (Controller.PopupCount - 1, false);
         ShowBackground(false);
     }
 
     public void SetTitleText(string title) => Write(m_popupTitleText, FontSizeType.Big_A, title);
 
-    public void ResizeByResolution(float screenX, float screenY, float scaleFactor)
-    {
+    public void ResizeByResolution(float screenX, float screenY, float scaleFactor) =>
         CanvasFit.Fit(rectTransform, new(screenX, screenY), scaleFactor);
-        fittedScale = Transform.LocalScale;
-    }
 
     /// <summary>Sets a text in one of the language's font sizes.</summary>
     protected static void Write(Text text, FontSizeType size, string content) => text.Content = size.Wrap(content);

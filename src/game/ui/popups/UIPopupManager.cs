@@ -121,6 +121,7 @@ public static class UIPopupManager
         if (Remembered<T>.Popup is not { } popup)
             return Remembered<T>.Popup = Make<T>(template);
         popup.Reset();
+        popup.SceneObject.SetActive(true);
         popup.StopAllRoutines();
         popup.Open();
         return popup;

@@ -29,14 +29,14 @@ public class UIPopupOneButton : MessagePopup
         base.OnAwake();
         m_button = SceneObject.NthInChildren<UILayerButton>(0)!;
         m_buttonClose = SceneObject.NthInChildren<UILayerButton>(1)!;
-        // Closes first from the first showing: after the caller's action, it would shut the popup that action reopened.
-        m_button?.m_button.Clicked += OnButtonClicked_Context;
         m_buttonClose?.m_button.Clicked += Close;
     }
 
     protected override void OnStart()
     {
-        if (m_button is not null)
-            SetButtonText(m_button.m_buttonText);
+        if (m_button is null)
+            return;
+        SetButtonText(m_button.m_buttonText);
+        m_button.m_button.Clicked += OnButtonClicked_Context;
     }
 }

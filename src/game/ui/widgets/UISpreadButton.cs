@@ -34,10 +34,9 @@ public class UISpreadButton : Component, IPointerHandler
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        // Held on while the button takes no clicks, the press would spread the buttons with no finger down.
-        m_pressed = false;
         if (!TakesPresses)
             return;
+        (m_pressed, m_pressTimeOfUpgradeButton) = (false, 0);
         if (Time.SinceStart - m_timeTermOfUpgradeButton > DoubleTapSeconds)
             (m_pressButtonCount, m_timeTermOfUpgradeButton) = (1, Time.SinceStart);
         else if (++m_pressButtonCount > 1)
@@ -78,8 +77,6 @@ public class UISpreadButton : Component, IPointerHandler
 
     protected override void Enabled()
     {
-        // The plain rule only folds; a press cut off by the hiding never hears its release, and would spread them.
-        m_pressed = false;
         CloseButtons();
     }
 
