@@ -208,6 +208,19 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void ClearingTheFieldReturnsOnlyTheShownBodiesButForgetsEveryListedOne()
+    {
+        var (shown, hidden) = (Risen(field.Spawn()), Risen(field.Spawn()));
+        hidden.SceneObject.SetActive(false);
+        field.Zombies.ReleaseAllZombies();
+
+        Assert.Empty(field.Zombies.ZombieList());
+        Assert.Equal((false, false), (shown.initialized, hidden.initialized));
+        Assert.Equal((false, null), (shown.SceneObject.IsActive, shown.factoryInfo));
+        Assert.NotNull(hidden.factoryInfo);
+    }
+
+    [Fact]
     public void APushThatAClearedFieldCutShortDoesNotGoOnInTheBodysNextLife()
     {
         var cut = Risen(field.Spawn());

@@ -42,7 +42,11 @@ public sealed class ZombieManager : CvBehaviourObject
         doNotGenerate = true;
         // Cancelling a shot calls its weapon, which may sort the list.
         foreach (var zombie in totalZombieControllerList.Clone())
-            zombie.Release();
+        {
+            if (zombie.SceneObject.IsActive)
+                zombie.Release();
+            zombie.initialized = false;
+        }
         totalZombieControllerList.Clear();
     }
 
