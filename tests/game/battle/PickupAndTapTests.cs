@@ -70,6 +70,18 @@ public sealed class PickupAndTapTests : IDisposable
     }
 
     [Fact]
+    public void TheLastKillOfAWaveSendsItsPickupsOffAsTheNextWaveBegins()
+    {
+        using var play = GameDriver.Start(PreparedSave.AtTier(1));
+        var pickups = play.Director.coinManager;
+        play.FightUntil(() => play.Position.Wave == 2);
+        play.Tick(3);
+
+        Assert.NotEmpty(pickups.coinList);
+        Assert.All(pickups.coinList, pickup => Assert.Equal(PickupState.MoveToUI, pickup.State()));
+    }
+
+    [Fact]
     public void ReleasingThePoolLosesWhatLiesOnTheFieldAndTheNextPickupRebuildsIt()
     {
         field.Pickups.Enzyme_Generate(default, 100, 0);

@@ -22,7 +22,7 @@ public sealed partial class ScenePlayManager
     /// <summary>Hands everything that outlives the scene back to its pool, and puts the game speed back.</summary>
     public void ReleaseMemoryForSceneReLoad()
     {
-        // Released as the rest is, fever would leave its speed in the shared game speed for the next battle to run at.
+        // The plain rule leaves fever's raised speed in the shared game speed, and the next battle runs at it.
         feverModeController.EndFeverMode();
         BackgroundMemoryPoolManager.Instance.Return();
         DroneManager.Instance.ReleaseAllDrones();

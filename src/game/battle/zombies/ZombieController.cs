@@ -118,7 +118,7 @@ public sealed partial class ZombieController
 
     protected override void OnStart()
     {
-        // Starting over would lose the reward of a zombie that was killed in the tick of its spawn.
+        // Plainly its first start begins its life again: a body struck as it spawned loses its reward, a rising one its contact.
         if (!initialized)
             Initialize();
     }
