@@ -128,19 +128,23 @@ public class OfflineTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_daily_icon_comes_only_into_a_battle_and_only_for_a_flag_still_unpaid(bool leavesTheBattle)
+    public void The_daily_icon_waits_for_a_battle_and_a_flag_still_unpaid(bool leavesTheBattle)
     {
-        using var game = GameDriver.Start(PreparedSave.AtTier(12));
+        using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Heroes = 2 });
         var info = game.Save.systemInfo;
         info.hasLoginReward = true;
         game.Minimise(TimeSpan.FromSeconds(2));
         game.Continue();
 
-        // Within the icon's wait after the return: the battle is left, or the last flag is paid.
+        // Within the icon's wait after the return: the player awakens, or the last flag is paid.
         if (leavesTheBattle)
         {
-            ReloadScene(game, secondsOutside: IconDelay);
-            Assert.Equal(UIDailyEvent.DailyEventType.DailyReward, Icon<UIDailyEvent>()?.type);
+            game.Choose("IconImplant");
+            game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
+            game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
+            game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+            game.Run(IconDelay);
+            Assert.Equal(SceneNames.Awaken, Scenes.Current);
         }
         else
         {
