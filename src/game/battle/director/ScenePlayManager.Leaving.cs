@@ -22,6 +22,8 @@ public sealed partial class ScenePlayManager
     /// <summary>Hands everything that outlives the scene back to its pool, and puts the game speed back.</summary>
     public void ReleaseMemoryForSceneReLoad()
     {
+        effectCapsuleManager.Reset();
+        zombieManager.ReleaseAllZombies();
         // The plain rule leaves fever's raised speed in the shared game speed, and the next battle runs at it.
         feverModeController.EndFeverMode();
         BackgroundMemoryPoolManager.Instance.Return();

@@ -108,6 +108,7 @@ public sealed partial class ZombieController
     {
         var percentPerStep = attribute.grapihcRecord.knockBackCoefficient;
         var total = attribute.TotalHealth();
+        // Plainly a look whose step is 0 % or less would count its steps for ever, and the first hit would hang the game.
         return percentPerStep > 0 ? Math.Floor((total - atHealth) / total * 100 / percentPerStep) : 0;
     }
 }

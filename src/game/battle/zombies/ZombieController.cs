@@ -118,7 +118,7 @@ public sealed partial class ZombieController
 
     protected override void OnStart()
     {
-        // Plainly its first start begins its life again: a body struck as it spawned loses its reward, a rising one its contact.
+        // Plainly its first start begins its life again: one struck as it spawned loses its reward, one rising its contact.
         if (!initialized)
             Initialize();
     }
