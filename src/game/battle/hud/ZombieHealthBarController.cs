@@ -84,7 +84,7 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
 
     protected override void OnUpdate()
     {
-        // No hit reports it when the eraser drops the queue, or when a zombie's last fraction of health is rounded away.
+        // Plainly only hits lower the bar: once the eraser drops the queue, a beaten wave shows the health it never had.
         if (currentHealth > 0 && IsWaveBeaten())
             SetHealth(0);
         if (bossWave)
