@@ -125,34 +125,42 @@ public class OfflineTests
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_daily_icon_waits_for_a_battle_and_a_flag_still_unpaid(bool leavesTheBattle)
+    [Fact]
+    public void The_daily_icon_waits_for_a_battle()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Heroes = 2 });
-        var info = game.Save.systemInfo;
-        info.hasLoginReward = true;
+        game.Save.systemInfo.hasLoginReward = true;
         game.Minimise(TimeSpan.FromSeconds(2));
         game.Continue();
 
-        // Within the icon's wait after the return: the player awakens, or the last flag is paid.
-        if (leavesTheBattle)
-        {
-            game.Choose("IconImplant");
-            game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
-            game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
-            game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
-            game.Run(IconDelay);
-            Assert.Equal(SceneNames.Awaken, Scenes.Current);
-        }
-        else
-        {
-            info.hasLoginReward = false;
-            OfflineController.Instance.RemoveUIDailyEvent();
-            game.Run(IconDelay);
-            Assert.Null(Icon<UIDailyEvent>());
-        }
+        // Within the icon's wait after the return, the player awakens.
+        game.Choose("IconImplant");
+        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
+        game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
+        game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        game.Run(IconDelay);
+        Assert.Equal(SceneNames.Awaken, Scenes.Current);
+    }
+
+    [Fact]
+    public void A_month_card_paid_while_the_daily_icon_waits_to_come_back_leaves_no_icon()
+    {
+        using var game = GameDriver.Start(
+            PreparedSave.AtTier(11) with
+            {
+                Edit = save => (save.systemInfo.hasDailyDiamond, save.systemInfo.leftDiamondDays) = (true, 5),
+            }
+        );
+        game.RunUntil(() => Icon<UIDailyEvent>()?.type == UIDailyEvent.DailyEventType.DailyDiamond);
+        game.Minimise(TimeSpan.FromSeconds(2));
+        game.Continue();
+
+        game.Click(Icon<UIDailyEvent>()!);
+        game.WaitFor<UIPopupDaily>();
+        game.PressBack();
+        Assert.False(game.Save.systemInfo.hasDailyDiamond);
+        game.Run(IconDelay);
+        Assert.Null(Icon<UIDailyEvent>());
     }
 
     [Theory]
