@@ -44,7 +44,10 @@ public sealed class ZombieManager : CvBehaviourObject
         foreach (var zombie in totalZombieControllerList.Clone())
         {
             if (zombie.SceneObject.IsActive)
-                zombie.Release();
+            {
+                ZombieMemoryPoolManagerNew.Instance.Return(zombie);
+                EffectCapsuleManager.CurrentActiveEffectCapsuleManager?.WillBeDestroyed(zombie);
+            }
             zombie.initialized = false;
         }
         totalZombieControllerList.Clear();
