@@ -114,7 +114,12 @@ public sealed partial class ZombieController
         AwakeFromObjectMemoryPool();
     }
 
-    protected override void OnStart() => Initialize();
+    protected override void OnStart()
+    {
+        // Plainly its first start begins its life again: one struck as it spawned loses its reward, one rising its contact.
+        if (!initialized)
+            Initialize();
+    }
 
     static void Place(Transform part, Vector2 localPosition, Vector2 localScale) =>
         (part.LocalPosition, part.LocalScale) = (localPosition.WithZ(), localScale.WithZ(1));
