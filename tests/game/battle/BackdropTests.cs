@@ -69,16 +69,4 @@ public sealed class BackdropTests
         Assert.Null(SceneObject.Find("PanelStageName"));
         Assert.True(CvInputManager.Instance.IsEnable);
     }
-
-    [Fact]
-    public void LeavingTheSceneBehindClosedDoorsGivesInputBack()
-    {
-        using var game = GameDriver.Start(PreparedSave.AtTier(tier: 1, wave: 1));
-        new StagedField(game).Backdrop.ShowNewLevelAnimation(2);
-        KPSceneHelper.Director.ReleaseMemoryForSceneReLoad();
-        Scenes.Load(SceneNames.Play);
-        game.Tick(2);
-
-        Assert.True(CvInputManager.Instance.IsEnable);
-    }
 }

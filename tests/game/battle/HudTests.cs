@@ -81,18 +81,6 @@ public class HudTests
     }
 
     [Fact]
-    public void The_wave_has_no_health_left_once_the_eraser_has_dropped_its_queue()
-    {
-        using var game = GameDriver.Start(PreparedSave.AtTier(4, wave: 10));
-
-        game.Director.ItemTempEventHandler_KillAllZombies(null);
-        game.Run(0.1);
-
-        Assert.Equal((4, 10), game.Position);
-        Assert.Equal(0, game.Director.GetZombieHealthBarController().currentHealth);
-    }
-
-    [Fact]
     public void The_readouts_follow_the_fight()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(30));

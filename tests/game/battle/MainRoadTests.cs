@@ -56,9 +56,9 @@ public class MainRoadTests
         game.RunUntil(() => game.Director.feverModeController.m_bFeverMode);
         var oldDirector = game.Director;
 
-        game.Save.gnb_setting.language = "ChineseSimplified";
-        oldDirector.ReleaseMemoryForSceneReLoad();
-        Scenes.Load(SceneNames.ReloadData);
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/ChineseSimplified");
         game.RunUntil(() => !oldDirector.IsAlive());
         Assert.Null(KPSceneHelper.Scene());
         game.EnterBattle();

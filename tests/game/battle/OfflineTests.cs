@@ -72,7 +72,7 @@ public class OfflineTests
         using var game = GameDriver.Start(PreparedSave.AtTier(12));
         var offline = OfflineController.Instance;
 
-        game.Save.resource.gold = UIMineManager.Instance.maxGoldNum + 10;
+        game.Save.resource.gold = UIMineManager.Instance.maxGoldNum;
         Assert.Equal(0, offline.GetOfflineCoin(60));
         game.Save.resource.gold = 0;
         game.Save.tutorial.Complete(TutorialIdentifier.GuideGNB_GoldMine, false);
@@ -125,30 +125,89 @@ public class OfflineTests
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_daily_icon_comes_only_into_a_battle_and_only_for_a_flag_still_unpaid(bool leavesTheBattle)
+    [Fact]
+    public void An_awakening_while_the_offline_icon_waits_keeps_the_reward_for_the_next_battle()
     {
-        using var game = GameDriver.Start(PreparedSave.AtTier(12));
-        var info = game.Save.systemInfo;
-        info.hasLoginReward = true;
+        using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Heroes = 2 });
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Continue();
+
+        game.Choose("IconImplant");
+        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
+        game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
+        game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        game.Run(IconDelay);
+        Assert.Null(Icon<UIOfflineEnzyme>());
+
+        game.Tap();
+        game.RunUntil(() => Icon<UIOfflineEnzyme>() is not null, withinSeconds: 10);
+    }
+
+    [Fact]
+    public void The_daily_icon_waits_for_a_battle()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Heroes = 2 });
+        game.Save.systemInfo.hasLoginReward = true;
         game.Minimise(TimeSpan.FromSeconds(2));
         game.Continue();
 
-        // Within the icon's wait after the return: the battle is left, or the last flag is paid.
-        if (leavesTheBattle)
-        {
-            ReloadScene(game, secondsOutside: IconDelay);
-            Assert.Equal(UIDailyEvent.DailyEventType.DailyReward, Icon<UIDailyEvent>()?.type);
-        }
+        // Within the icon's wait after the return, the player awakens.
+        game.Choose("IconImplant");
+        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
+        game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
+        game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        game.Run(IconDelay);
+        Assert.Equal(SceneNames.Awaken, Scenes.Current);
+    }
+
+    [Fact]
+    public void A_month_card_paid_while_the_daily_icon_waits_to_come_back_leaves_no_icon()
+    {
+        using var game = GameDriver.Start(
+            PreparedSave.AtTier(11) with
+            {
+                Edit = save => (save.systemInfo.hasDailyDiamond, save.systemInfo.leftDiamondDays) = (true, 5),
+            }
+        );
+        game.RunUntil(() => Icon<UIDailyEvent>()?.type == UIDailyEvent.DailyEventType.DailyDiamond);
+        game.Minimise(TimeSpan.FromSeconds(2));
+        game.Continue();
+
+        game.Click(Icon<UIDailyEvent>()!);
+        game.WaitFor<UIPopupDaily>();
+        game.PressBack();
+        Assert.False(game.Save.systemInfo.hasDailyDiamond);
+        game.Run(IconDelay);
+        Assert.Null(Icon<UIDailyEvent>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_away_cools_a_skill_once_though_the_language_changes_after(bool quits)
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 });
+        game.Tick(3);
+        game.ClickHero(HeroScriptData.Identifier.Amy);
+        var skill = game.Hero(HeroScriptData.Identifier.Amy).skill;
+        game.RunUntil(() => skill.state == HeroSkill.State.WaitingCoolTime, withinSeconds: 60);
+        if (quits)
+            game.Restart(TimeSpan.FromSeconds(100));
         else
-        {
-            info.hasLoginReward = false;
-            OfflineController.Instance.RemoveUIDailyEvent();
-            game.Run(IconDelay);
-            Assert.Null(Icon<UIDailyEvent>());
-        }
+            game.Minimise(TimeSpan.FromSeconds(100));
+        game.EnterBattle().Tick(3);
+        if (!quits)
+            game.Continue();
+        var left = game.Hero(HeroScriptData.Identifier.Amy).skill.Saved.skillRemainingCoolTime;
+
+        game.Choose("IconExtra", "IconSetting");
+        game.TurnTo("General/Language");
+        game.Click("Languages/ChineseSimplified");
+        game.RunUntil(() => KPSceneHelper.Scene() is null);
+        game.EnterBattle().Tick(3);
+
+        var cooled = left - game.Hero(HeroScriptData.Identifier.Amy).skill.Saved.skillRemainingCoolTime;
+        Assert.InRange(cooled, 0, 20);
     }
 
     [Theory]

@@ -70,6 +70,36 @@ public sealed class PickupAndTapTests : IDisposable
     }
 
     [Fact]
+    public void TheLastKillOfAWaveSendsItsPickupsOffAsTheNextWaveBegins()
+    {
+        using var play = GameDriver.Start(PreparedSave.AtTier(1));
+        var pickups = play.Director.coinManager;
+        play.FightUntil(() => play.Position.Wave == 2);
+        play.Tick(3);
+
+        Assert.NotEmpty(pickups.coinList);
+        Assert.All(pickups.coinList, pickup => Assert.Equal(PickupState.MoveToUI, pickup.State()));
+    }
+
+    [Fact]
+    public void WhatTapsAndKillsDropJustBeforeTheWaveIsClearedFliesOffUprightAndInFullView()
+    {
+        using var play = GameDriver.Start(PreparedSave.AtTier(1) with { Heroes = 5 });
+        play.Tick(3);
+        play.ClickHero(HeroScriptData.Identifier.Larry);
+        var pickups = play.Director.coinManager;
+        play.FightUntil(() => play.Position.Wave == 2);
+        play.Tick(3);
+
+        var sentOff = pickups.coinList.Where(pickup => pickup.State() == PickupState.MoveToUI).ToList();
+        Assert.NotEmpty(sentOff);
+        Assert.All(
+            sentOff,
+            pickup => Assert.Equal((0f, 1f), (pickup.Transform.LocalAngle, pickup.spriteRenderer.Color.A))
+        );
+    }
+
+    [Fact]
     public void ReleasingThePoolLosesWhatLiesOnTheFieldAndTheNextPickupRebuildsIt()
     {
         field.Pickups.Enzyme_Generate(default, 100, 0);

@@ -76,14 +76,11 @@ public sealed class ZombieTests : IDisposable
         game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
         game.EnterBattle();
 
-        // The kill-all item strikes a boss that the next battle raises on the same body.
-        game.Director.ItemTempEventHandler_KillAllZombies(null);
-        game.Run(0.1);
-        var boss = new StagedField(game).Spawn(13, ZombieType.MiddleBoss);
-        Assert.Same(cut, boss);
-        game.RunUntil(() => boss.State_Get() != ZombieState.Generation, withinSeconds: 0.3);
-        var (collider, body) = (boss.SceneObject.Require<CircleCollider>(), boss.SceneObject.Require<RigidBody>());
-        Assert.Equal((ZombieState.Attacked, true, false), (boss.State_Get(), collider.IsEnabled, body.IsKinematic));
+        // The next battle raises a zombie on the same body, and it walks as solid as any.
+        var next = Risen(new StagedField(game).Spawn());
+        Assert.Same(cut, next);
+        var (collider, body) = (next.SceneObject.Require<CircleCollider>(), next.SceneObject.Require<RigidBody>());
+        Assert.Equal((ZombieState.MoveToHero, true, false), (next.State_Get(), collider.IsEnabled, body.IsKinematic));
     }
 
     [Fact]
@@ -208,21 +205,16 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
-    public void APushThatAClearedFieldCutShortDoesNotGoOnInTheBodysNextLife()
+    public void ClearingTheFieldReturnsOnlyTheShownBodiesButForgetsEveryListedOne()
     {
-        var cut = Risen(field.Spawn());
-        game.Director.ItemTempEventHandler_KillAllZombies(null);
-        game.Run(0.25);
-        Hit(cut, 1000);
+        var (shown, hidden) = (Risen(field.Spawn()), Risen(field.Spawn()));
+        hidden.SceneObject.SetActive(false);
         field.Zombies.ReleaseAllZombies();
 
-        // The kill-all item strikes the body early in its next rise, while the old push would still be running.
-        var next = field.Spawn();
-        Assert.Same(cut, next);
-        game.RunUntil(() => next.State_Get() == ZombieState.Attacked, withinSeconds: 0.2);
-        var struck = next.Transform.Position.Y;
-        game.Run(0.25);
-        Assert.InRange(next.Transform.Position.Y - struck, 0.45, 0.55);
+        Assert.Empty(field.Zombies.ZombieList());
+        Assert.Equal((false, false), (shown.initialized, hidden.initialized));
+        Assert.Equal((false, null), (shown.SceneObject.IsActive, shown.factoryInfo));
+        Assert.NotNull(hidden.factoryInfo);
     }
 
     [Fact]

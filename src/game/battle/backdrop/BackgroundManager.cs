@@ -93,13 +93,6 @@ public sealed class BackgroundManager : CvBehaviourObject
         }
     }
 
-    protected override void OnRelease()
-    {
-        // The input manager outlives the scene, and would stay switched off.
-        if (state == State.ShowNewLevelAnimationClose && CvBehaviourObjectManager.Valid)
-            CvInputManager.Instance.IsEnable = true;
-    }
-
     static string BackdropOf(int tier) => StageDataTable.Instance.Get(tier).fileName;
 
     static void HoldInput(NewLevelAnimationScriptData overlay, bool holds)

@@ -22,8 +22,9 @@ public sealed partial class ScenePlayManager
     /// <summary>Hands everything that outlives the scene back to its pool, and puts the game speed back.</summary>
     public void ReleaseMemoryForSceneReLoad()
     {
-        ClearField();
-        // Released as the rest is, fever would leave its speed in the shared game speed for the next battle to run at.
+        effectCapsuleManager.Reset();
+        zombieManager.ReleaseAllZombies();
+        // The plain rule leaves fever's raised speed in the shared game speed, and the next battle runs at it.
         feverModeController.EndFeverMode();
         BackgroundMemoryPoolManager.Instance.Return();
         DroneManager.Instance.ReleaseAllDrones();
@@ -32,7 +33,5 @@ public sealed partial class ScenePlayManager
         coinManager.ReturnMemory();
         CvSoundManager.Instance.StopAll();
         CvObjectMemoryPoolManager.Instance.Return();
-        // The emptied field must not pass for a cleared wave in the scene's last frame.
-        stopUpdate = true;
     }
 }

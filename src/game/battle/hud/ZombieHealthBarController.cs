@@ -73,8 +73,10 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
 
     public void ZombieControllerEventHandler(ZombieController sender, ZombieController.Event zombieEvent, double change)
     {
-        if (zombieEvent == ZombieController.Event.HealthChanged)
-            SetHealth(currentHealth + change < 1 || IsWaveBeaten() ? 0 : currentHealth + change);
+        if (zombieEvent != ZombieController.Event.HealthChanged)
+            return;
+        // Plainly the sum keeps what rounding leaves: a beaten wave shows health, and a boss killed at the bell has fled.
+        SetHealth(currentHealth + change < 1 || IsWaveBeaten() ? 0 : currentHealth + change);
     }
 
     public void FleeButtonClicked() => LeaveWave(TutorialSubStepUserAction.Type.Etc, BossState.Flee);
@@ -84,9 +86,6 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
 
     protected override void OnUpdate()
     {
-        // No hit reports it when the eraser drops the queue, or when a zombie's last fraction of health is rounded away.
-        if (currentHealth > 0 && IsWaveBeaten())
-            SetHealth(0);
         if (bossWave)
         {
             if (zombieManager.Cleared())

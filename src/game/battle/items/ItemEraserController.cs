@@ -38,12 +38,14 @@ public sealed class ItemEraserController : CvBehaviourObject
             ApplyDamage();
         }
         if (remainingItemPlayTime < 0)
+        {
+            eraserDataInfo?.IsEnable = true;
             SceneObject.Destroy();
+        }
     }
 
     protected override void OnRelease()
     {
-        eraserDataInfo?.IsEnable = true;
         Sprite.Release(Sprite.LoadFolder(ArtFolder));
     }
 

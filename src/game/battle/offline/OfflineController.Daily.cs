@@ -87,8 +87,11 @@ public sealed partial class OfflineController
     IEnumerator CreateUIDailyEvent()
     {
         yield return Wait.Seconds(IconDelaySeconds);
-        // Made regardless, it would throw outside the battle, and stand offering nothing if all was paid meanwhile.
-        if (Scenes.Current == SceneNames.Play && NextDailyEvent is { } kind)
+        // Plainly it is made wherever the player is, and in the awakening's intro, which has no side column, it throws.
+        if (Scenes.Current != SceneNames.Play)
+            yield break;
+        // The plain rule makes it though all was paid during the wait, and it stands there offering nothing.
+        if (NextDailyEvent is { } kind)
             SideIcon<UIDailyEvent>(ref m_UIDailyEvent, "UIDailyEvent").setIconType(kind);
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
     public float TakeOfflineTimeSec()
     {
         var seconds = OfflineTimeSec;
+        // Plainly the roster takes the same absence at every start, and a reloaded battle cools the skills by it again.
         OfflineTimeSec = 0;
         return seconds;
     }
@@ -78,8 +79,10 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         if (!Save.tutorial.Complete(TutorialIdentifier.GuideGNB_GoldMine))
             return 0;
         var mine = UIMineManager.Instance;
-        var room = Math.Max(mine.maxGoldNum - Save.resource.gold, 0);
-        return Math.Min(mine.generateTotalGoldPerSecond * offlineMinute * SecondsPerMinute, room);
+        return Math.Min(
+            mine.generateTotalGoldPerSecond * offlineMinute * SecondsPerMinute,
+            mine.maxGoldNum - Save.resource.gold
+        );
     }
 
     public void RemoveUIOfflineEnzyme()
@@ -96,7 +99,7 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         Log.Info($"Offline Controller {paused}");
         if (paused)
         {
-            SaveOnLeaving(wasPlaying: true);
+            SaveOnLeaving();
             return;
         }
         // Items and cool-downs must take the time away before the save below forgets it.
@@ -104,11 +107,12 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         if (IsInBattle && !UILayerController.Instance.IsLayerOpened)
             PausePopup.Show();
         CheckOfflineEnzyme();
+        // The plain rule keeps this absence for the roster, which cools the skills by it again when the battle reloads.
         OfflineTimeSec = 0;
         StartRoutine(GetNetWorkTime());
     }
 
-    protected override void ApplicationQuitting() => SaveOnLeaving(wasPlaying: !World.Current.IsInBackground);
+    protected override void ApplicationQuitting() => SaveOnLeaving();
 
     protected override void SceneLoaded(string sceneName)
     {
@@ -124,10 +128,11 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
         CheckNetWorkTime();
     }
 
-    /// <summary>An absence that is still running, or that no battle has measured yet, keeps its start.</summary>
-    void SaveOnLeaving(bool wasPlaying)
+    /// <summary>An absence that no battle has measured yet keeps its start.</summary>
+    void SaveOnLeaving()
     {
-        if (wasPlaying && firstCheckOfflineEnzyme)
+        // The plain rule stamps the time before any battle has measured the last absence, and that time away is lost.
+        if (firstCheckOfflineEnzyme)
             SaveCurrentTime();
         else
             GameSaveDataManager.SaveWithStatistics();
@@ -147,13 +152,12 @@ public sealed partial class OfflineController : CvSingleton<OfflineController>
 
     IEnumerator CreateUIOfflineEnzyme(double offlineMinute)
     {
-        var director = KPSceneHelper.Scene();
         yield return null;
         if (offlineMinute <= minOfflineGetTime)
             yield break;
         yield return Wait.Seconds(IconDelaySeconds);
-        // The next play scene offers the reward again.
-        if (!director.IsAlive())
+        // The plain rule prices it by the battle's wave even when the player has left the battle, and there it throws.
+        if (KPSceneHelper.Scene() is null)
             yield break;
 
         var (enzyme, gold) = (GetOfflineEznyme(offlineMinute), GetOfflineCoin(offlineMinute));

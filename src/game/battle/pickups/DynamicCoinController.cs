@@ -80,7 +80,7 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
                 spriteRenderer.SortingLayer = BattleLayers.CoinEffect;
                 PlanFlight();
                 Scale(0.7f);
-                // The flight itself sets only the size, and one sent off in mid-fade would fly faint and tilted.
+                // Plainly it flies as it was: one that a cleared wave sends off in mid-fade flies faint and tilted.
                 Turn(0);
                 Fade(1);
                 break;

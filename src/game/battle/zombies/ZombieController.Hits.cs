@@ -103,11 +103,25 @@ public sealed partial class ZombieController
         health = health - damage < 1 ? 0 : health - damage;
     }
 
-    /// <summary>How many whole steps are lost at that health. The look gives a step's size in percent.</summary>
-    double HealthStep(double atHealth)
+    /// <summary>
+    /// The place of a health among the steps at which it is pushed back: the first step below it, or past the last. The
+    /// look gives a step's size in percent; one of 0 or less makes no steps, as the content check forbids it.
+    /// </summary>
+    int HealthStep(double atHealth)
     {
         var percentPerStep = attribute.grapihcRecord.knockBackCoefficient;
         var total = attribute.TotalHealth();
-        return percentPerStep > 0 ? Math.Floor((total - atHealth) / total * 100 / percentPerStep) : 0;
+        if (percentPerStep <= 0)
+            return 0;
+        var step = 0;
+        var percent = 100f;
+        do
+        {
+            percent -= percentPerStep;
+            if (total * (percent / 100) < atHealth)
+                return step;
+            step++;
+        } while (percent >= 0);
+        return step;
     }
 }

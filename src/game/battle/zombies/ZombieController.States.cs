@@ -116,19 +116,10 @@ public sealed partial class ZombieController
 
     void EndRise()
     {
-        TakeBackIntoContact();
+        _collider2D.IsEnabled = solidBeforeRise;
         spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White;
         shadowSpriteRenderer.IsEnabled = true;
         CvShaderTextureColorBlender.SetMaterial(spriteRenderer);
-    }
-
-    void TakeBackIntoContact() => _collider2D.IsEnabled = solidBeforeRise;
-
-    // Plainly only the rise's end gives contact back; a body cleared mid-rise would carry its lack into its next life.
-    protected override void Disabled()
-    {
-        if (state == State.Generation)
-            TakeBackIntoContact();
     }
 
     void Walk()

@@ -66,8 +66,6 @@ public sealed partial class ZombieController
         heroManager = KPSceneHelper.Scene()?.HeroManager_Get();
         Transform.LocalScale = Vector3.One;
         (damageReservedTotal, hasReward) = (0, true);
-        // Plainly pushes outlive a return to the pool; one cut short by a cleared field would add to the next life's first.
-        knockbackInfoController.Clear();
     }
 
     /// <summary>Takes on a look: its clips, its size, its shadow and its health bar. The attribute must be set.</summary>
@@ -118,7 +116,7 @@ public sealed partial class ZombieController
 
     protected override void OnStart()
     {
-        // Starting over would lose the reward of a zombie that was killed in the tick of its spawn.
+        // Plainly its first start begins its life again: one struck as it spawned loses its reward, one rising its contact.
         if (!initialized)
             Initialize();
     }

@@ -18,8 +18,6 @@ public sealed class ZombieControllerKnockbackInfoController
 
     public void Add(float power, float seconds) => infoList.Add(new(power, seconds));
 
-    public void Clear() => infoList.Clear();
-
     public void Update(float deltaTime)
     {
         currentTotalPower = 0;

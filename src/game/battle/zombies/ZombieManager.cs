@@ -42,7 +42,14 @@ public sealed class ZombieManager : CvBehaviourObject
         doNotGenerate = true;
         // Cancelling a shot calls its weapon, which may sort the list.
         foreach (var zombie in totalZombieControllerList.Clone())
-            zombie.Release();
+        {
+            if (zombie.SceneObject.IsActive)
+            {
+                ZombieMemoryPoolManagerNew.Instance.Return(zombie);
+                EffectCapsuleManager.CurrentActiveEffectCapsuleManager?.WillBeDestroyed(zombie);
+            }
+            zombie.initialized = false;
+        }
         totalZombieControllerList.Clear();
     }
 
