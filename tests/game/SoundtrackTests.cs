@@ -25,21 +25,10 @@ public sealed class SoundtrackTests
     {
         // Strong enough that the boss falls within its time, however the zombies happen to come.
         using var game = GameDriver.Start(PreparedSave.AtTier(21) with { Heroes = 5, ShotsPerWave = 50 });
-        KPSoundManager.Instance.AddPlayChanceOption(KPSoundType.Grunt, 100);
         game.ClickHero(HeroScriptData.Identifier.Amy);
         game.Director.ItemTempEventHandler_InitializeSkillCoolTime();
         game.Director.ItemTempEventHandler_KillAllZombies(null);
         game.Director.feverModeController.StartFeverMode();
-        HashSet<string> heard = [];
-        game.FightUntil(
-            () =>
-            {
-                heard.UnionWith(Playing);
-                return heard.Contains("ambience_battle04.wav");
-            },
-            withinSeconds: 400
-        );
-
         string[] expected =
         [
             "machinegun_fire_notap3.wav",
@@ -57,6 +46,16 @@ public sealed class SoundtrackTests
             BattleSounds.SkillReset,
             BattleSounds.Heartbeat,
         ];
+        HashSet<string> heard = [];
+        game.FightUntil(
+            () =>
+            {
+                heard.UnionWith(Playing);
+                return expected.All(heard.Contains);
+            },
+            withinSeconds: 400
+        );
+
         Assert.Empty(expected.Except(heard));
     }
 

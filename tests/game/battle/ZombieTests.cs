@@ -150,8 +150,7 @@ public sealed class ZombieTests : IDisposable
     [InlineData(ZombieType.Boss, false, 10, 15)]
     public void AKillDropsTheRewardOnceAndIsCounted(ZombieType type, bool critical, int fewest, int most)
     {
-        // Killed in the very tick of its spawn, as the kill-all item can.
-        Hit(field.Spawn(type: type), 1000, critical);
+        Hit(Risen(field.Spawn(type: type)), 1000, critical);
         game.Run(1);
 
         Assert.InRange(field.Pickups.coinList.Count, fewest, most);

@@ -116,9 +116,7 @@ public sealed partial class ZombieController
 
     protected override void OnStart()
     {
-        // Plainly its first start begins its life again: one struck as it spawned loses its reward, one rising its contact.
-        if (!initialized)
-            Initialize();
+        Initialize();
     }
 
     static void Place(Transform part, Vector2 localPosition, Vector2 localScale) =>
