@@ -5,6 +5,27 @@ namespace VornZededoz.Tests;
 public class WaveProgressionTests
 {
     [Fact]
+    public void Zombies_rise_where_the_wave_puts_them_however_close_they_come()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Heroes = 5 });
+        Dictionary<ZombieController, float> risingFrom = [];
+        var furthest = 0f;
+        for (var tick = 0; tick < 60 * 60; tick++)
+        {
+            foreach (var zombie in game.Zombies.ToList())
+            {
+                var x = zombie.Transform.Position.X;
+                if (zombie.State_Get() == ZombieController.State.Generation)
+                    risingFrom.TryAdd(zombie, x);
+                else if (risingFrom.Remove(zombie, out var from))
+                    furthest = Math.Max(furthest, Math.Abs(x - from));
+            }
+            game.Tick();
+        }
+        Assert.InRange(furthest, 0, 0.01f);
+    }
+
+    [Fact]
     public void A_tier_is_ten_waves_with_two_bosses_and_ends_behind_the_doors()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(6) with { Heroes = 5 });
