@@ -132,10 +132,7 @@ public class OfflineTests
         game.Minimise(TimeSpan.FromHours(2));
         game.Continue();
 
-        game.Choose("IconImplant");
-        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
-        game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
-        game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        game.AwakenToTheIntro();
         game.Run(IconDelay);
         Assert.Null(Icon<UIOfflineEnzyme>());
 
@@ -152,10 +149,7 @@ public class OfflineTests
         game.Continue();
 
         // Within the icon's wait after the return, the player awakens.
-        game.Choose("IconImplant");
-        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
-        game.Click(game.WaitFor<UIAwakenLayer>(), "AwakenButton");
-        game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        game.AwakenToTheIntro();
         game.Run(IconDelay);
         Assert.Equal(SceneNames.Awaken, Scenes.Current);
     }

@@ -247,12 +247,7 @@ public class AwakeningTests
         return game;
     }
 
-    static UIAwakenLayer Open(GameDriver game)
-    {
-        game.Choose("IconImplant");
-        game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
-        return game.WaitFor<UIAwakenLayer>();
-    }
+    static UIAwakenLayer Open(GameDriver game) => game.OpenAwakening();
 
     static void Awaken(GameDriver game)
     {

@@ -15,6 +15,21 @@ public static class SquadPlay
     {
         public void SelectHero(HeroScriptData.Identifier hero) => game.Click($"UIHero/HeroTabs/{hero}/Button");
 
+        /// <summary>Opens the awakening from the implant screen's button.</summary>
+        public UIAwakenLayer OpenAwakening()
+        {
+            game.Choose("IconImplant");
+            game.Click(game.Opened<UIImplantLayer>(), "AwakenButton");
+            return game.WaitFor<UIAwakenLayer>();
+        }
+
+        /// <summary>Awakens by the buttons, and waits for the awakening's intro.</summary>
+        public void AwakenToTheIntro()
+        {
+            game.Click(game.OpenAwakening(), "AwakenButton");
+            game.RunUntil(() => Scenes.Current == SceneNames.Awaken);
+        }
+
         /// <summary>The rows in view, from the top.</summary>
         public List<UIImplantCellData> ImplantRows() =>
             [.. SceneObject.FindAll<UIImplantCellData>().OrderByDescending(row => row.Transform.Position.Y)];
