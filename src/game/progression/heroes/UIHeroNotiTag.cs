@@ -16,7 +16,7 @@ public sealed class UIHeroNotiTag : Component
         if (!TutorialExtensionGuideEtc.Instance.UserActionValid(TutorialSubStepUserAction.Type.Etc))
             return;
         var screens = UILayerController.Instance;
-        screens.GNBController?.OnHeroClicked();
-        (screens.GetLayer(UILayerController.GNBLayer.Heroes) as UIHeroLayer)?.SelectHero(HeroType);
+        screens.GNBController.OnHeroClicked();
+        ((UIHeroLayer)screens.GetLayer(UILayerController.GNBLayer.Heroes)!).SelectHero(HeroType);
     }
 }

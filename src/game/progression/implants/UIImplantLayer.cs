@@ -90,7 +90,7 @@ public sealed partial class UIImplantLayer : MenuScreen
             if (IsAwakenLayerOpened)
                 m_awakenLayer.Close();
 
-            // The plain rule only hides a sell popup still growing, which then counts as open and keeps the battle paused.
+            // The plain rule only hides a growing sell popup, which then counts as open and keeps the battle paused.
             popupImplantInfo.Close();
         }
         else if (layerEvent == EventLayer.Closed)

@@ -7,7 +7,7 @@ public sealed class UIHalloweenPopup : UIPopupImageTwoButton
     {
         var layers = UILayerController.Instance;
         layers.GNBController.OnMarketClicked();
-        (layers.GetLayer(UILayerController.GNBLayer.ItemShop) as UIItemShopLayer)?.SetForceOffsetPosition();
+        ((UIItemShopLayer)layers.GetLayer(UILayerController.GNBLayer.ItemShop)!).SetForceOffsetPosition();
     }
 
     protected override void OnStart()

@@ -8,7 +8,7 @@ public sealed class UIPopupDroneFailure : UIPopupOneButton
     protected override void OnAwake()
     {
         base.OnAwake();
-        m_background?.SceneObject.SetActive(true);
+        m_background!.SceneObject.SetActive(true);
     }
 
     protected override void SetPopupTitleText(Text title) => title.Content = Texts.Sized("bat008", FontSizeType.Big_A);
