@@ -56,10 +56,8 @@ public class MainRoadTests
         game.RunUntil(() => game.Director.feverModeController.m_bFeverMode);
         var oldDirector = game.Director;
 
-        game.Choose("IconExtra", "IconSetting");
-        game.TurnTo("General/Language");
-        game.Click("Languages/ChineseSimplified");
-        game.RunUntil(() => !oldDirector.IsAlive());
+        game.ChangeLanguage("ChineseSimplified");
+        Assert.False(oldDirector.IsAlive());
         Assert.Null(KPSceneHelper.Scene());
         game.EnterBattle();
 

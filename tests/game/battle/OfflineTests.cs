@@ -194,11 +194,7 @@ public class OfflineTests
             game.Continue();
         var left = game.Hero(HeroScriptData.Identifier.Amy).skill.Saved.skillRemainingCoolTime;
 
-        game.Choose("IconExtra", "IconSetting");
-        game.TurnTo("General/Language");
-        game.Click("Languages/ChineseSimplified");
-        game.RunUntil(() => KPSceneHelper.Scene() is null);
-        game.EnterBattle().Tick(3);
+        game.ChangeLanguage("ChineseSimplified").EnterBattle().Tick(3);
 
         var cooled = left - game.Hero(HeroScriptData.Identifier.Amy).skill.Saved.skillRemainingCoolTime;
         Assert.InRange(cooled, 0, 20);

@@ -44,11 +44,7 @@ public sealed class ShippedTableTests
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(2));
         game.EnterBattle();
-        game.Choose("IconExtra", "IconSetting");
-        game.TurnTo("General/Language");
-        game.Click("Languages/ChineseSimplified");
-        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
-        game.EnterBattle();
+        game.ChangeLanguage("ChineseSimplified").EnterBattle();
 
         Assert.EndsWith("</color>。", Texts.Get("ntu009"));
         Assert.StartsWith("火力更猛了！", Texts.Get("ntu010"));

@@ -196,11 +196,7 @@ public sealed class SkillTests : IDisposable
         var left = AmysSkill.Saved.skillRemainingCoolTime;
         Assert.InRange(left, 170, 180);
 
-        game.Choose("IconExtra", "IconSetting");
-        game.TurnTo("General/Language");
-        game.Click("Languages/ChineseSimplified");
-        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
-        game.EnterBattle().Run(1);
+        game.ChangeLanguage("ChineseSimplified").EnterBattle().Run(1);
 
         Assert.InRange(AmysSkill.Saved.skillRemainingCoolTime, left - 5, left - 1);
     }

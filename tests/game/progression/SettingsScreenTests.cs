@@ -115,11 +115,7 @@ public sealed class SettingsScreenTests
         )
         {
             game.Fight(4);
-            game.Choose("IconExtra", "IconSetting");
-            game.TurnTo("General/Language");
-            game.Click($"Languages/{language}");
-            game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
-            game.EnterBattle();
+            game.ChangeLanguage(language).EnterBattle();
             Assert.Equal(title, Texts.Get("settingTitle"));
 
             var enzyme = game.Save.resource.enzyme;
@@ -133,11 +129,7 @@ public sealed class SettingsScreenTests
         using var game = GameDriver.Start(PreparedSave.AtTier(12) with { Crystals = 100 });
         game.OpenMarket();
         game.Buy(ItemShopType.EnzymePack);
-        game.Choose("IconExtra", "IconSetting");
-        game.TurnTo("General/Language");
-        game.Click("Languages/English");
-        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
-        game.EnterBattle();
+        game.ChangeLanguage("English").EnterBattle();
 
         var pack = GNBDataTableItemEnzymePack.Instance.Get(12)!;
         var paid = pack.value * Math.Pow(10, pack.exponent);
