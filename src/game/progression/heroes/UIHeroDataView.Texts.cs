@@ -42,18 +42,28 @@ public sealed partial class UIHeroDataView
         RefreshSkillInfo();
     }
 
-    public void RefreshWeaponInfo(HeroDataTableCharactersRecord? weapon = null)
+    public void RefreshWeaponInfo()
     {
-        m_heroCharacterData = weapon ?? m_heroCharacterData;
         RefreshHeroLevelText();
         RefreshHeroDataText();
     }
 
-    public void RefreshSkillInfo(HeroDataTableSkillRecord? skill = null)
+    public void RefreshWeaponInfo(HeroDataTableCharactersRecord weapon)
     {
-        m_heroSkillData = skill ?? m_heroSkillData;
+        m_heroCharacterData = weapon;
+        RefreshWeaponInfo();
+    }
+
+    public void RefreshSkillInfo()
+    {
         RefreshHeroSkillNameText();
         RefreshHeroSkillDataText();
+    }
+
+    public void RefreshSkillInfo(HeroDataTableSkillRecord skill)
+    {
+        m_heroSkillData = skill;
+        RefreshSkillInfo();
     }
 
     public void RefreshHeroNameText() => m_heroNameText.Content = FontSizeType.Big_A.Wrap(HeroText(FirstName));

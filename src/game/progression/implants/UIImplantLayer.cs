@@ -65,9 +65,11 @@ public sealed partial class UIImplantLayer : MenuScreen
     protected override void OnStart()
     {
         m_pullUpButton.SecondText.Content = Texts.Sized("imp005", FontSizeType.Mid_A);
+        GetData(Implants.openCount);
+        RefreshRequireBioChip();
         m_awakenTitle.Content = Texts.Sized("imp002", FontSizeType.Mid_A);
         m_awakenExplainText.Content = Texts.Sized("imp051", FontSizeType.Mid_B);
-        Refresh();
+        CheckAwakenButtonState();
     }
 
     protected override void OnUpdate()

@@ -23,7 +23,7 @@ public sealed class UIPopupSynchronize : PassingPopup
     {
         var isFresh =
             clientGameData?.stage is { currentTier: 1, currentWave: 1 }
-            && clientStatisticsData?.implantStatistics.totalAwakenCount is null or 0;
+            && clientStatisticsData!.implantStatistics.totalAwakenCount == 0;
 
         Offer(m_clientButton, clientGameData is not null, onClient, textKey: isFresh ? "cld018" : "cld013");
         Offer(m_cloudButton, cloudGameData is not null, onCloud, textKey: isFresh ? "cld017" : "cld014");
@@ -41,11 +41,7 @@ public sealed class UIPopupSynchronize : PassingPopup
     static void Describe(UIDoubleText panel, GameSaveDataBlock? save, StatisticsDataBlock? statistics, string textKey)
     {
         panel.UIText.Content = Texts.Sized(textKey, FontSizeType.Mid_A);
-        Write(
-            panel.UISecondText,
-            FontSizeType.Mid_B,
-            save is null ? "" : Summary(save.systemInfo, statistics ?? new())
-        );
+        Write(panel.UISecondText, FontSizeType.Mid_B, save is null ? "" : Summary(save.systemInfo, statistics!));
     }
 
     static string Summary(GameSaveDataSystemInfo info, StatisticsDataBlock statistics) =>

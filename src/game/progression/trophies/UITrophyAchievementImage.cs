@@ -3,14 +3,15 @@ namespace VornZededoz.Progression;
 /// <summary>A row of stars, one for each level claimed.</summary>
 public sealed class UITrophyAchievementImage : Component
 {
-    List<Image>? m_stars;
+    List<Image> m_stars = [];
 
     public void ActiveAchievement(int count)
     {
-        m_stars ??= SceneObject.GetAllInChildren<Image>(includeInactive: true);
         for (var i = 0; i < m_stars.Count; i++)
             m_stars[i].SceneObject.SetActive(i < count);
     }
+
+    protected override void Created() => m_stars = SceneObject.GetAllInChildren<Image>(includeInactive: true);
 }
 
 /// <summary>A button whose label is a picture.</summary>
