@@ -62,6 +62,7 @@ public class LevelUpTests
         game.Find($"{GunCell}/Button").Require<Button>().Click();
         Assert.Equal((level, gold), (game.Save.gnb_lab.GNB_Lab_UpgradeLevel[(int)Guns], game.Save.resource.gold));
         Assert.Equal(level == 0, TextAt(game, $"{GunCell}/Ability").Contains(Texts.Get("lab014")));
+        Assert.All(Prices(game.Find(GunCell).Require<UILaboratoryCell>().m_buttons), p => Assert.Equal(level != 0, p));
     }
 
     [Theory]
@@ -75,6 +76,7 @@ public class LevelUpTests
 
         Assert.False(game.Find($"{MineCell}/LevelUpButton").Require<Button>().IsInteractable);
         Assert.Equal((level, enzyme), (game.Save.gnb_factory.gnb_factory_goldLevel, game.Save.resource.enzyme));
+        Assert.All(Prices(game.Find(MineCell).Require<UIMineGoldCell>().m_buttons), p => Assert.Equal(level != 1, p));
     }
 
     [Fact]
@@ -132,4 +134,12 @@ public class LevelUpTests
     }
 
     static string TextAt(GameDriver game, string path) => game.Find(path).Require<Text>().Content;
+
+    /// <summary>Whether each of the three price labels reads 0, the x10 and x50 ones shown or not.</summary>
+    static bool[] Prices(LevelUpButtons buttons) =>
+        [
+            .. new[] { buttons.m_cellButton, buttons.m_cell10LevelUpButton, buttons.m_cell50LevelUpButton }.Select(
+                button => button.ButtonText.Content.Contains(">0<")
+            ),
+        ];
 }

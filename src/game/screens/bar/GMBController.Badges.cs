@@ -100,8 +100,7 @@ public sealed partial class GMBController
         var holder = m_GNBScript.buttonObjectArray[(int)button];
         badge ??= UINotificationManager.Instance.GetNotificationTag();
         badge.SceneObject.SetActive(true);
-        if (badge.SceneObject.Parent != holder.SceneObject)
-            badge.SceneObject.SetParent(holder.SceneObject);
+        badge.SceneObject.SetParent(holder.SceneObject);
         badge.Transform.LocalScale = Vector3.One;
         badge.Transform.LocalPosition = new(holder.Size * (button > GNBButtonOrder.Extra ? OnEntry : OnButton), 0);
         if (isNew)

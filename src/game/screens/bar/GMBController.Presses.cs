@@ -39,8 +39,8 @@ public sealed partial class GMBController
         if (!Accepts(GNBButtonOrder.Implant) || !Admits(GNBButtonOrder.Implant, Unlocks.Implants))
             return;
         var screen = (UIImplantLayer)Layers.GetLayer(GNBLayer.Implant)!;
-        if (screen.popupImplantInfo is { IsOpening: true } popup)
-            popup.Close();
+        if (screen.popupImplantInfo.IsOpening)
+            screen.popupImplantInfo.Close();
         else if (screen.IsAwakenLayerOpened)
             screen.OnCloseAwakenLayer();
         else
@@ -83,8 +83,8 @@ public sealed partial class GMBController
             case OpenPicture:
                 FoldExtraMenu();
                 break;
-            case BackPicture when Layers.CurrentLayer is UISettingLayer settings:
-                settings.OnCloseButtonClickedAtContext();
+            case BackPicture when Layers.CurrentLayer is { } settings:
+                ((UISettingLayer)settings).OnCloseButtonClickedAtContext();
                 break;
         }
     }

@@ -53,10 +53,11 @@ public sealed partial class GMBController : Component
 
     public void CheckUIUnlock()
     {
-        Unlocks.CatchUp();
-        ShowLock(GNBButtonOrder.Laboratory, Unlocks.Laboratory);
-        ShowLock(GNBButtonOrder.MineFactory, Unlocks.Mine);
         ShowLock(GNBButtonOrder.Implant, Unlocks.Implants);
+        Unlocks.OpenLaboratory();
+        ShowLock(GNBButtonOrder.Laboratory, Unlocks.Laboratory);
+        Unlocks.OpenMine();
+        ShowLock(GNBButtonOrder.MineFactory, Unlocks.Mine);
     }
 
     public void ChangeToGNBOpenImage(GNBLayer layerType)

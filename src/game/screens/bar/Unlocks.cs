@@ -14,10 +14,9 @@ public static class Unlocks
 
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
-    /// <summary>Opens in the save whatever the present tier allows.</summary>
-    public static void CatchUp()
-    {
-        Save.gnb_lab.GNB_Lab_Opened(Save.stage.currentTier);
-        Save.gnb_factory.GNB_Factory_Opened(Save.stage.currentTier);
-    }
+    /// <summary>Opens the laboratory in the save once the present tier allows.</summary>
+    public static void OpenLaboratory() => Save.gnb_lab.GNB_Lab_Opened(Save.stage.currentTier);
+
+    /// <summary>Opens the mine in the save once the present tier allows.</summary>
+    public static void OpenMine() => Save.gnb_factory.GNB_Factory_Opened(Save.stage.currentTier);
 }

@@ -18,7 +18,8 @@ public abstract class CachedBulkLevel<TRecord> : CachedLevel<TRecord>
     {
         var share = ShareAfter(discount);
         Load(level, highestLevel, rowAt, row => share * row.Price);
-        total10LevelUpRequiredCurrency = share * priceOfLevels(level + 1, 10);
-        total50LevelUpRequiredCurrency = share * priceOfLevels(level + 1, 50);
+        var isLast = nextData is null;
+        total10LevelUpRequiredCurrency = isLast ? 0 : share * priceOfLevels(level + 1, 10);
+        total50LevelUpRequiredCurrency = isLast ? 0 : share * priceOfLevels(level + 1, 50);
     }
 }

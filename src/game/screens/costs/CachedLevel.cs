@@ -25,7 +25,8 @@ public abstract class CachedLevel<TRecord> : GNBDataInterface
 
     protected void Load(int level, int highestLevel, Func<int, TRecord> rowAt, Func<TRecord, double> priceOf)
     {
-        maxLevel = highestLevel;
+        if (maxLevel < 0)
+            maxLevel = highestLevel;
         // Level 0 has no row, so the last one loaded stays.
         if (level > 0)
         {

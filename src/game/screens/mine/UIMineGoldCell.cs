@@ -33,11 +33,11 @@ public sealed class UIMineGoldCell : Component
 
     protected override void Started()
     {
-        m_bInitialize = true;
         m_buttons.ShowCaptions(firstTextKey: "min002");
         Mine.RefreshMineData();
         RefreshTexts();
         CheckButtonState();
+        m_bInitialize = true;
     }
 
     /// <summary>The buttons follow at the next frame.</summary>

@@ -57,12 +57,16 @@ public sealed class UIMineManager : CvSingletonNoneObject<UIMineManager>
     {
         if (level >= 1)
             (generateTotalGoldPerSecond, generateTotalGoldPerTap, maxGoldNum) = Figures(m_mineLevelData);
-        if (m_mineNextLevelData is { } next)
+        if (level < MineMaxLevel)
+        {
             (generateTotalGoldPerSecondNextLevel, generateTotalGoldPerTapNextLevel, maxGoldNumNextLevel) = Figures(
-                next
+                m_mineNextLevelData!
             );
-        CurrencyHelper.GetTotalCurrencyToExponential(requireLevelupTotalEnzyme, out var amount, out var exponent);
-        (requireLevelupEnzymeAmount, requireLevelupEnzymeExponent) = (amount, exponent);
+            CurrencyHelper.GetTotalCurrencyToExponential(requireLevelupTotalEnzyme, out var amount, out var exponent);
+            (requireLevelupEnzymeAmount, requireLevelupEnzymeExponent) = (amount, exponent);
+        }
+        else
+            (requireLevelupEnzymeAmount, requireLevelupEnzymeExponent) = (0, 0);
     }
 
     /// <summary>Credits gold up to the cap. A balance that a reward lifted above the cap falls back to it.</summary>

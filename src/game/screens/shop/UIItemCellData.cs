@@ -37,16 +37,15 @@ public sealed class UIItemCellData : Component
 
     public void OnUseButtonClick()
     {
-        // The plain rule has no such test, so a call from code while the market closes counts a use it cannot make.
+        // The plain rule lets a press as the market closes send a paid-use count for a use that then takes nothing.
         if (MarketScreen.Current is null)
             return;
+        var item = ItemData!;
         if (
-            ItemData is not { } item
-            || !TutorialExtensionGuideEtc.Instance.UserActionValid(
+            !TutorialExtensionGuideEtc.Instance.UserActionValid(
                 TutorialSubStepUserAction.Type.SelectShopTableItem,
                 item.itemType
-            )
-            || !item.CheckItemUseable()
+            ) || !item.CheckItemUseable()
         )
             return;
         if (item.TicketCount <= 0)
@@ -62,10 +61,10 @@ public sealed class UIItemCellData : Component
     protected override void FrameStep()
     {
         m_updateInfoTimer += Time.Delta;
-        if (m_updateInfoTimer >= m_updateInfoLatency && ItemData is { } item)
+        if (m_updateInfoTimer >= m_updateInfoLatency)
         {
             m_updateInfoTimer -= m_updateInfoLatency;
-            Refresh(item);
+            Refresh(ItemData!);
         }
         CheckButtonState();
     }

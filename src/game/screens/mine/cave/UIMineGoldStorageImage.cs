@@ -65,6 +65,6 @@ public sealed class UIMineGoldGlow : UISpriteAnimator
             PlayGlowAnimation();
         };
 
-    // Plainly the pulse restarts only on entering a full storage, so a screen reopened while full shows the glow frozen.
+    // Plainly the pulse restarts only on entering a full storage, so reopening the screen while full freezes the glow.
     protected override void Enabled() => PlayGlowAnimation();
 }

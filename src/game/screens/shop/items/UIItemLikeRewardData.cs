@@ -50,7 +50,7 @@ public sealed class UIItemLikeRewardData() : ShopItem(ItemShopType.LikeReward)
     public void OnSuccessLikeButtonClick()
     {
         DroneManager.Instance.RequestLikeRewardDrones(DroneController.Present.Crystal, m_giftGems, 0);
-        Layers.CurrentLayer?.Close();
+        Layers.CurrentLayer!.Close();
         Layers.GNBController.ChangeToGNBButtonImage(UILayerController.GNBLayer.ItemShop);
     }
 

@@ -48,7 +48,7 @@ public sealed class UIItemResetSkillsData() : TicketItem(ItemShopType.ResetSkill
         {
             if (
                 Save.gnb_heroes.HeroOpened(hero)
-                && m_heroManager.Hero(hero)?.skill
+                && m_heroManager.Hero((int)hero - 1).skill
                     is { state: HeroSkill.State.WaitingCoolTime or HeroSkill.State.UsingSkill } skill
             )
                 seconds += skill.Saved.skillRemainingCoolTime;
