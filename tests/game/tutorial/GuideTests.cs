@@ -136,13 +136,41 @@ public sealed class GuideTests
     [Fact]
     public void Two_guides_that_start_together_leave_no_notice_behind()
     {
-        TutorialIdentifier[] guides = [GuideGNB_SURVIVORS, Guide_Battle_Boss];
-        using var game = GameDriver.Start(Newcomer.Before(1, guides) with { Wave = 5, Enzyme = 1000, WeaponLevel = 1 });
+        using var game = GameDriver.Start(TwoGuidesTogether);
         game.Tick();
         Assert.Equal(2, TutorialManager.Instance.ActiveTutorialItem().Count);
 
-        new Newcomer(game).PlayUntilComplete(guides);
+        new Newcomer(game).PlayUntilComplete(togetherGuides);
         game.Settle();
         Assert.False(game.IsBattlePaused());
     }
+
+    // The button closes the boss notice, and its guide then closes it again as it shrinks.
+    [Fact]
+    public void Answering_one_of_two_guides_notices_leaves_the_other_up_and_the_battle_paused_behind_it()
+    {
+        using var game = GameDriver.Start(TwoGuidesTogether);
+        game.Tick();
+        game.Settle();
+        var heroNotice = game.Opened<UIPopupNoti>();
+
+        game.Click(game.Opened<UIPopupOneButton>(), "Button");
+        game.Settle();
+        Assert.Equal(
+            (1, true, true),
+            (UILayerController.Instance.PopupCount, heroNotice.SceneObject.IsActive, game.IsBattlePaused())
+        );
+        Assert.Same(heroNotice, game.Opened<UIPopupNoti>());
+        Assert.False(game.IsOpen<UIPopupOneButton>());
+    }
+
+    static readonly TutorialIdentifier[] togetherGuides = [GuideGNB_SURVIVORS, Guide_Battle_Boss];
+
+    static PreparedSave TwoGuidesTogether =>
+        Newcomer.Before(1, togetherGuides) with
+        {
+            Wave = 5,
+            Enzyme = 1000,
+            WeaponLevel = 1,
+        };
 }
