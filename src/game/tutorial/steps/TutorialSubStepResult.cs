@@ -77,7 +77,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.GetItemFreeTicket, [ItemShopType item, int count]) when TakeGrant():
                 Save.gnb_itemShop.freeTicket.Add((int)item, count);
                 break;
-            // The plain rule prices it when built; a level bought as the tier changed leaves it short, and the mine locks.
+            // The plain rule prices it when built; a level bought as the tier changed leaves it short: the mine locks.
             case (Type.GetEnzyme, [Func<double> amount]) when TakeGrant():
                 Save.resource.enzyme += amount();
                 break;
