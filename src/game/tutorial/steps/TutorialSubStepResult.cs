@@ -91,7 +91,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
                 Layers.CurrentLayer?.Close();
                 break;
             case (Type.SetActiveSubMenuShopScroll, [bool scrolls]):
-                Shop.SceneObject.GetInChildren<CvTable>()?.SetScrollEnable(scrolls);
+                Shop.SceneObject.GetInChildren<CvTable>()!.SetScrollEnable(scrolls);
                 break;
             case (Type.SetSubMenuShopScrollOffset, [int cell]):
                 Shop.SetForceOffsetPosition(cell);
