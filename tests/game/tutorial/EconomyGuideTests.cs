@@ -1,4 +1,4 @@
-using static VornZededoz.Tests.GuidePlay;
+using static VornZededoz.Tests.GuideRuns;
 using static VornZededoz.Tutorial.TutorialIdentifier;
 
 namespace VornZededoz.Tests;

@@ -1,4 +1,4 @@
-using static VornZededoz.Tests.GuidePlay;
+using static VornZededoz.Tests.GuideRuns;
 using static VornZededoz.Tutorial.TutorialIdentifier;
 
 namespace VornZededoz.Tests;
@@ -114,6 +114,31 @@ public sealed class ShopGuideTests
         Assert.Equal(skill.CoolTimeTotal() - away, skill.Saved.skillRemainingCoolTime, tolerance: 1);
         new Newcomer(game).PlayUntilComplete(GuideGNB_ItemShop);
         Assert.True(game.Save.hero.enableCountSkillCooldown);
+    }
+
+    // Time away counts on the cool-down, so the shop's notice begins over the skill guide's popup, which is answered.
+    [Fact]
+    public void The_shop_guides_notice_shown_over_the_skill_guides_popup_lets_both_guides_end()
+    {
+        using var game = GameDriver.Start(
+            Newcomer.Before(1, GuideBattle_AmySkill, GuideGNB_ItemShop, Guide_Battle_Boss_Retry) with
+            {
+                Wave = 2,
+            }
+        );
+        var shownOver = false;
+        new Newcomer(game)
+        {
+            AtStep = guide =>
+            {
+                if (guide.identifier != GuideBattle_AmySkill || guide.subStepCurrentIndex != 1 || shownOver)
+                    return;
+                game.Minimise(TimeSpan.FromSeconds(3));
+                game.Tick();
+                shownOver = game.IsOpen<UIPopupOneButton>() && game.IsOpen<UIPopupNoti>();
+            },
+        }.PlayUntilComplete(GuideBattle_AmySkill, GuideGNB_ItemShop);
+        Assert.True(shownOver);
     }
 
     // A use saves at once, the guide ends later in its tick: a crash between leaves the ticket spent, the guide to do.

@@ -140,7 +140,7 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
 
     void EndStepIfDone()
     {
-        CurrentStep.userAction.OnUpdate();
+        CurrentStep.userAction.OnUpdate(CurrentStep.result.Popup);
         if (fingerController.IsAlive())
             UpdateFingerPosition();
         else

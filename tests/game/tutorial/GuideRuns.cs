@@ -3,7 +3,7 @@ using static VornZededoz.Tutorial.TutorialIdentifier;
 namespace VornZededoz.Tests;
 
 /// <summary>How the guide tests play: a newcomer through a tier's guides, restarts and crashes at chosen steps.</summary>
-static class GuidePlay
+static class GuideRuns
 {
     static readonly TutorialIdentifier[] retryGuides =
     [
