@@ -170,7 +170,7 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
         }
         else
         {
-            canvasPainter!.SetOpacity(Math.Max(0, 1 - playTime / FadeSeconds));
+            canvasPainter!.SetOpacity(1 - playTime / FadeSeconds);
         }
         if (playTime >= FadeSeconds)
             ReleasePainter();

@@ -56,11 +56,11 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
         TutorialPopupManager.HasButton(kind) switch
         {
             false => TutorialPopupManager.Instance.CreateNotiPopup(tutorialIdentifier, title, text),
-            true when rest is [string button, ..] => TutorialPopupManager.Instance.CreateOneButtonPopup(
+            true => TutorialPopupManager.Instance.CreateOneButtonPopup(
                 tutorialIdentifier,
                 title,
                 text,
-                button,
+                (string)rest[0],
                 rest.ElementAtOrDefault(1) as Action,
                 needCloseBtn: kind == TutorialPopupManager.Type.LabStep3
             ),
