@@ -35,7 +35,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_GoldMine() : TutorialExtensi
             .When(If.EnterWave, BossState.Normal, Tier, 1)
             .When(If.SceneChangeAnimationFinished)
             .When(If.MaximumStageCondition, identifier, Tier)
-            // Plainly a crash that kept the paid upgrade but not the guide's end repeats it unpaid, and the mine screen locks.
+            // Plainly a crash that kept the paid upgrade but not the guide's end repeats it unpaid: the mine locks.
             .Provided(CanPay)
             .Do(Result.DisableGNBSelection)
             .Hint(GoldMineStep1, titleKey: "ntu004", key: "ntu016")

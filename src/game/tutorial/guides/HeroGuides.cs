@@ -33,7 +33,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_SURVIVORS() : TutorialExtens
         Step()
             .When(If.EnzymeIsOver, HeroDataTableCharacters.Instance.Get(Jason, 2).Price)
             .When(If.MaximumStageCondition, identifier, 1)
-            // The plain rule asks for level 2's price: a crash may keep that level, and no enzyme comes while a guide waits.
+            // The plain rule asks for level 2's price: a crash may keep that level; a waiting guide earns no enzyme.
             .Provided(CanPay)
             .Hint(SurvivorsLevelUpStep1, titleKey: "ntu001", key: "ntu009")
             .Await(Act.GNB_Select, GNBButtonOrder.Heroes);
@@ -105,7 +105,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .When(If.HeroSkillState, Jason, HeroSkill.State.WaitingCoolTime)
             .When(If.NotCompletedTutorial, 2, "or", Guide_Battle_Boss_Success, Guide_Battle_Boss_Retry)
             .When(If.MaximumStageCondition, identifier, 1)
-            // The plain rule may begin with the reset unsold or unaffordable: the shop then locks, and no cool-down ends.
+            // The plain rule may begin with the reset unsold or unaffordable: the shop locks, and no cool-down ends.
             .Provided(CanReset)
             .Hint(ItemShopStep1, titleKey: "ntu003", key: "ntu013")
             .Do(Result.GetItemFreeTicket, ItemShopType.ResetSkills, 1)
@@ -113,7 +113,7 @@ sealed class TutorialExtensionGuideEtcUnit_GuideGNB_ItemShop() : TutorialExtensi
             .Await(Act.GNB_Select, GNBButtonOrder.ItemShop);
         Step()
             .When(If.GNB_Select, GNBLayer.ItemShop)
-            // The plain rule takes a shop reopened later, whose reset may be unsold or unaffordable by then: the shop locks.
+            // The plain rule takes a shop reopened later, whose reset may be unsold or unaffordable then: it locks.
             .Provided(CanReset)
             .Do(Result.SetActiveSubMenuShopScroll, false)
             .Do(

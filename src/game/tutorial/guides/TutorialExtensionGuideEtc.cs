@@ -22,7 +22,7 @@ public sealed class TutorialExtensionGuideEtc : TutorialExtension<TutorialExtens
     public bool PreEffectValid(TutorialSubStepPreEffect.Type type) => UnitHolding(type) is not null;
 
     public object[]? PreEffectValues(TutorialSubStepPreEffect.Type type) =>
-        UnitHolding(type)?.subStepList.Find(step => step.preEffect.Valid(type))?.preEffect.Values(type);
+        UnitHolding(type)?.subStepList.Find(step => step.preEffect.Valid(type))!.preEffect.Values(type);
 
     public override void Reset()
     {

@@ -81,10 +81,10 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
     public void UpdateFingerPosition()
     {
         if (subStepCurrentIndex == FollowedStep)
-            fingerController?.UpdatePosition(FingerControllerPosition());
+            fingerController!.UpdatePosition(FingerControllerPosition());
     }
 
-    protected static int IndexInCanvas(string child) => SceneObject.Find("Canvas")?.FindChild(child)?.SiblingIndex ?? 0;
+    protected static int IndexInCanvas(string child) => SceneObject.Find("Canvas")!.FindChild(child)!.SiblingIndex;
 
     protected static Vector2? PlaceOf(string path) => PlaceOf(SceneObject.Find("Canvas")?.FindChild(path));
 
@@ -140,7 +140,7 @@ public abstract class TutorialExtensionGuideEtcUnitBase(TutorialIdentifier guide
 
     void EndStepIfDone()
     {
-        CurrentStep.userAction.OnUpdate();
+        CurrentStep.userAction.OnUpdate(CurrentStep.result.Popup);
         if (fingerController.IsAlive())
             UpdateFingerPosition();
         else

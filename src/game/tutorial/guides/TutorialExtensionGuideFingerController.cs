@@ -55,7 +55,7 @@ public sealed class TutorialExtensionGuideFingerController : Component
         if (released)
             return;
         imageController.SetPosition(originalPosition + Direction(rotationAngle) * Slide * playTime);
-        imageController.SetOpacity(Math.Min(playTime + 0.5f, 1));
+        imageController.SetOpacity(playTime + 0.5f);
         playTime += CvBehaviourObjectManager.deltaTime;
         if (playTime > 1)
             playTime = 0;

@@ -130,9 +130,9 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
     static void MoveDisplays(float outwards)
     {
         foreach (var name in topDisplays)
-            SceneObject.Find(name)?.Transform.LocalPosition += outwards * Vector3.UnitY;
+            SceneObject.Find(name)!.Transform.LocalPosition += outwards * Vector3.UnitY;
         foreach (var name in bottomDisplays)
-            SceneObject.Find(name)?.Transform.LocalPosition -= outwards * Vector3.UnitY;
+            SceneObject.Find(name)!.Transform.LocalPosition -= outwards * Vector3.UnitY;
     }
 
     void InitializePhysics()
@@ -170,7 +170,7 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
         }
         else
         {
-            canvasPainter!.SetOpacity(Math.Max(0, 1 - playTime / FadeSeconds));
+            canvasPainter!.SetOpacity(1 - playTime / FadeSeconds);
         }
         if (playTime >= FadeSeconds)
             ReleasePainter();

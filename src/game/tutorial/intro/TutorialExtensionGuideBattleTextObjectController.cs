@@ -51,12 +51,21 @@ public sealed class TutorialExtensionGuideBattleTextObjectController : Component
         if (released || finished)
             return;
         var place = textController.GetPosition().MoveY(Intro.RisingSpeed * CvBehaviourObjectManager.deltaTime);
-        var risen = (place.Y - Intro.textMoveBeginPosition.Y) / (VanishingHeight - Intro.textMoveBeginPosition.Y);
         textController.SetPosition(place);
-        textController.SetOpacity(
-            Math.Clamp(Math.Min(risen / startIncreaseAlpha, (1 - risen) / (1 - startDecreaseAlpha)), 0, 1)
-        );
+        textController.SetOpacity(Opacity(place.Y));
         nextTextGenetationAuthorized = place.Y >= NextTextHeight;
         finished = place.Y >= Screen.Height;
+    }
+
+    /// <summary>In over the first stretch of the rise, out over the last, reaching 0 at the vanishing height.</summary>
+    static float Opacity(float y)
+    {
+        var begin = Intro.textMoveBeginPosition.Y;
+        var (fadedIn, fadingOut) = (Height(startIncreaseAlpha), Height(startDecreaseAlpha));
+        if (y >= fadingOut)
+            return (VanishingHeight - y) / (VanishingHeight - fadingOut);
+        return y <= fadedIn ? 1 - (fadedIn - y) / (fadedIn - begin) : 1;
+
+        float Height(float share) => begin + (VanishingHeight - begin) * share;
     }
 }

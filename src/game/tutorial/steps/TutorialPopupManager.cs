@@ -70,7 +70,7 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 
     public void ClosePopup(TutorialIdentifier guide)
     {
-        // The plain rule closes the last one shown: two guides that start together close each other's, and a notice stays up.
+        // The plain rule closes the last one shown: two guides begun together close each other's; a notice stays.
         foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
         {
             owners.Remove(popup);

@@ -56,11 +56,11 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
         TutorialPopupManager.HasButton(kind) switch
         {
             false => TutorialPopupManager.Instance.CreateNotiPopup(tutorialIdentifier, title, text),
-            true when rest is [string button, ..] => TutorialPopupManager.Instance.CreateOneButtonPopup(
+            true => TutorialPopupManager.Instance.CreateOneButtonPopup(
                 tutorialIdentifier,
                 title,
                 text,
-                button,
+                (string)rest[0],
                 rest.ElementAtOrDefault(1) as Action,
                 needCloseBtn: kind == TutorialPopupManager.Type.LabStep3
             ),
@@ -77,7 +77,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
             case (Type.GetItemFreeTicket, [ItemShopType item, int count]) when TakeGrant():
                 Save.gnb_itemShop.freeTicket.Add((int)item, count);
                 break;
-            // The plain rule prices it when built; a level bought as the tier changed leaves it short, and the mine locks.
+            // The plain rule prices it when built; a level bought as the tier changed leaves it short: the mine locks.
             case (Type.GetEnzyme, [Func<double> amount]) when TakeGrant():
                 Save.resource.enzyme += amount();
                 break;
@@ -91,7 +91,7 @@ public sealed class TutorialSubStepResult(TutorialIdentifier tutorialIdentifier)
                 Layers.CurrentLayer?.Close();
                 break;
             case (Type.SetActiveSubMenuShopScroll, [bool scrolls]):
-                Shop.SceneObject.GetInChildren<CvTable>()?.SetScrollEnable(scrolls);
+                Shop.SceneObject.GetInChildren<CvTable>()!.SetScrollEnable(scrolls);
                 break;
             case (Type.SetSubMenuShopScrollOffset, [int cell]):
                 Shop.SetForceOffsetPosition(cell);

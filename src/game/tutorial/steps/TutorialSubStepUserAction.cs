@@ -58,9 +58,11 @@ public sealed class TutorialSubStepUserAction
         return matches;
     }
 
-    public void OnUpdate()
+    /// <param name="shown">The popup that the step showed, if any.</param>
+    public void OnUpdate(UIPopup? shown)
     {
-        if (TutorialPopupManager.Instance.current is { } popup && popup.IsAlive() && !popup.IsClosing)
+        // The plain rule waits for the popup shown last: a later guide's notice over this one's locks both guides.
+        if (shown.IsAlive() && shown.IsOpening)
             return;
         foreach (var entry in userActionList)
             enteredValidUserAction |= entry.type == Type.ClosePopup;

@@ -48,7 +48,10 @@ public abstract class UIPopup : Component
     {
         if (!SceneObject.IsActive)
             return;
-        (Controller.PopupCount, m_bClosing, IsOpening) = (Controller.PopupCount - 1, true, false);
+        // The plain rule counts off again as a guide closes what its button closed: the battle runs behind another.
+        if (IsOpening)
+            Controller.PopupCount--;
+        (m_bClosing, IsOpening) = (true, false);
         // The plain rule leaves a shrinking popup's buttons live: a double click on an answer runs its action twice.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
         ShowBackground(false);
