@@ -76,7 +76,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
         {
             (index, state) = (0, TS_ANIM.PLAY);
             SetScale(hide: false);
-            // The plain rule leaves the offset: a loop could open for a frame on a stale cell, the first loop on the bottom-left one.
+            // The plain rule leaves the offset: a loop may open for a frame on a stale cell, the first at bottom-left.
             UpdateOffset();
         }
         if (state == TS_ANIM.PLAY && interval >= speed)
