@@ -45,6 +45,8 @@ public sealed class BundleLoadingTests : BundleFixture
         Bundles.IsEnabled = true;
         Install("more");
         Assert.True(Bundles.Load<SceneObject>("ui/shop").IsAlive());
+        Game.Run(61);
+        Assert.Null(Resources.LoadFromCache<SceneObject>("ui/shop"));
     }
 
     [Fact]

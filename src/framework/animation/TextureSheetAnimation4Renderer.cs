@@ -42,9 +42,9 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
     float invX => 1f / x;
     float invY => 1f / y;
 
-    public void SetScale(bool hide) => material?.TextureScale = hide ? Vector2.Zero : new(invX, invY);
+    public void SetScale(bool hide) => material!.TextureScale = hide ? Vector2.Zero : new(invX, invY);
 
-    public void UpdateOffset() => material?.TextureOffset = new(invX * (index % x), invY * (y - 1 - index / x));
+    public void UpdateOffset() => material!.TextureOffset = new(invX * (index % x), invY * (y - 1 - index / x));
 
     protected override void Created()
     {

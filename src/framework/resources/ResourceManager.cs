@@ -103,12 +103,15 @@ public sealed partial class ResourceManager : Component
     {
         double lastTime = Time.SinceStart;
 
+        /// <summary>A template destroyed with its bundle counts as a load that failed.</summary>
+        object? Present => obj is SceneObject template && !template.IsAlive() ? null : obj;
+
         public object? Get()
         {
             lastTime = Time.SinceStart;
-            return obj is SceneObject template && !template.IsAlive() ? null : obj;
+            return Present;
         }
 
-        public bool NeedToPrune() => obj is not null && SecondsSince(lastTime) > pruneTimeThreshold;
+        public bool NeedToPrune() => Present is not null && SecondsSince(lastTime) > pruneTimeThreshold;
     }
 }
