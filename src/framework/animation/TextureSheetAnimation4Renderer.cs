@@ -49,6 +49,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
     protected override void Created()
     {
         var renderer = SceneObject.Get<Renderer>();
+        // The plain rule takes the object's renderer as given: on an object without one, even a set material throws.
         if (renderer is null || (material ?? renderer.SharedMaterial) is not { } source)
         {
             this.Withdraw("[TextureSheetAnimation] no material attached");
