@@ -19,7 +19,10 @@ public sealed class StandInTests
     public void AVideoWatchedOutForADoubledRewardEarnsItsPoints()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(12));
-        UIPopupManager.CreateOfflineReward(1e9, 0);
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Continue();
+        game.FightUntil(() => SceneObject.FindAll<UIOfflineEnzyme>().Count > 0);
+        game.Click(SceneObject.FindAll<UIOfflineEnzyme>().Single());
         var popup = game.WaitFor<UIPopupOfflineReward>();
 
         game.Click(popup, "Button");
@@ -31,14 +34,14 @@ public sealed class StandInTests
     [Fact]
     public void AStorePageSetToAProgramIsNotRun()
     {
-        using var game = GameDriver.Start(PreparedSave.AtTier(1));
+        using var game = GameDriver.Start(PreparedSave.AtTier(2, wave: 10) with { Heroes = 5 });
         File.WriteAllText(
             Path.Combine(game.DataFolder, Settings.FileName),
             """{ "storeAppPage": "file:///bin/sh?" }"""
         );
         game.Restart();
         game.EnterBattle();
-        UIPopupManager.CreateUpvotePopup();
+        game.FightUntil(() => game.Position == (3, 1));
         var popup = game.WaitFor<UIPopupUpvote>();
 
         game.Click(popup, "RightButton");

@@ -60,6 +60,16 @@ public sealed class AnimationHelperTests : IDisposable
     }
 
     [Fact]
+    public void ATextureSheetOnAnObjectThatDrawsNothingLeavesWithItsError()
+    {
+        game.ExpectError("[TextureSheetAnimation] no material attached");
+        var bare = new SceneObject().With(new TextureSheetAnimation4Renderer { material = new() });
+        game.Tick();
+
+        Assert.Null(bare.Get<TextureSheetAnimation4Renderer>());
+    }
+
+    [Fact]
     public void AnImagePlaysItsSheetRowByRowAndSoDoesACopyOfIt()
     {
         var image = new SceneObject("Image", new LayoutRect()).With(

@@ -57,6 +57,16 @@ public sealed class BSplineTests
     }
 
     [Fact]
+    public void AHolderDrawnWithOneVertexPutsItAtTheStart()
+    {
+        using var game = GameDriver.Empty();
+        var holder = new SceneObject().Add(new BSplineHolder { controlPoints = arch });
+        holder.FlushToLineRenderer(1, 0);
+
+        Assert.Equal([arch[0]], holder.SceneObject.Require<LineRenderer>().Points);
+    }
+
+    [Fact]
     public void TheDrawnCurveHasNoCracksAtItsJoints()
     {
         using var game = GameDriver.Empty();

@@ -45,6 +45,8 @@ public sealed class BundleLoadingTests : BundleFixture
         Bundles.IsEnabled = true;
         Install("more");
         Assert.True(Bundles.Load<SceneObject>("ui/shop").IsAlive());
+        Game.Run(61);
+        Assert.Null(Resources.LoadFromCache<SceneObject>("ui/shop"));
     }
 
     [Fact]
@@ -106,6 +108,25 @@ public sealed class BundleLoadingTests : BundleFixture
         Game.Run(60);
         Resources.LoadWithoutCache<TextAsset>("ui/none");
         Assert.Equal((1, 1), (Logged("Prune Cache: 1 cache"), Logged("not found ui/none")));
+    }
+
+    [Fact]
+    public void WhatWasUsedExactlyAMinuteBeforeAPruningIsKeptInTheCacheButNotInAPool()
+    {
+        Install("ui", ("a.txt", ""), ("b.txt", ""), ("items/cell.template", "{}"));
+        var pool = Resources.InitPool("ui/items/cell", 4)!;
+        Game.Tick();
+
+        // The first pruning comes a minute after this tick, and every minute after that.
+        Resources.LoadFromCache<TextAsset>("ui/a");
+        Game.Run(60);
+        Resources.ReturnObjectToPool(Resources.GetObjectFromPool("ui/items/cell")!);
+        Game.Run(60);
+        Assert.Equal(3, pool.IdleCount);
+        Resources.LoadFromCache<TextAsset>("ui/b");
+        Game.Run(60);
+
+        Assert.Equal((1, 1), (Logged("Prune Cache: 0 cache"), Logged("Prune Cache: 1 cache")));
     }
 
     [Theory]

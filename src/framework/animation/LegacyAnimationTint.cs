@@ -28,6 +28,7 @@ public sealed class LegacyAnimationTint : DrawTimeAnimation
         if (_renderer is null)
             return;
 
+        // The plain rule reads the tint off the renderer's material, and one that has no material yet would throw here.
         var material = _renderer.SharedMaterial ??= new();
         if (instantiateOnStart)
             _renderer.SharedMaterial = new(material) { Name = material.Name + "_clone" };
@@ -50,8 +51,8 @@ public sealed class LegacyAnimationTint : DrawTimeAnimation
     void Write(Color? color, float? lerp)
     {
         if (supportColor && color.HasValue)
-            _renderer?.SharedMaterial?.SetColor(Material.TintColor, color.Value);
+            _renderer?.SharedMaterial!.SetColor(Material.TintColor, color.Value);
         if (supportLerp && lerp.HasValue)
-            _renderer?.SharedMaterial?.SetFloat(Material.TintLerp, lerp.Value);
+            _renderer?.SharedMaterial!.SetFloat(Material.TintLerp, lerp.Value);
     }
 }

@@ -42,13 +42,14 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
     float invX => 1f / x;
     float invY => 1f / y;
 
-    public void SetScale(bool hide) => material?.TextureScale = hide ? Vector2.Zero : new(invX, invY);
+    public void SetScale(bool hide) => material!.TextureScale = hide ? Vector2.Zero : new(invX, invY);
 
-    public void UpdateOffset() => material?.TextureOffset = new(invX * (index % x), invY * (y - 1 - index / x));
+    public void UpdateOffset() => material!.TextureOffset = new(invX * (index % x), invY * (y - 1 - index / x));
 
     protected override void Created()
     {
         var renderer = SceneObject.Get<Renderer>();
+        // The plain rule takes the object's renderer as given: on an object without one, even a set material throws.
         if (renderer is null || (material ?? renderer.SharedMaterial) is not { } source)
         {
             this.Withdraw("[TextureSheetAnimation] no material attached");
@@ -76,7 +77,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
         {
             (index, state) = (0, TS_ANIM.PLAY);
             SetScale(hide: false);
-            // The plain rule leaves the offset: a loop could open for a frame on a stale cell, the first loop on the bottom-left one.
+            // The plain rule leaves the offset: a loop may open for a frame on a stale cell, the first at bottom-left.
             UpdateOffset();
         }
         if (state == TS_ANIM.PLAY && interval >= speed)

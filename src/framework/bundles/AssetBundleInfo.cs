@@ -57,7 +57,7 @@ public sealed class AssetBundleInfo(
     {
         if (!string.IsNullOrEmpty(request.Error))
             return Fail($"www error {request.Error}");
-        // The plain rule lets a failed write throw and end the download; refused here, the bundle is only fetched again.
+        // The plain rule lets a failed write throw and end the download; refused here, the bundle is fetched again.
         try
         {
             World.Current.Storage.Write(PersistentPath, request.Bytes);

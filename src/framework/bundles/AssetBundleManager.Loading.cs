@@ -48,7 +48,7 @@ public sealed partial class AssetBundleManager
     public T[]? LoadAllInFolder<T>(string bundleName, string folderName, bool searchInSubFolder)
         where T : class
     {
-        // The plain rule ends the prefix without a slash: a search below ui/icons would also take in the sibling ui/icons_old.
+        // The plain rule ends the prefix with no slash: a search below ui/icons would take in its sibling ui/icons_old.
         var prefix = $"{EMConfig.EMResourcesPath}/{bundleName}/{folderName}".TrimEnd('/') + '/';
         var bundle = GetAssetBundle(bundleName.ToLowerInvariant());
         return bundle?.AssetNames.Where(IsInFolder).Select(name => As<T>(bundle.Load(name))).OfType<T>().ToArray();

@@ -50,6 +50,7 @@ public sealed class EMXBlur : Component
     void Blur(RenderTexture capture, ImageMaterial material)
     {
         material.SetVector(ImageMaterial.TexelSize, new(1f / Screen.Width, 1f / Screen.Width, 0, 0));
+        material.SetFloat("_blurParameter", blurSize * widthMod);
         material.SetColor("_Color", blurTintColor);
         using var halfway = RenderTexture.Temporary(capture.Width, capture.Height);
         for (var i = 0; i < blurIterations; i++)

@@ -22,7 +22,9 @@ public sealed class BSplineHolder : Component
         }
         var curve = new BSpline(controlPoints);
         var line = SceneObject.Get<LineRenderer>() ?? SceneObject.Add<LineRenderer>();
-        line.Points = [.. Enumerable.Range(0, count).Select(i => curve.ComputePosition(i / Math.Max(count - 1f, 1)))];
+        // The plain rule samples a line of one vertex at 0 / 0, so that vertex would not be a number.
+        var last = Math.Max(count - 1f, 1);
+        line.Points = [.. Enumerable.Range(0, count).Select(i => curve.ComputePosition(i / last))];
         line.UsesWorldSpace = false;
         line.StartColor = line.EndColor = Color.Bytes(count2, 0, 0, 0);
         Marker("_startBillboard").LocalPosition = curve.ComputePosition(0);

@@ -48,7 +48,7 @@ public sealed class Pool
     /// <summary>Adds clones of the idle object that was added last.</summary>
     public void populatePool(int count)
     {
-        // Plainly a destroyed top is cloned without the children it lost, or into a destroyed root, which throws; an emptied pool throws.
+        // Plainly a destroyed top is cloned without the children it lost; a destroyed root or an emptied pool throws.
         for (var i = 0; i < count && availableObjStack.TryPeek(out var top) && top.IsAlive(); i++)
             AddObjectToPool(top.SceneObject.Instantiate().Require<PoolObject>());
     }

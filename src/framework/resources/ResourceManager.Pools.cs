@@ -56,7 +56,7 @@ public sealed partial class ResourceManager
             return;
         }
         returned.SceneObject.SetActive(false);
-        // The plain rule detaches one that is idle already: the next scene switch destroys it, and its pool hands out null.
+        // The plain rule detaches one already idle: the next scene switch destroys it, and its pool hands out null.
         if (returned.SceneObject.Get<PoolObject>() is not { isPooled: true })
             returned.SceneObject.SetParent(null);
         ReturnObjectToPool(returned.SceneObject);

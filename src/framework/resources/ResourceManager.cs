@@ -84,7 +84,8 @@ public sealed partial class ResourceManager : Component
         Log.Info($"[ResourceManager] Prune Cache: {pruned}");
     }
 
-    /// <summary>To the millisecond, so that a minute's ticks make exactly a minute.</summary>
+    /// <summary>In seconds, to the millisecond.</summary>
+    // The plain rule subtracts summed ticks: a minute of them misses 60 s by a hair, so exact minutes prune wrongly.
     internal static double SecondsSince(double time) => Math.Round(Time.SinceStart - time, 3);
 
     protected override void Started() => CallRepeatedly(pruneTimeThreshold, pruneTimeThreshold, PruneCache);
@@ -102,12 +103,15 @@ public sealed partial class ResourceManager : Component
     {
         double lastTime = Time.SinceStart;
 
+        /// <summary>A template destroyed with its bundle counts as a load that failed.</summary>
+        object? Present => obj is SceneObject template && !template.IsAlive() ? null : obj;
+
         public object? Get()
         {
             lastTime = Time.SinceStart;
-            return obj is SceneObject template && !template.IsAlive() ? null : obj;
+            return Present;
         }
 
-        public bool NeedToPrune() => obj is not null && SecondsSince(lastTime) > pruneTimeThreshold;
+        public bool NeedToPrune() => Present is not null && SecondsSince(lastTime) > pruneTimeThreshold;
     }
 }

@@ -49,7 +49,7 @@ static class CSVTokenizer
     {
         try
         {
-            // The plain rule reads numbers in the device's locale: under a decimal comma a table's 1.5 would read as 15.
+            // The plain rule reads numbers in the device's locale: under a decimal comma a table's 1.5 reads as 0.
             return (T?)TypeDescriptor.GetConverter(typeof(T)).ConvertFromInvariantString(field);
         }
         catch (Exception exception) when (exception is ArgumentException or FormatException or NotSupportedException)

@@ -83,9 +83,11 @@ public sealed class TemplateLoaderAsyncManager : Component
             Log.Warning($"{Tag} load async but instanced already, cannot continue iterator childs");
             yield return Wait.Seconds(1);
         }
-        else if (Replace(loader, template) is { } instance)
+        else
         {
-            yield return Visit(instance, callback ?? TakeCallback(loader.Transform));
+            callback ??= TakeCallback(loader.Transform);
+            if (Replace(loader, template) is { } instance)
+                yield return Visit(instance, callback);
         }
     }
 
