@@ -103,7 +103,7 @@ static partial class TextRules
         where row.Item.Length >= 2
         select new Entry(file, row.Index, row.Item[0], row.Item[1]);
 
-    // Plainly Simplified Chinese quotes with “”, but the reader takes ” for a cell quote: the text would swallow the rows after it.
+    // Plainly Simplified Chinese quotes with “”, but the reader takes ” for a cell quote and swallows later rows.
     static string? ProblemOf(string text) =>
         text.IndexOfAny(['"', '“', '”']) >= 0 ? "holds a double quote, which the reader cannot keep; use ' or 「」"
         : text.Contains(@"\n") ? @"holds \n, which is shown as it is; quote the cell and break the line"
