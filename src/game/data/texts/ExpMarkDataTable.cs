@@ -48,6 +48,7 @@ public sealed class ExpMarkDataTable()
 
     static int MarkExponent(double value) => Exponent(value) / DigitsPerMark * DigitsPerMark;
 
+    // Plainly an infinite amount has no exponent to mark: it would print as "NaNe2147483646".
     static double Printable(double value) => value < 1 ? 0 : Math.Min(value, double.MaxValue);
 
     string Print(double mantissa, int exponent)
