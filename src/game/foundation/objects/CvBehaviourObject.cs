@@ -7,7 +7,7 @@ namespace VornZededoz.Foundation;
 public class CvBehaviourObject : Component
 {
     [NotCopied]
-    CvObjectPauseProcessor? pauseProcessor;
+    CvObjectPauseProcessor pauseProcessor = null!;
 
     [NotCopied]
     bool updateValid = true;
@@ -41,12 +41,12 @@ public class CvBehaviourObject : Component
             return;
         if (valid)
         {
-            pauseProcessor?.OnUpdateResume();
+            pauseProcessor.OnUpdateResume();
             OnUpdateResume();
         }
         else
         {
-            pauseProcessor?.OnUpdatePause();
+            pauseProcessor.OnUpdatePause();
             OnUpdatePause();
         }
         updateValid = valid;
