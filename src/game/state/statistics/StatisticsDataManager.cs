@@ -51,7 +51,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
 
     public void FileLoad(StatisticsDataBlock block) => statisticDataBlock = block;
 
-    /// <summary>Returns to the backup, which starts read until a save. Else nothing changes.</summary>
+    /// <summary>Continues from the backup, which a restart reads again until the next save. Else changes nothing.</summary>
     public bool FileBackUpLoad()
     {
         var recovered = new StatisticsDataBlock();
