@@ -51,7 +51,7 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
 
     public void FileLoad(StatisticsDataBlock block) => statisticDataBlock = block;
 
-    /// <summary>Continues from the backup, which a restart reads again until the next save. Else changes nothing.</summary>
+    /// <summary>Continues from a readable backup, which a restart reads again until the next save.</summary>
     public bool FileBackUpLoad()
     {
         var recovered = new StatisticsDataBlock();
