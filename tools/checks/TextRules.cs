@@ -85,7 +85,7 @@ static partial class TextRules
         return breaches;
     }
 
-    /// <summary>The keys that a source file names outright. One that it computes fails in the tests that show it.</summary>
+    /// <summary>The keys that a source file names outright. A computed one fails in the tests that show it.</summary>
     public static IEnumerable<string> KeysIn(string code) =>
         KeyPlace()
             .Matches(code)

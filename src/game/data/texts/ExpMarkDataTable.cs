@@ -27,7 +27,7 @@ public sealed class ExpMarkDataTable()
         return ((float)(Printable(totalValue) / Math.Pow(10, exponent)), exponent);
     }
 
-    /// <summary>The row of an exponent. Without one, as before the table has loaded, the mark is "e6" and the like.</summary>
+    /// <summary>The row of an exponent. Without one, as before the table loads, the mark is "e6" and so on.</summary>
     public ExpMarkDataTableRecord Get(int exp) => recordDictionary.GetValueOrDefault(exp) ?? new(exp, $"e{exp}");
 
     public ExpMarkDataTableRecord GetWithValue(double value) => Get(MarkExponent(value));

@@ -19,7 +19,7 @@ public class CvBehaviourObject : Component
     [field: NotCopied]
     public bool ObjectValid { get; set; }
 
-    /// <summary>Keeps the update hooks running in a pause. Creation resets it: set it in <see cref="OnAwake"/>.</summary>
+    /// <summary>Runs the update hooks in a pause too. Creation resets it: set it in <see cref="OnAwake"/>.</summary>
     public bool CallUpdateWhenPaused { get; set; }
 
     bool MayUpdate => Active() && (CallUpdateWhenPaused || updateValid);
