@@ -85,7 +85,7 @@ static partial class TextRules
         return breaches;
     }
 
-    /// <summary>The keys that a source file names outright. One that it computes fails in the tests that show it.</summary>
+    /// <summary>The keys that a source file names outright. A computed one fails in the tests that show it.</summary>
     public static IEnumerable<string> KeysIn(string code) =>
         KeyPlace()
             .Matches(code)
@@ -103,7 +103,7 @@ static partial class TextRules
         where row.Item.Length >= 2
         select new Entry(file, row.Index, row.Item[0], row.Item[1]);
 
-    // Plainly Simplified Chinese quotes with “”, but the reader takes ” for a cell quote: the text would swallow the rows after it.
+    // Plainly Simplified Chinese quotes with “”, but the reader takes ” for a cell quote and swallows later rows.
     static string? ProblemOf(string text) =>
         text.IndexOfAny(['"', '“', '”']) >= 0 ? "holds a double quote, which the reader cannot keep; use ' or 「」"
         : text.Contains(@"\n") ? @"holds \n, which is shown as it is; quote the cell and break the line"

@@ -25,15 +25,19 @@ public sealed class CsvParserTests
     {
         using var game = GameDriver.Empty();
         var seen = new List<string>();
-        var parser = new CvCSVParser { SheetNumber = 4, FinishCallback = () => seen.Add("finished") };
+        var owner = new SceneObject().Transform;
+        var parser = new CvCSVParser
+        {
+            ReferenceObject = owner,
+            SheetNumber = 4,
+            FinishCallback = () => seen.Add("finished"),
+        };
         parser.Delegator += (_, kind, record, sheet) =>
             seen.Add($"{kind} {sheet}:{record.row} {record.Read()}+{record.Read()}");
         game.ExpectError("FilePath : t.csv ... Line(1)   null data found!");
         game.ExpectError("t.csv, record 2");
 
-        var routine = new SceneObject().Transform.StartRoutine(
-            parser.ParseCSVTextAssetRoutine("t.csv", "\"h\ni\",j\n,b\nshort\nc,d")
-        );
+        var routine = owner.StartRoutine(parser.ParseCSVTextAssetRoutine("t.csv", "\"h\ni\",j\n,b\nshort\nc,d"));
         Assert.True(routine.IsRunning);
         Assert.Equal(3, seen.Count);
         game.Tick();

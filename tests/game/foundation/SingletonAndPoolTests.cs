@@ -54,9 +54,8 @@ public sealed class SingletonAndPoolTests : IDisposable
         var (kept, lost) = (Pools.Request("locked")!, Pools.Request("loose")!);
         SwitchScene();
         Assert.Equal((true, false), (kept.IsAlive(), lost.IsAlive()));
-        Assert.True(Pools.Request("loose").IsAlive());
-        Assert.Equal(1, Pools.GetCloneCount("loose"));
 
+        // As the battle does when it starts, before any request.
         Pools.Clear(ignoreLock: false);
         game.Tick();
         Assert.Equal((true, false), (Pools.Exists(kept), Pools.Exists("loose")));

@@ -81,9 +81,9 @@ public sealed class SaveRecoveryTests : StoreFixture
         };
 
         Assert.Equal(Newest, Save.stage.currentTier);
-        Assert.Equal(StatisticsWith(crystals), Disk.Read(StatisticsFileName));
+        Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
 
-        AssertReportedAndNeverDestroyed(damaged);
+        AssertReportedAndNeverDestroyed(damaged, crashFirst: true);
         Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
     }
 
@@ -97,6 +97,22 @@ public sealed class SaveRecoveryTests : StoreFixture
         Assert.Equal(Newest, Save.stage.currentTier);
         Assert.Equal(BackedUp, Statistics.itemStatistics.totalAcquiredCrystal);
         AssertReportedAndNeverDestroyed(damaged);
+    }
+
+    [Fact]
+    public void StatisticsCutShortTwiceOutliveACrashWhileTheSaveRunsOnItsBackup()
+    {
+        WriteGoodFiles();
+        Inflict(Damage.Noise, Where.Main, SaveFileName, SaveBackupName);
+        Inflict(Damage.CutShort, Where.Both, StatisticsFileName, StatisticsBackupName);
+        Assert.Equal(BackedUp, Save.stage.currentTier);
+        Assert.Equal(Newest, Statistics.itemStatistics.totalAcquiredCrystal);
+        Driver.Host.Errors.Clear();
+
+        Driver.Restart(crash: true);
+        Assert.Equal(BackedUp, Save.stage.currentTier);
+        Assert.Equal(Newest, Statistics.itemStatistics.totalAcquiredCrystal);
+        Driver.Host.Errors.Clear();
     }
 
     [Fact]
@@ -249,11 +265,20 @@ public sealed class SaveRecoveryTests : StoreFixture
         };
     }
 
-    /// <summary>Plays on through two restarts, which rewrite all four files.</summary>
-    void AssertReportedAndNeverDestroyed(Dictionary<string, byte[]> damaged)
+    /// <summary>
+    /// Plays on through two restarts, which rewrite all four files; with <paramref name="crashFirst"/>, after a crash
+    /// that comes before anything is saved.
+    /// </summary>
+    void AssertReportedAndNeverDestroyed(Dictionary<string, byte[]> damaged, bool crashFirst = false)
     {
         Assert.All(damaged.Keys, name => Assert.Contains(Driver.Host.Errors, error => error.Contains(name)));
         Driver.Host.Errors.Clear();
+        if (crashFirst)
+        {
+            Driver.Restart(crash: true);
+            Assert.NotNull(Save);
+            Driver.Host.Errors.Clear();
+        }
         for (var restart = 0; restart < 2; restart++)
         {
             GameSaveDataManager.SaveWithStatistics();

@@ -27,7 +27,7 @@ public sealed class ExpMarkDataTable()
         return ((float)(Printable(totalValue) / Math.Pow(10, exponent)), exponent);
     }
 
-    /// <summary>The row of an exponent. Without one, as before the table has loaded, the mark is "e6" and the like.</summary>
+    /// <summary>The row of an exponent. Without one, as before the table loads, the mark is "e6" and so on.</summary>
     public ExpMarkDataTableRecord Get(int exp) => recordDictionary.GetValueOrDefault(exp) ?? new(exp, $"e{exp}");
 
     public ExpMarkDataTableRecord GetWithValue(double value) => Get(MarkExponent(value));
@@ -48,6 +48,7 @@ public sealed class ExpMarkDataTable()
 
     static int MarkExponent(double value) => Exponent(value) / DigitsPerMark * DigitsPerMark;
 
+    // Plainly an infinite amount has no exponent to mark: it would print as "NaNe2147483646".
     static double Printable(double value) => value < 1 ? 0 : Math.Min(value, double.MaxValue);
 
     string Print(double mantissa, int exponent)

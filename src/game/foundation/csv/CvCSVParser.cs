@@ -23,8 +23,8 @@ public sealed partial class CvCSVParser
     /// <summary>Called once when <see cref="ParseCSV"/> ends, with or without a file.</summary>
     public Action? FinishCallback { get; set; }
 
-    /// <summary>The component that the parser's routines run on. Without one they run inside the caller's.</summary>
-    public Component? ReferenceObject { get; set; }
+    /// <summary>The component that the parser's routines run on: the owning table.</summary>
+    public Component ReferenceObject { get; set; } = null!;
 
     /// <summary>Passed to the handler with every record.</summary>
     public int SheetNumber { get; set; }
@@ -83,5 +83,5 @@ public sealed partial class CvCSVParser
             SheetNumber
         );
 
-    object Run(IEnumerator steps) => ReferenceObject?.StartRoutine(steps) ?? (object)steps;
+    Routine Run(IEnumerator steps) => ReferenceObject.StartRoutine(steps);
 }

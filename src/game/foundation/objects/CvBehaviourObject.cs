@@ -7,7 +7,7 @@ namespace VornZededoz.Foundation;
 public class CvBehaviourObject : Component
 {
     [NotCopied]
-    CvObjectPauseProcessor? pauseProcessor;
+    CvObjectPauseProcessor pauseProcessor = null!;
 
     [NotCopied]
     bool updateValid = true;
@@ -19,7 +19,7 @@ public class CvBehaviourObject : Component
     [field: NotCopied]
     public bool ObjectValid { get; set; }
 
-    /// <summary>Keeps the update hooks running in a pause. Creation resets it: set it in <see cref="OnAwake"/>.</summary>
+    /// <summary>Runs the update hooks in a pause too. Creation resets it: set it in <see cref="OnAwake"/>.</summary>
     public bool CallUpdateWhenPaused { get; set; }
 
     bool MayUpdate => Active() && (CallUpdateWhenPaused || updateValid);
@@ -41,12 +41,12 @@ public class CvBehaviourObject : Component
             return;
         if (valid)
         {
-            pauseProcessor?.OnUpdateResume();
+            pauseProcessor.OnUpdateResume();
             OnUpdateResume();
         }
         else
         {
-            pauseProcessor?.OnUpdatePause();
+            pauseProcessor.OnUpdatePause();
             OnUpdatePause();
         }
         updateValid = valid;

@@ -12,17 +12,7 @@ public sealed class CvObjectMemoryPool(SceneObject templateObject, string name, 
     /// <summary>Whether the clones survive scene switches and ordinary clearing.</summary>
     public bool locked { get; } = locked;
 
-    public int CloneObjectCount => Clones.Count;
-
-    /// <summary>The clones, without those that were destroyed from outside.</summary>
-    List<SceneObject> Clones
-    {
-        get
-        {
-            cloneList.RemoveAll(static clone => !clone.IsAlive());
-            return cloneList;
-        }
-    }
+    public int CloneObjectCount => cloneList.Count;
 
     /// <summary>Shows and hands out a free clone; a new one when there is none or when forced.</summary>
     public SceneObject Request(bool forceNew = false)
@@ -37,11 +27,11 @@ public sealed class CvObjectMemoryPool(SceneObject templateObject, string name, 
 
     public void Return(SceneObject clone) => clone.SetActive(false);
 
-    public void Return() => Clones.Clone().ForEach(Return);
+    public void Return() => cloneList.Clone().ForEach(Return);
 
-    public bool Exists(SceneObject clone) => Clones.Contains(clone);
+    public bool Exists(SceneObject clone) => cloneList.Contains(clone);
 
-    public SceneObject? InactiveObject() => Clones.Find(static clone => !clone.IsActiveInHierarchy);
+    public SceneObject? InactiveObject() => cloneList.Find(static clone => !clone.IsActiveInHierarchy);
 
     /// <summary>Adds a hidden clone, whose creation hooks have run. The template is left hidden.</summary>
     public SceneObject GenerateEmptyObject()
@@ -60,7 +50,7 @@ public sealed class CvObjectMemoryPool(SceneObject templateObject, string name, 
     {
         if (locked && !ignoreLock)
             return false;
-        foreach (var clone in Clones)
+        foreach (var clone in cloneList)
             clone.Destroy();
         cloneList.Clear();
         return true;

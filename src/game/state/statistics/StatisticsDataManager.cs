@@ -40,14 +40,18 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
     /// <summary>Loads the main file, else the backup, else whatever could be read of the main file.</summary>
     public override void FileLoad()
     {
+        // The plain rule reads only the main file, so refused statistics start again at 0 though the backup has them.
         if (!Read(file, statisticDataBlock) && !FileBackUpLoad())
+        {
+            // The plain rule writes nothing here: both files set aside, a crash before a save starts them again at 0.
             FileSaveUnreported();
+        }
         StatisticsSummary.SendLoaded(statisticDataBlock);
     }
 
     public void FileLoad(StatisticsDataBlock block) => statisticDataBlock = block;
 
-    /// <summary>Returns to the backup and makes it the main file. Without a readable backup nothing changes.</summary>
+    /// <summary>Continues from a readable backup, which a restart reads again until the next save.</summary>
     public bool FileBackUpLoad()
     {
         var recovered = new StatisticsDataBlock();
@@ -58,7 +62,6 @@ public sealed class StatisticsDataManager() : BackedUpStore<StatisticsDataManage
         file.SetAside("gives way to its backup");
         statisticDataBlock = recovered;
         Log.Error($"Continuing from the backup {backup.Path}.");
-        FileSaveUnreported();
         return true;
     }
 

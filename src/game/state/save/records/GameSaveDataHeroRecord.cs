@@ -35,10 +35,9 @@ public sealed class GameSaveDataHeroRecord : SaveRecord
     {
         skillCoolTimeBackup = true;
         skillCoolTimeBackupTime = skillRemainingCoolTime;
-        var liveHero = GameSaveDataManager.Instance.gnb_heroes.HeroOpened(heroIdentifier)
-            ? KPSceneHelper.Scene()?.HeroManager_Get().Hero(heroIdentifier)
-            : null;
-        skillStateBackup = liveHero?.skill.state ?? HeroSkill.State.None;
+        skillStateBackup = GameSaveDataManager.Instance.gnb_heroes.HeroOpened(heroIdentifier)
+            ? KPSceneHelper.Scene()!.HeroManager_Get().Hero(heroIdentifier)!.skill.state
+            : HeroSkill.State.None;
     }
 
     public HeroSkill.State RestoreSkillCoolTime()
