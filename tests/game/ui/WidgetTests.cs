@@ -63,10 +63,11 @@ public sealed class WidgetTests : CanvasFixture
         var badge = lent[0];
         badge.SceneObject.SetActive(true);
         badge.PlayAnimation();
-        foreach (var (seconds, alpha) in ((double, float)[])[(0.4, 1), (0.8, 0), (1, 1)])
+        // Up to 1 at 0.4 s, down through 0 to -1 at 1.2 s (drawn as nothing), and up to 1 at 2 s, where it stays.
+        foreach (var (seconds, alpha) in ((double, float)[])[(0.4, 1), (0.8, -1), (1, 1)])
         {
             game.Run(seconds);
-            Assert.Equal(alpha, Math.Clamp(badge.m_image.Alpha, 0, 1), 0.02);
+            Assert.Equal(alpha, badge.m_image.Alpha, 0.02);
         }
 
         badges.ReturnNotificationTag(badge);
