@@ -99,17 +99,19 @@ public sealed class LayerTests : CanvasFixture
     }
 
     [Fact]
-    public void A_click_beside_the_screen_closes_it_and_does_nothing_without_one()
+    public void A_click_beside_the_screen_closes_it_and_the_next_finds_nothing_there()
     {
         game.Click("HeroesKey");
         game.Settle();
-        var closer = game.Find(PlayCanvas.BackgroundName).Require<UILayerBackgroundButton>();
+        var background = game.Find(PlayCanvas.BackgroundName);
         game.Click(new Vector2(10, 480));
         Assert.False(Layers.IsLayerOpened);
+        Assert.False(background.IsActive);
 
         events.Clear();
-        closer.CloseOpenedGNBLayer();
-        Assert.Empty(events);
+        game.Click(new Vector2(10, 480));
+        game.Settle();
+        Assert.Equal(["Heroes Closed"], events);
     }
 
     [Theory]
