@@ -12,7 +12,7 @@ public sealed class LayerTests : CanvasFixture
     public LayerTests()
     {
         (first, second) = (new(Slot.Heroes, events), new(Slot.Laboratory, events));
-        PlayCanvas
+        var canvas = PlayCanvas
             .Lay(
                 battle: [],
                 screens: [Lay(first), Lay(second)],
@@ -20,6 +20,7 @@ public sealed class LayerTests : CanvasFixture
             )
             .Wake();
         Layers.LayerArray = [first, second];
+        Layers.Background = canvas.FindChild(PlayCanvas.BackgroundName)!;
         Layers.Initialize();
 
         static SceneObject Lay(Shop shop) =>

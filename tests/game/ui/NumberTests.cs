@@ -55,7 +55,9 @@ public sealed class NumberTests : CanvasFixture
 
         Assert.Equal(
             [("Hero Effect", 50), ("Text", 60)],
-            panel.dataUnitList.Select(unit => unit.Require<SpriteRenderer>()).Select(r => (r.SortingLayer, r.SortingOrder))
+            panel
+                .dataUnitList.Select(unit => unit.Require<SpriteRenderer>())
+                .Select(r => (r.SortingLayer, r.SortingOrder))
         );
     }
 
