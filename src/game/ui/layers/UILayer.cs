@@ -82,7 +82,7 @@ public abstract class UILayer : Component
         m_scaleFactor.Value ??= CvCanvasManager.Instance.GetCanvas().ScaleFactor;
         ResizeByResolution(Screen.Width, Screen.Height);
         Controller.SetCurrentlayer(GNBType(), null);
-        Controller.m_gnbController?.ChangeToGNBOpenImage(GNBType());
+        Controller.m_gnbController.ChangeToGNBOpenImage(GNBType());
         m_backgroundImage?.SceneObject.SetActive(true);
         Raise(EventLayer.WillBeOpen);
         PlaySceneAnimation(OpenAnimation(), () => Raise(EventLayer.Opened));
@@ -92,7 +92,7 @@ public abstract class UILayer : Component
     /// <summary>Closes the screen and gives its button on the bar its normal picture.</summary>
     public void Close()
     {
-        Controller.m_gnbController?.ChangeToGNBButtonImage(GNBType());
+        Controller.m_gnbController.ChangeToGNBButtonImage(GNBType());
         Close(null);
     }
 
