@@ -1,40 +1,36 @@
-using static VornZededoz.UI.Kit;
+using static VornZededoz.Screens.ItemShopType;
 using Slot = VornZededoz.UI.UILayerController.GNBLayer;
 
 namespace VornZededoz.Tests;
 
-public sealed class LayerTests : CanvasFixture
+/// <summary>The bar's screens opened, switched and closed by a player's clicks.</summary>
+public sealed class LayerTests : IDisposable
 {
+    const int Crystals = 5000;
+
     readonly List<string> events = [];
-    readonly Shop first;
-    readonly Shop second;
+    readonly GameDriver game = ShopTests.Start(Crystals);
 
     public LayerTests()
     {
-        (first, second) = (new(Slot.Heroes, events), new(Slot.Laboratory, events));
-        PlayCanvas
-            .Lay(
-                battle: [],
-                screens: [Lay(first), Lay(second)],
-                bar: [Key(Slot.Heroes, -100), Key(Slot.Laboratory, 100)]
-            )
-            .Wake();
-        Layers.LayerArray = [first, second];
-        Layers.Initialize();
-
-        static SceneObject Lay(Shop shop) =>
-            Panel($"{shop.GNBType()}", (500, 500), TextButton("Buy", Skins.Green, onClick: shop.Buy)).With(shop);
-
-        static SceneObject Key(Slot slot, float x) =>
-            TextButton($"{slot}Key", Skins.Blue, at: (x, -440), onClick: () => Layers.OpenLayer(slot));
+        foreach (var screen in (UILayer[])[Heroes, Laboratory])
+            screen.m_callBack += (layer, heard) => events.Add($"{layer.GNBType()} {heard}");
     }
+
+    static UILayerController Layers => UILayerController.Instance;
+
+    static UILayer Heroes => Layers.GetLayer(Slot.Heroes)!;
+
+    static UILayer Laboratory => Layers.GetLayer(Slot.Laboratory)!;
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_bar_shows_one_screen_at_a_time()
     {
-        game.Click("HeroesKey");
-        game.WaitFor<Shop>();
-        game.Click("LaboratoryKey");
+        Press("IconHero");
+        game.WaitFor<UIHeroLayer>();
+        Press("IconResearch");
         game.Settle();
 
         Assert.Equal(
@@ -48,33 +44,34 @@ public sealed class LayerTests : CanvasFixture
             ],
             events
         );
-        Assert.Equal([second], SceneObject.FindAll<Shop>());
-        Assert.Same(second, Layers.CurrentLayer);
+        Assert.False(Heroes.SceneObject.IsActive);
+        Assert.True(Laboratory.SceneObject.IsActive);
+        Assert.Same(Laboratory, Layers.CurrentLayer);
         Assert.False(Layers.IsLayerAnimating);
 
-        game.Click("LaboratoryKey");
+        Press("IconResearch");
         Assert.False(Layers.IsLayerOpened);
     }
 
     [Fact]
     public void Quick_switching_keeps_the_background_and_the_full_size()
     {
-        foreach (var key in (string[])["HeroesKey", "LaboratoryKey", "HeroesKey"])
-            game.Click(key);
+        foreach (var key in (string[])["IconHero", "IconResearch", "IconHero"])
+            Press(key);
         game.Settle();
-        Assert.Same(second, Layers.CurrentLayer);
-        Assert.NotNull(SceneObject.Find(PlayCanvas.BackgroundName));
+        Assert.Same(Laboratory, Layers.CurrentLayer);
+        Assert.True(game.Find(PlayCanvas.BackgroundName).IsActive);
 
-        game.Click("HeroesKey");
+        Press("IconHero");
         game.Settle();
-        Assert.Equal(1, first.Transform.LocalScale.X, 0.001);
+        Assert.Equal(Heroes.RealScale, Heroes.Transform.LocalScale.X, 0.001);
     }
 
     [Fact]
     public void A_screen_closed_while_it_grows_never_hears_that_it_opened()
     {
-        game.Click("HeroesKey");
-        game.Click("LaboratoryKey");
+        Press("IconHero");
+        Press("IconResearch");
         game.Settle();
         Assert.Equal(
             ["Heroes WillBeOpen", "Heroes WillBeClose", "Laboratory WillBeOpen", "Heroes Closed", "Laboratory Opened"],
@@ -85,57 +82,52 @@ public sealed class LayerTests : CanvasFixture
     [Fact]
     public void A_shrinking_screen_takes_no_clicks_and_finishes_its_purchase_once()
     {
-        for (var purchases = 1; purchases <= 2; purchases++)
-        {
-            game.Click("HeroesKey");
-            game.WaitFor<Shop>();
-            game.Click("Heroes/Buy");
-            game.Click("Heroes/Buy");
-            game.Click("HeroesKey");
-            Assert.Equal(purchases - 1, first.Purchases);
-            game.Settle();
-            Assert.Equal(purchases, first.Purchases);
-        }
+        game.OpenMarket();
+        var buy = game.ShopRow(DecreaseReloadTime).m_cellButton;
+        game.Click(buy);
+        game.Click(buy);
+        Assert.False(HeroSkillEffectBoard.Instance.Exists(HeroSkill.Type.Item_DecreaseReloadTime));
+        game.Settle();
+        Assert.True(HeroSkillEffectBoard.Instance.Exists(HeroSkill.Type.Item_DecreaseReloadTime));
+        Assert.Equal(Crystals - 50, game.Save.resource.crystal.Get());
     }
 
     [Fact]
-    public void A_click_beside_the_screen_closes_it_and_does_nothing_without_one()
+    public void A_click_beside_the_screen_closes_it_and_the_next_finds_nothing_there()
     {
-        game.Click("HeroesKey");
+        Press("IconHero");
         game.Settle();
-        var closer = game.Find(PlayCanvas.BackgroundName).Require<UILayerBackgroundButton>();
+        var background = game.Find(PlayCanvas.BackgroundName);
         game.Click(new Vector2(10, 480));
         Assert.False(Layers.IsLayerOpened);
+        Assert.False(background.IsActive);
 
         events.Clear();
-        closer.CloseOpenedGNBLayer();
-        Assert.Empty(events);
+        game.Click(new Vector2(10, 480));
+        game.Settle();
+        Assert.Equal(["Heroes Closed"], events);
     }
 
+    void Press(string key) => game.Click(game.Find("GMB").SelfAndDescendants().Single(found => found.Name == key));
+}
+
+/// <summary>A screen's fit to displays of other sizes.</summary>
+public sealed class ScreenFitTests : CanvasFixture
+{
     [Theory]
     [InlineData(640, 960, 1)]
     [InlineData(1280, 1920, 2)]
     [InlineData(400, 960, 0.76)]
     public void A_screen_follows_the_height_unless_it_is_too_wide(float width, float height, float scale)
     {
-        first.ResizeByResolution(width, height);
-        Assert.Equal(scale, first.RealScale, 0.001);
+        var screen = new Fitted();
+        Show(Kit.Panel("Screen", (500, 500)).With(screen));
+        screen.ResizeByResolution(width, height);
+        Assert.Equal(scale, screen.RealScale, 0.001);
     }
 
-    sealed class Shop(Slot slot, List<string> events) : UILayer
+    sealed class Fitted : UILayer
     {
-        public int Purchases { get; private set; }
-
-        public override Slot GNBType() => slot;
-
-        public void Buy() => Close(() => Purchases++);
-
-        protected override void OnAwake() =>
-            m_callBack += (_, heard) =>
-            {
-                events.Add($"{slot} {heard}");
-                if (heard == EventLayer.Closed)
-                    SceneObject.SetActive(false);
-            };
+        public override Slot GNBType() => Slot.Heroes;
     }
 }

@@ -45,6 +45,23 @@ public sealed class NumberTests : CanvasFixture
     }
 
     [Fact]
+    public void A_glyph_keeps_the_layer_and_order_that_it_was_made_with()
+    {
+        var panel = new SceneObject().Add(StringPanel(SpriteFont.Damage, onCanvas: false));
+        (panel.spriteSortingLayer, panel.spriteSortingOrder) = ("Hero Effect", 50);
+        panel.data = "1";
+        (panel.spriteSortingLayer, panel.spriteSortingOrder) = ("Text", 60);
+        panel.data = "12";
+
+        Assert.Equal(
+            [("Hero Effect", 50), ("Text", 60)],
+            panel
+                .dataUnitList.Select(unit => unit.Require<SpriteRenderer>())
+                .Select(r => (r.SortingLayer, r.SortingOrder))
+        );
+    }
+
+    [Fact]
     public void A_new_string_brings_back_every_glyph_that_was_scaled_away()
     {
         var panel = new SceneObject().Add(StringPanel(SpriteFont.Damage, onCanvas: true));

@@ -6,6 +6,7 @@ public sealed class ScrollLayerTests : CanvasFixture
 {
     [Theory]
     [InlineData(10, 600, "5 6 7 8 9")]
+    [InlineData(2, 0, "0 1")]
     public void A_column_scrolls_to_its_end_and_hides_what_is_outside(int count, float end, string shown)
     {
         var layer = new UIScrollLayer();

@@ -58,15 +58,16 @@ public sealed class WidgetTests : CanvasFixture
     [Fact]
     public void A_badge_blinks_in_and_is_not_lent_again_until_it_has_faded()
     {
-        var badges = UINotificationManager.Instance;
+        var badges = LoadedBadges();
         var lent = Enumerable.Range(0, 12).Select(_ => badges.GetNotificationTag()).ToList();
         var badge = lent[0];
         badge.SceneObject.SetActive(true);
         badge.PlayAnimation();
-        foreach (var (seconds, alpha) in ((double, float)[])[(0.4, 1), (0.8, 0), (1, 1)])
+        // Up to 1 at 0.4 s, down through 0 to -1 at 1.2 s (drawn as nothing), and up to 1 at 2 s, where it stays.
+        foreach (var (seconds, alpha) in ((double, float)[])[(0.4, 1), (0.8, -1), (1, 1)])
         {
             game.Run(seconds);
-            Assert.Equal(alpha, Math.Clamp(badge.m_image.Alpha, 0, 1), 0.02);
+            Assert.Equal(alpha, badge.m_image.Alpha, 0.02);
         }
 
         badges.ReturnNotificationTag(badge);
@@ -80,7 +81,7 @@ public sealed class WidgetTests : CanvasFixture
         Assert.Equal(lent[2..], lent[2..].Select(_ => badges.GetNotificationTag()));
 
         // A destroyed badge at the front of the pool is dropped, and a new one is made rather than the next lent.
-        var pool = badges.Initialize().m_objectPool;
+        var pool = badges.m_notificationPoolManager.m_objectPool;
         lent[2..].ForEach(badges.ReturnNotificationTag);
         var waiting = pool.ToList();
         waiting[0].SceneObject.DestroyNow();
@@ -91,8 +92,10 @@ public sealed class WidgetTests : CanvasFixture
     [Fact]
     public void A_badge_given_back_destroyed_waits_in_the_pool_and_a_reset_leaves_the_others_where_they_stood()
     {
-        var badges = UINotificationManager.Instance;
-        var pool = badges.Initialize().m_objectPool;
+        var badges = LoadedBadges();
+        var pool = badges.m_notificationPoolManager.m_objectPool;
+        badges.Initialize();
+        Assert.Equal(10, pool.Count);
         var lent = Enumerable.Range(0, 10).Select(_ => badges.GetNotificationTag()).ToList();
         lent[0].SceneObject.DestroyNow();
         badges.ReturnNotificationTag(lent[0]);
@@ -237,5 +240,12 @@ public sealed class WidgetTests : CanvasFixture
         spread.m_targetButton = button;
         game.Run(3);
         return spread;
+    }
+
+    /// <summary>The badges as the loading scene leaves them.</summary>
+    static UINotificationManager LoadedBadges()
+    {
+        UINotificationManager.Instance.Initialize();
+        return UINotificationManager.Instance;
     }
 }

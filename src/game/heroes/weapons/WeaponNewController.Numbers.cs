@@ -9,7 +9,7 @@ public abstract partial class WeaponNewController
 
     /// <summary>A panel that has shown this has every glyph it will need.</summary>
     const string LongestNumber = "000.00aa";
-    const int NumberOrder = 50;
+    internal const int NumberOrder = 50;
     const int MarkOrder = 60;
     const float DriftScatterDegrees = 5;
     const float FirstOpacity = 0.9f;

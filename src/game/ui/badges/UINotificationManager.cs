@@ -1,29 +1,28 @@
 namespace VornZededoz.UI;
 
-/// <summary>Lends badges to buttons and takes them back.</summary>
+/// <summary>Lends badges to buttons and takes them back. The loading scene fills its pool.</summary>
 public sealed class UINotificationManager : CvSingleton<UINotificationManager>
 {
-    public readonly List<UINotificationTag> m_usingNotificationList = [];
+    public List<UINotificationTag> m_usingNotificationList = null!;
+    public UINotificationPoolManager m_notificationPoolManager = null!;
 
-    UINotificationPoolManager? m_notificationPoolManager;
+    bool m_bInitialize;
 
-    UINotificationPoolManager Pool => Initialize();
-
-    /// <summary>Fills the pool, the first time.</summary>
-    public UINotificationPoolManager Initialize()
+    /// <summary>Fills the pool. Later calls do nothing.</summary>
+    public void Initialize()
     {
-        if (m_notificationPoolManager is null)
-        {
-            m_notificationPoolManager = SceneObject.Add<UINotificationPoolManager>();
-            m_notificationPoolManager.Initialize();
-        }
-        return m_notificationPoolManager;
+        if (m_bInitialize)
+            return;
+        m_bInitialize = true;
+        m_notificationPoolManager = SceneObject.Add<UINotificationPoolManager>();
+        m_usingNotificationList = [];
+        m_notificationPoolManager.Initialize();
     }
 
     /// <summary>A hidden badge, which the caller shows, places and plays.</summary>
     public UINotificationTag GetNotificationTag()
     {
-        var tag = Pool.GetObject();
+        var tag = m_notificationPoolManager.GetObject();
         m_usingNotificationList.Add(tag);
         return tag;
     }
@@ -34,7 +33,7 @@ public sealed class UINotificationManager : CvSingleton<UINotificationManager>
         if (tag is null)
             return;
         m_usingNotificationList.Remove(tag);
-        Pool.AddNotifyObject(tag);
+        m_notificationPoolManager.AddNotifyObject(tag);
     }
 
     /// <summary>Takes every lent badge back at once.</summary>
@@ -44,10 +43,10 @@ public sealed class UINotificationManager : CvSingleton<UINotificationManager>
         {
             if (tag.IsAlive())
             {
-                tag.SceneObject.SetParent(Pool.SceneObject, keepWorldPose: true);
+                tag.SceneObject.SetParent(m_notificationPoolManager.SceneObject, keepWorldPose: true);
                 tag.StopAllRoutines();
                 tag.SceneObject.SetActive(false);
-                Pool.AddNotifyObject(tag);
+                m_notificationPoolManager.AddNotifyObject(tag);
             }
             m_usingNotificationList.RemoveAt(0);
         }

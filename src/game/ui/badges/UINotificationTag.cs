@@ -7,24 +7,28 @@ public sealed class UINotificationTag : UISpriteAnimator
     const float BlinkDegrees = 450;
     const float FadeSeconds = 1;
 
+    /// <summary>The running tween is the fade-out.</summary>
+    bool m_disappearAnimation;
     bool m_bAttached;
 
     public void PlayAnimation()
     {
-        m_bAttached = true;
+        m_disappearAnimation = false;
         PlayImageAlphaAnimation(BlinkSeconds, 0, 1, startAngle: 0, BlinkDegrees);
+        m_bAttached = true;
     }
 
     public void PlayDisappearAnimation()
     {
-        m_bAttached = false;
+        m_disappearAnimation = true;
         StopAnimation();
         PlayImageAlphaAnimation(FadeSeconds, 1, 0);
+        m_bAttached = false;
     }
 
     public void AnimEventCallback(UISpriteAnimator animator, EventAnimation animationEvent)
     {
-        if (animationEvent == EventAnimation.AnimationEnd && !m_bAttached)
+        if (animationEvent == EventAnimation.AnimationEnd && m_disappearAnimation)
             SceneObject.SetActive(false);
     }
 

@@ -1,6 +1,9 @@
 namespace VornZededoz.UI;
 
-/// <summary>A glow that glides between two places. It is brightest a third of the way, and gone at two thirds.</summary>
+/// <summary>
+/// A glow that glides between two places. It is brightest a third of the way, and gone at two thirds: its alpha then
+/// falls below 0, which draws as nothing.
+/// </summary>
 public abstract class UIGlowMoveEffectOnce : UIEffectAnimation
 {
     Vector3 m_moveDistance;
@@ -17,7 +20,7 @@ public abstract class UIGlowMoveEffectOnce : UIEffectAnimation
 
     protected override void OnUpdateAnimation()
     {
-        m_effectImage.Alpha = Math.Max(float.SinPi(Progress * 1.5f), 0);
+        m_effectImage.Alpha = float.SinPi(Progress * 1.5f);
         Transform.LocalPosition = StartPosition() + m_moveDistance * float.SinPi(Progress / 2);
     }
 }

@@ -82,7 +82,7 @@ public abstract class UILayer : Component
         m_scaleFactor.Value ??= CvCanvasManager.Instance.GetCanvas().ScaleFactor;
         ResizeByResolution(Screen.Width, Screen.Height);
         Controller.SetCurrentlayer(GNBType(), null);
-        Controller.m_gnbController?.ChangeToGNBOpenImage(GNBType());
+        Controller.m_gnbController.ChangeToGNBOpenImage(GNBType());
         m_backgroundImage?.SceneObject.SetActive(true);
         Raise(EventLayer.WillBeOpen);
         PlaySceneAnimation(OpenAnimation(), () => Raise(EventLayer.Opened));
@@ -92,7 +92,7 @@ public abstract class UILayer : Component
     /// <summary>Closes the screen and gives its button on the bar its normal picture.</summary>
     public void Close()
     {
-        Controller.m_gnbController?.ChangeToGNBButtonImage(GNBType());
+        Controller.m_gnbController.ChangeToGNBButtonImage(GNBType());
         Close(null);
     }
 
@@ -102,7 +102,7 @@ public abstract class UILayer : Component
         var isShrinking = IsClosing && animation is { IsRunning: true };
         IsClosing = true;
         afterClosing += finishCallback;
-        // The plain rule leaves a shrinking screen clickable: a popup opened there is hidden with it, the battle left paused.
+        // The plain rule keeps a shrinking screen clickable: a popup opened there hides with it, the battle paused.
         CvUIObjectHelper.InteractUserInput(SceneObject, false);
 
         Controller.SetCurrentlayer(UILayerController.GNBLayer.None, this);
@@ -179,7 +179,7 @@ public abstract class UILayer : Component
 
     void PlaySceneAnimation(SceneAnimation kind, Action finished)
     {
-        // The plain rule lets a running pop go on beside the new one: a screen reopened while it shrinks hides when the old shrink ends.
+        // The plain rule runs the old pop beside the new: a screen reopened while it shrinks hides as the old one ends.
         animation?.Stop();
         if (kind is SceneAnimation.ScaleUp or SceneAnimation.ScaleDown)
             animation = StartRoutine(ScaneSizeScaleAnimation(kind, finished));

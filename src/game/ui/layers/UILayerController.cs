@@ -68,7 +68,7 @@ public sealed class UILayerController : CvSingleton<UILayerController>
     public void Initialize()
     {
         SetCurrentlayer(GNBLayer.None, null);
-        m_background?.SetActive(false);
+        m_background.SetActive(false);
         foreach (var layer in m_layers)
             layer.SceneObject.SetActive(false);
     }

@@ -43,7 +43,7 @@ public sealed partial class CvScrolling
             FollowForcedScroll();
         if (m_currentVelocity.Y != 0)
         {
-            // The plain rule brakes the spring too, harder each frame since the release, and stalls a list past its end.
+            // The plain rule brakes the spring too, harder each frame since release, and stalls a list past its end.
             if (m_bForceScrolling || Overshoot == 0)
                 Decelerate(Braking);
             UpdatePositionCallback?.Invoke(m_currentVelocity * Time.Delta);

@@ -55,6 +55,7 @@ public sealed partial class CvScrolling : Component
             .On(PointerAction.DragStart, OnPointBeginDrag)
             .On(PointerAction.Drag, OnPointDrag)
             .On(PointerAction.DragEnd, OnPointEndDrag)
+            // The plain rule moves a list only by drags: a desktop's mouse wheel would do nothing over it.
             .On(PointerAction.Wheel, OnWheel);
     }
 

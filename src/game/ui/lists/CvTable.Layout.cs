@@ -20,7 +20,7 @@ public sealed partial class CvTable
         }
         foreach (var holder in m_cellList)
             holder.SceneObject.SetActive(holder.IsActivated);
-        // The plain rule sets the limit only on a drag's step: until one, the wheel cannot move a list past its first window.
+        // The plain rule sets the limit only before a scroll step's layout: stale, it lets a list rest past its end.
         if (count > 0)
             SetMaxOffsetPosition();
     }

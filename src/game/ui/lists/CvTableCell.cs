@@ -22,7 +22,7 @@ public sealed class CvTableCell : Component, IPointerHandler
         set => m_cellIndex = value;
     }
 
-    public CvTable? Table { private get; set; }
+    public CvTable Table { private get; set; } = null!;
 
     /// <summary>Claimed by a row in the current layout pass.</summary>
     public bool IsActivated { get; set; }
@@ -50,5 +50,5 @@ public sealed class CvTableCell : Component, IPointerHandler
     // Presses and drags go past it to the table, since a holder may be hidden in the middle of a drag.
     bool IPointerHandler.Handles(PointerAction action) => action == PointerAction.Click;
 
-    void IPointerHandler.OnPointer(PointerEvent pointer) => Table?.SelectedCell = this;
+    void IPointerHandler.OnPointer(PointerEvent pointer) => Table.SelectedCell = this;
 }

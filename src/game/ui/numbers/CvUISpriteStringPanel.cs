@@ -8,7 +8,11 @@ public sealed class CvUISpriteStringPanel : Component
 {
     public readonly List<SceneObject> dataUnitList = [];
     public bool parentIsCanvas;
+
+    /// <summary>Given to each glyph in the world when it is made: a panel that is reused keeps its glyphs' order.</summary>
     public string spriteSortingLayer = "Default";
+
+    /// <inheritdoc cref="spriteSortingLayer"/>
     public int spriteSortingOrder;
     public AlignmentHorizontal alignmentHorizontal;
 
@@ -151,7 +155,9 @@ public sealed class CvUISpriteStringPanel : Component
     {
         var unit = parentIsCanvas
             ? Kit.Icon(sprite: (Sprite?)null, name: "Glyph").Pivoted((0, 0.5f))
-            : SceneObject.Dormant("Glyph").With(new SpriteRenderer());
+            : SceneObject
+                .Dormant("Glyph")
+                .With(new SpriteRenderer { SortingLayer = spriteSortingLayer, SortingOrder = spriteSortingOrder });
         unit.Layer = SceneObject.Layer;
         unit.SetParent(SceneObject);
         return unit;
@@ -166,7 +172,6 @@ public sealed class CvUISpriteStringPanel : Component
         }
         var renderer = unit.Require<SpriteRenderer>();
         (renderer.Sprite, renderer.Color) = (glyph, color);
-        (renderer.SortingLayer, renderer.SortingOrder) = (spriteSortingLayer, spriteSortingOrder);
     }
 
     void SetHidden(bool isHidden)

@@ -29,7 +29,7 @@ public class UIPopupOneButton : MessagePopup
         base.OnAwake();
         m_button = SceneObject.NthInChildren<UILayerButton>(0)!;
         m_buttonClose = SceneObject.NthInChildren<UILayerButton>(1)!;
-        m_buttonClose?.m_button.Clicked += Close;
+        m_buttonClose.m_button.Clicked += Close;
     }
 
     protected override void OnStart()
