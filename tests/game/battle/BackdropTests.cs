@@ -69,4 +69,20 @@ public sealed class BackdropTests
         Assert.Null(SceneObject.Find("PanelStageName"));
         Assert.True(CvInputManager.Instance.IsEnable);
     }
+
+    [Fact]
+    public void TheCameraShowsTheWholeWidthAndTheBarricadeLineIsTheFirstWall()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(tier: 1, wave: 1));
+        game.Tick(2);
+
+        // At exactly two thirds the width decides: 3.2 / 0.6666667 is a hair under 4.8.
+        Assert.Equal(4.7999997f, Camera.Main.OrthographicSize);
+        var walls = SceneObject.FindAll<BoxCollider>().ConvertAll(wall => wall.SceneObject);
+        Assert.Equal(
+            [true, false, false],
+            walls.ConvertAll(wall => wall.Get<BackgroundInvisibleWallController>() is not null)
+        );
+        Assert.True(walls[1].Transform.Position.X < 0 && walls[2].Transform.Position.X > 0);
+    }
 }
