@@ -152,6 +152,17 @@ public class OfflineTests
         game.AwakenToTheIntro();
         game.Run(IconDelay);
         Assert.Equal(SceneNames.Awaken, Scenes.Current);
+        Assert.Null(Icon<UIDailyEvent>());
+
+        // The new run's first battle is at tier 1, which asks no time; its next return asks again.
+        game.Tap();
+        game.EnterBattle().Run(IconDelay);
+        Assert.Null(Icon<UIDailyEvent>());
+        game.Minimise(TimeSpan.FromSeconds(2));
+        game.Continue();
+        game.Run(IconDelay);
+        Assert.Equal(UIDailyEvent.DailyEventType.DailyReward, Icon<UIDailyEvent>()?.type);
+        Assert.True(SceneObject.Find("Canvas/InfoSide")!.IsActiveInHierarchy);
     }
 
     [Fact]
