@@ -59,8 +59,10 @@ public sealed class ZombieTests : IDisposable
         var collider = boss.SceneObject.Require<CircleCollider>();
         Assert.False(collider.IsEnabled);
 
-        // Struck as it rises, it flinches as solid as it came, as a boss does.
-        Hit(boss, 1000);
+        // No weapon aims at a rising zombie; the walk that follows is solid, and a boss flinches as it walks.
+        game.RunUntil(boss.AttackPossible, withinSeconds: 0.5);
+        Assert.True(collider.IsEnabled);
+        Hit(boss, 600);
         Assert.Equal((ZombieState.Attacked, true), (boss.State_Get(), collider.IsEnabled));
     }
 
@@ -254,5 +256,28 @@ public sealed class ZombieTests : IDisposable
     {
         game.RunUntil(zombie.AttackPossible, withinSeconds: 1);
         return zombie;
+    }
+
+    [Fact]
+    public void ABossDarkensOnlyInTheTopBandOfTheScreen()
+    {
+        var boss = field.Spawn(type: ZombieType.Boss);
+        game.RunUntil(boss.AttackPossible, withinSeconds: 0.5);
+        boss.Transform.Position = boss.Transform.Position with { Y = -1 };
+        game.Tick();
+        Assert.Equal(Color.White.WithAlpha(0), CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer));
+
+        // 0.15 of the screen's 960 pixels is 144: halfway into that band, at 888, is half dark.
+        boss.Transform.Position = boss.Transform.Position with
+        {
+            Y = 4.8f - 0.72f,
+        };
+        game.Tick();
+        var blend = CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer);
+        Assert.Equal(
+            (0f, 0.5f),
+            (blend.R, blend.A),
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.02f
+        );
     }
 }
