@@ -75,7 +75,7 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
     {
         if (zombieEvent != ZombieController.Event.HealthChanged)
             return;
-        // Plainly the sum keeps what rounding leaves: a beaten wave shows health, and a boss killed at the bell has fled.
+        // Plainly the sum keeps what rounding leaves: a beaten wave shows health, a boss killed at the bell has fled.
         SetHealth(currentHealth + change < 1 || IsWaveBeaten() ? 0 : currentHealth + change);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class SceneLoadingManager : Component
         Log.Info(GameConstants.LOG_MSG);
         World.Current.Services.Device.SleepTimeout = null;
         CvDeviceInfo.Initialize();
-        // Plainly its first reader makes it, reads before it samples, and so takes every tap a frame after it went down.
+        // Plainly its first reader makes it, reads before it samples, and so takes every tap a frame late.
         CvInputManager.Instance.WakeUp();
         StartRoutine(InitGame());
     }
