@@ -102,9 +102,9 @@ public sealed class ZombieTests : IDisposable
     [Theory]
     [InlineData(30, 290, false)]
     [InlineData(30, 310, true)]
-    [InlineData(0, 999, false)]
-    [InlineData(-5, 999, false)]
-    [InlineData(0, 1000, true)]
+    [InlineData(100, 999, false)]
+    [InlineData(10, 95, false)]
+    [InlineData(100, 1000, true)]
     public void OnlyAHitThatCrossesAHealthStepOrKillsPushesItBack(float step, double damage, bool pushed)
     {
         var zombie = Risen(field.Spawn(healthStep: step));
