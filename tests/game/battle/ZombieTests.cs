@@ -280,4 +280,21 @@ public sealed class ZombieTests : IDisposable
             (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.02f
         );
     }
+
+    [Fact]
+    public void ItsHealthBarFadesOverTheLastHalfSecondOfItsShowing()
+    {
+        var zombie = Risen(field.Spawn());
+        var bar = zombie.SceneObject.FindChild("HpBar")!;
+        var background = bar.FindChild("Background")!.Require<SpriteRenderer>();
+        Hit(zombie, 100);
+
+        // Twice the time left: drawn whole while that is 1 or more.
+        game.Run(0.3);
+        Assert.Equal(1.8f, background.Color.A, 0.05f);
+        game.Run(0.65);
+        Assert.Equal(0.5f, background.Color.A, 0.05f);
+        game.Run(0.3);
+        Assert.False(bar.IsActive);
+    }
 }
