@@ -95,7 +95,7 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void The_loading_screen_the_battles_backdrop_and_its_hud_are_rasterised_before_they_are_first_drawn()
+    public void The_loading_screen_and_the_battles_art_are_rasterised_before_they_are_first_drawn()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(4));
         game.Restart();
@@ -119,6 +119,14 @@ public class MainRoadTests
         var backdrop = game.Director.backgroundManager.currentBackgroundController!.SceneObject;
         Assert.True(Ready(backdrop.GetAllInChildren<SpriteRenderer>().Select(layer => layer.Sprite!)));
         Assert.True(Ready(Sprite.LoadFolder("hud")));
+        Assert.True(Ready(game.Director.coinManager.coinSpriteArray));
+        var looks = ZombieDataTableStage.Instance.Get(4).AllZombieGraphicIdentifiers();
+        var frames = looks
+            .SelectMany(look => ZombieMemoryPoolManagerNew.Instance.TemplateFactoryInfo(look).animatorController.States)
+            .Select(state => state.Clip)
+            .OfType<SpriteClip>()
+            .SelectMany(clip => clip.Frames);
+        Assert.True(Ready(frames));
     }
 
     [Fact]

@@ -22,7 +22,6 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
     {
         dynamicCoinTemplate = template;
         originalLayerName = template.GetInChildren<SpriteRenderer>()!.SortingLayer;
-        Sprite.Preload(spriteArray);
         if (!Pools.Exists(PoolName))
             Pools.GrowLocked(PoolName, template, minimumCloneTarget);
         cloneCount = minimumCloneTarget;
