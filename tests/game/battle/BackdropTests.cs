@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PartState = VornZededoz.Battle.BackgroundBarricadeSubPartController._State;
 using Transition = VornZededoz.Battle.BackgroundManager.State;
 
@@ -68,5 +69,46 @@ public sealed class BackdropTests
         Assert.Equal(3, SceneObject.FindAll<BoxCollider>().Count);
         Assert.Null(SceneObject.Find("PanelStageName"));
         Assert.True(CvInputManager.Instance.IsEnable);
+    }
+
+    [Fact]
+    public void TheCameraShowsTheWholeWidthAndTheBarricadeLineIsTheFirstWall()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(tier: 1, wave: 1));
+        game.Tick(2);
+
+        // At exactly two thirds the width decides: 3.2 / 0.6666667 is a hair under 4.8.
+        Assert.Equal(4.7999997f, Camera.Main.OrthographicSize);
+        var walls = SceneObject.FindAll<BoxCollider>().ConvertAll(wall => wall.SceneObject);
+        Assert.Equal(
+            [true, false, false],
+            walls.ConvertAll(wall => wall.Get<BackgroundInvisibleWallController>() is not null)
+        );
+        Assert.True(walls[1].Transform.Position.X < 0 && walls[2].Transform.Position.X > 0);
+    }
+
+    [Fact]
+    public void TheNextTiersBackdropIsRasterisedWhileTheDoorsCloseBeforeItIsFirstDrawn()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(4, wave: 10));
+        var field = new StagedField(game);
+        using var window = new SoftwarePainter();
+        var pixels = GC.AllocateArray<uint>(480 * 720, pinned: true);
+        var old = field.Backdrop.currentBackgroundController;
+        bool Painted()
+        {
+            window.Paint(game.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 480, 720, 4 * 480);
+            return false;
+        }
+
+        field.Zombies.ReleaseAllReadyStateZombies();
+        game.RunUntil(() => field.Backdrop.currentBackgroundController != old || Painted());
+        var layers = field.Backdrop.currentBackgroundController!.SceneObject.GetAllInChildren<SpriteRenderer>();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => layers.All(layer => layer.Sprite!.Artwork.Ready(zoom: 1) is not null),
+                TimeSpan.FromSeconds(10)
+            )
+        );
     }
 }

@@ -28,14 +28,14 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void The_loading_scene_logs_the_release_banner_and_then_the_version()
+    public void The_loading_scene_logs_the_release_banner_alone()
     {
         using var game = GameDriver.Start();
         var lines = () => game.Host.Lines.Select(line => line.Text).ToList();
         game.RunUntil(() => lines().Contains("############## WQ: RELEASE MODE ################"), withinSeconds: 1.5);
+        game.EnterBattle();
 
-        var banner = lines().IndexOf("############## WQ: RELEASE MODE ################");
-        Assert.Contains(GameConstants.BundleVersion, lines()[banner + 1]);
+        Assert.DoesNotContain(lines(), line => line.Contains(GameConstants.BundleVersion));
     }
 
     [Fact]
@@ -90,6 +90,41 @@ public class MainRoadTests
 
         static Artwork Figure(char character) =>
             SpriteFont.Damage.Glyphs[SpriteFont.Characters.IndexOf(character)].Artwork;
+    }
+
+    [Fact]
+    public void The_loading_screen_and_the_battles_art_are_rasterised_before_they_are_first_drawn()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(4));
+        game.Restart();
+        using var window = new SoftwarePainter();
+        var pixels = GC.AllocateArray<uint>(480 * 720, pinned: true);
+        bool Painted()
+        {
+            window.Paint(game.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 480, 720, 4 * 480);
+            return false;
+        }
+        static bool Ready(IEnumerable<Sprite> art) =>
+            SpinWait.SpinUntil(
+                () => art.All(sprite => sprite.Artwork.Ready(zoom: 1) is not null),
+                TimeSpan.FromSeconds(10)
+            );
+
+        game.RunUntil(() => Scenes.Current == SceneNames.Loading || Painted());
+        Assert.True(Ready([Sprite.Load("loading_backdrop")]));
+
+        game.RunUntil(() => KPSceneHelper.Scene() is not null || Painted());
+        var backdrop = game.Director.backgroundManager.currentBackgroundController!.SceneObject;
+        Assert.True(Ready(backdrop.GetAllInChildren<SpriteRenderer>().Select(layer => layer.Sprite!)));
+        Assert.True(Ready(Sprite.LoadFolder("hud")));
+        Assert.True(Ready(game.Director.coinManager.coinSpriteArray));
+        var looks = ZombieDataTableStage.Instance.Get(4).AllZombieGraphicIdentifiers();
+        var frames = looks
+            .SelectMany(look => ZombieMemoryPoolManagerNew.Instance.TemplateFactoryInfo(look).animatorController.States)
+            .Select(state => state.Clip)
+            .OfType<SpriteClip>()
+            .SelectMany(clip => clip.Frames);
+        Assert.True(Ready(frames));
     }
 
     [Fact]

@@ -141,6 +141,30 @@ public class OfflineTests
     }
 
     [Fact]
+    public void Gold_that_the_roulette_pays_past_a_full_mine_leaves_time_away_no_negative_room()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(12), new() { Seed = 3 });
+        // The mine has filled its storage, as it does when left alone.
+        var full = UIMineManager.Instance.maxGoldNum;
+        game.Save.resource.gold = full;
+        game.Restart(TimeSpan.FromDays(1));
+        game.EnterBattle().RunUntil(() => Icon<UIDailyEvent>() is not null);
+        game.Click(Icon<UIDailyEvent>()!);
+        var roulette = game.WaitFor<UIPopupLoginReward>();
+        game.Click(roulette, "Button");
+        game.RunUntil(() => roulette.m_state == UIPopupLoginReward.RewardState.OpenFinish, withinSeconds: 5);
+        Assert.Equal((int)UIPopupLoginReward.LoginRewardType.Goldx3, roulette.m_imageList.currentImageIndex);
+        Assert.True(game.Save.resource.gold > full);
+
+        // The mine's next second brings the balance back to its storage, well within the icon's wait.
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Click(roulette, "Button");
+        game.Click(game.WaitFor<UIPopupLoginReward>(), "CloseButton");
+        game.Run(IconDelay);
+        Assert.Equal((0, full), (Icon<UIOfflineEnzyme>()!.m_gold, game.Save.resource.gold));
+    }
+
+    [Fact]
     public void The_daily_icon_waits_for_a_battle()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Heroes = 2 });
@@ -152,6 +176,17 @@ public class OfflineTests
         game.AwakenToTheIntro();
         game.Run(IconDelay);
         Assert.Equal(SceneNames.Awaken, Scenes.Current);
+        Assert.Null(Icon<UIDailyEvent>());
+
+        // The new run's first battle is at tier 1, which asks no time; its next return asks again.
+        game.Tap();
+        game.EnterBattle().Run(IconDelay);
+        Assert.Null(Icon<UIDailyEvent>());
+        game.Minimise(TimeSpan.FromSeconds(2));
+        game.Continue();
+        game.Run(IconDelay);
+        Assert.Equal(UIDailyEvent.DailyEventType.DailyReward, Icon<UIDailyEvent>()?.type);
+        Assert.True(SceneObject.Find("Canvas/InfoSide")!.IsActiveInHierarchy);
     }
 
     [Fact]

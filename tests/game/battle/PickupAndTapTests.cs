@@ -1,3 +1,4 @@
+using static VornZededoz.Battle.DynamicCoinMemoryPoolManager;
 using PickupState = VornZededoz.Battle.DynamicCoinController._State;
 
 namespace VornZededoz.Tests;
@@ -100,14 +101,19 @@ public sealed class PickupAndTapTests : IDisposable
     }
 
     [Fact]
-    public void ReleasingThePoolLosesWhatLiesOnTheFieldAndTheNextPickupRebuildsIt()
+    public void ReleasingThePoolLosesWhatLiesOnTheFieldAndTheNextPickupsRebuildItOneCloneEach()
     {
+        var pool = DynamicCoinMemoryPoolManager.Instance;
         field.Pickups.Enzyme_Generate(default, 100, 0);
         field.Pickups.ReturnMemory();
-        field.Pickups.Enzyme_Generate(default, 3, 0);
-        game.Run(3);
+        Assert.Equal((0, 0), (pool.cloneCount, CvObjectMemoryPoolManager.Instance.GetCloneCount(PoolName)));
 
-        Assert.Equal((3, 2), (Enzyme, DynamicCoinMemoryPoolManager.Instance.cloneCount));
+        field.Pickups.Enzyme_Generate(default, 3, 0);
+        field.Pickups.Enzyme_Generate(default, 4, 0);
+        game.Run(12);
+
+        Assert.Equal(7, Enzyme);
+        Assert.Equal((90, 2), (pool.cloneCount, CvObjectMemoryPoolManager.Instance.GetCloneCount(PoolName)));
     }
 
     [Fact]

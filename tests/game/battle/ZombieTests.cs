@@ -59,8 +59,10 @@ public sealed class ZombieTests : IDisposable
         var collider = boss.SceneObject.Require<CircleCollider>();
         Assert.False(collider.IsEnabled);
 
-        // Struck as it rises, it flinches as solid as it came, as a boss does.
-        Hit(boss, 1000);
+        // No weapon aims at a rising zombie; the walk that follows is solid, and a boss flinches as it walks.
+        game.RunUntil(boss.AttackPossible, withinSeconds: 0.5);
+        Assert.True(collider.IsEnabled);
+        Hit(boss, 600);
         Assert.Equal((ZombieState.Attacked, true), (boss.State_Get(), collider.IsEnabled));
     }
 
@@ -100,9 +102,9 @@ public sealed class ZombieTests : IDisposable
     [Theory]
     [InlineData(30, 290, false)]
     [InlineData(30, 310, true)]
-    [InlineData(0, 999, false)]
-    [InlineData(-5, 999, false)]
-    [InlineData(0, 1000, true)]
+    [InlineData(100, 999, false)]
+    [InlineData(10, 95, false)]
+    [InlineData(100, 1000, true)]
     public void OnlyAHitThatCrossesAHealthStepOrKillsPushesItBack(float step, double damage, bool pushed)
     {
         var zombie = Risen(field.Spawn(healthStep: step));
@@ -254,5 +256,45 @@ public sealed class ZombieTests : IDisposable
     {
         game.RunUntil(zombie.AttackPossible, withinSeconds: 1);
         return zombie;
+    }
+
+    [Fact]
+    public void ABossDarkensOnlyInTheTopBandOfTheScreen()
+    {
+        var boss = field.Spawn(type: ZombieType.Boss);
+        game.RunUntil(boss.AttackPossible, withinSeconds: 0.5);
+        boss.Transform.Position = boss.Transform.Position with { Y = -1 };
+        game.Tick();
+        Assert.Equal(Color.White.WithAlpha(0), CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer));
+
+        // 0.15 of the screen's 960 pixels is 144: halfway into that band, at 888, is half dark.
+        boss.Transform.Position = boss.Transform.Position with
+        {
+            Y = 4.8f - 0.72f,
+        };
+        game.Tick();
+        var blend = CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer);
+        Assert.Equal(
+            (0f, 0.5f),
+            (blend.R, blend.A),
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.02f
+        );
+    }
+
+    [Fact]
+    public void ItsHealthBarFadesOverTheLastHalfSecondOfItsShowing()
+    {
+        var zombie = Risen(field.Spawn());
+        var bar = zombie.SceneObject.FindChild("HpBar")!;
+        var background = bar.FindChild("Background")!.Require<SpriteRenderer>();
+        Hit(zombie, 100);
+
+        // Twice the time left: drawn whole while that is 1 or more.
+        game.Run(0.3);
+        Assert.Equal(1.8f, background.Color.A, 0.05f);
+        game.Run(0.65);
+        Assert.Equal(0.5f, background.Color.A, 0.05f);
+        game.Run(0.3);
+        Assert.False(bar.IsActive);
     }
 }

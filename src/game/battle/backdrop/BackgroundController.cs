@@ -7,6 +7,7 @@ public sealed class BackgroundController : CvBehaviourObject
 {
     const float DesignHalfWidth = 3.2f;
     const float DesignHalfHeight = 4.8f;
+    const float DesignAspect = 0.6666667f;
 
     /// <summary>A wall's thickness and length, in screens.</summary>
     const float WallThickness = 0.3f,
@@ -39,7 +40,7 @@ public sealed class BackgroundController : CvBehaviourObject
     {
         var camera = Camera.Main;
         var picture = SceneObject.GetInChildren<SpriteRenderer>()!.Sprite!;
-        camera.OrthographicSize = Math.Max(DesignHalfHeight, DesignHalfWidth / camera.Aspect);
+        camera.OrthographicSize = camera.Aspect > DesignAspect ? DesignHalfHeight : DesignHalfWidth / camera.Aspect;
         camera.Transform.Position = camera.Transform.Position with
         {
             Y = camera.OrthographicSize - picture.SizeHeight() / 2,
@@ -62,10 +63,6 @@ public sealed class BackgroundController : CvBehaviourObject
     void BuildWalls()
     {
         var screen = CvScreenCoordinate2D.RectWorldCoordinate();
-        var sideSize = screen.size * new Vector2(WallThickness, WallLength);
-        AddWall(new(screen.Center.X - script.zombieLimitPositionLeftFromCenter - sideSize.X / 2, 0), sideSize);
-        AddWall(new(screen.Center.X + script.zombieLimitPositionRightFromCenter + sideSize.X / 2, 0), sideSize);
-
         var bottomSize = screen.size * new Vector2(WallLength, WallThickness);
         var bottom = AddWall(
             new(0, screen.Bottom + script.zombieLimitPositionFromBottom - bottomSize.Y / 2),
@@ -73,6 +70,10 @@ public sealed class BackgroundController : CvBehaviourObject
         );
         bottom.Add(new RigidBody { IsKinematic = true });
         bottom.Add<BackgroundInvisibleWallController>().CollisionEventReceiver += CollisionEventHandler;
+
+        var sideSize = screen.size * new Vector2(WallThickness, WallLength);
+        AddWall(new(screen.Center.X - script.zombieLimitPositionLeftFromCenter - sideSize.X / 2, 0), sideSize);
+        AddWall(new(screen.Center.X + script.zombieLimitPositionRightFromCenter + sideSize.X / 2, 0), sideSize);
     }
 
     SceneObject AddWall(Vector2 centre, Vector2 size)

@@ -34,7 +34,7 @@ public sealed class BackgroundInvisibleWallController : CvBehaviourObject
         }
         if (collisionList.Count == 0)
             return;
-        KPSceneHelper.Scene()?.feverModeController.TouchedBarricade();
+        KPSceneHelper.Director.feverModeController.TouchedBarricade();
         CollisionEventReceiver?.Invoke(this, CollisionEvent.Stay);
     }
 }

@@ -112,6 +112,7 @@ public sealed class BackgroundManager : CvBehaviourObject
         overlay.ShowTier(newLevelAnimationStageIdentifier);
         overlay.animator.Play(NewLevelAnimationScriptData.CloseAnimation, 0);
         HoldInput(overlay, true);
+        // Plainly the next tier's backdrop is rasterised only as it is first drawn, and the opening doors stall for it.
         PreloadBackdrop(newLevelAnimationStageIdentifier);
     }
 

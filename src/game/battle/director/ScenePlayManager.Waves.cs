@@ -54,7 +54,7 @@ public sealed partial class ScenePlayManager
     /// <summary>Runs each frame while the wave is cleared. The last wave of a tier waits until the doors have shut.</summary>
     void FinishWave()
     {
-        // Plainly only the pickups look for a cleared wave, after the next one is prepared, so its last drops stay lying.
+        // Plainly only the pickups look for a cleared wave, after the next is prepared, so its last drops stay lying.
         coinManager.CollectAll();
         if (zombieManager.waveManager.bossWave)
             TutorialExtensionGuideEtcUnit_EventBoard.Instance.Register(GuideEvent.ClearedBossStage);

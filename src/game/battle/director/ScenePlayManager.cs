@@ -18,7 +18,7 @@ public sealed partial class ScenePlayManager : Component
     public LayoutRect[] upgradeHeroTags = [];
 
     ZombieManager zombieManager = null!;
-    HeroManager? heroManager;
+    HeroManager heroManager = null!;
     UI_CrystalController crystalCounter = null!;
 
     public BackgroundManager backgroundManager { get; private set; } = null!;
@@ -37,7 +37,7 @@ public sealed partial class ScenePlayManager : Component
 
     public ZombieManager ZombieManager_Get() => zombieManager;
 
-    public HeroManager HeroManager_Get() => heroManager ??= Child<HeroManager>();
+    public HeroManager HeroManager_Get() => heroManager;
 
     public ZombieHealthBarController GetZombieHealthBarController() => zombieHealthBarController;
 
@@ -80,10 +80,11 @@ public sealed partial class ScenePlayManager : Component
         skillIconManager = Child<SkillIconManager>();
         BackgroundMemoryPoolManager.Instance.CallAwake();
         backgroundManager = backgroundManagerTemplate.Instantiate().Require<BackgroundManager>();
+        heroManager = Child<HeroManager>();
         coinManager = Child<DynamicCoinManager>();
         effectCapsuleManager = SceneObject.Add<EffectCapsuleManager>();
         zombieManager = Child<ZombieManager>();
-        zombieManager.heroManager = HeroManager_Get();
+        zombieManager.heroManager = heroManager;
         EffectCapsuleManager.CurrentActiveEffectCapsuleManager = effectCapsuleManager;
 
         DroneManager.Instance.WakeUp();

@@ -12,6 +12,7 @@ public sealed class InfoSideController : CvSingleton<InfoSideController>
     /// <summary>Hangs a new, empty column from the play scene's canvas.</summary>
     public void Initialize()
     {
+        // Plainly one column, made once, hangs from the first battle's canvas and dies with it: no later icon shows.
         m_infoList.Clear();
         column = Kit.Group("InfoSide", size: default).At(50, 270).Anchored((0, 0.5f));
         column.SetParent(SceneObject.Find("Canvas"));

@@ -75,7 +75,7 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
     {
         if (zombieEvent != ZombieController.Event.HealthChanged)
             return;
-        // Plainly the sum keeps what rounding leaves: a beaten wave shows health, and a boss killed at the bell has fled.
+        // Plainly the sum keeps what rounding leaves: a beaten wave shows health, a boss killed at the bell has fled.
         SetHealth(currentHealth + change < 1 || IsWaveBeaten() ? 0 : currentHealth + change);
     }
 
@@ -123,12 +123,17 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
 
     void CountDown()
     {
-        remainingTime = MathF.Max(remainingTime - CvBehaviourObjectManager.deltaTime, 0);
+        remainingTime -= CvBehaviourObjectManager.deltaTime;
+        if (remainingTime <= 0)
+        {
+            remainingTime = 0;
+            if (currentHealth > 0)
+            {
+                KPSceneHelper.Director.HeroManager_Get().OnNextWave();
+                FleeButtonClicked();
+            }
+        }
         ShowTime();
-        if (remainingTime > 0 || currentHealth <= 0)
-            return;
-        KPSceneHelper.Director.HeroManager_Get().OnNextWave();
-        FleeButtonClicked();
     }
 
     void ShowTime()

@@ -7,7 +7,6 @@ public sealed class ItemEraserController : CvBehaviourObject
     public const float damageTime = 0.3f;
 
     /// <summary>Its pictures are large and seldom seen, so they are kept only while it lasts.</summary>
-    const string ArtFolder = "eraser";
     const float KnockbackPower = 2.5f;
     const float HitSeconds = 1;
 
@@ -24,7 +23,6 @@ public sealed class ItemEraserController : CvBehaviourObject
         eraserDataInfo?.IsEnable = false;
         remainingItemPlayTime = itemPlayTime;
         bStart = true;
-        Sprite.Preload(Sprite.LoadFolder(ArtFolder));
     }
 
     protected override void OnUpdate()
@@ -42,11 +40,6 @@ public sealed class ItemEraserController : CvBehaviourObject
             eraserDataInfo?.IsEnable = true;
             SceneObject.Destroy();
         }
-    }
-
-    protected override void OnRelease()
-    {
-        Sprite.Release(Sprite.LoadFolder(ArtFolder));
     }
 
     /// <summary>Each zombie takes a critical shot of Jason's for all the health that it has.</summary>

@@ -87,7 +87,7 @@ public sealed class DynamicCoinManager : CvBehaviourObject
     /// </summary>
     public void CreditOwed(Func<CoinType, bool> kept)
     {
-        // Plainly a pickup pays only where its flight ends: one bought or given is lost if the battle is left or quit first.
+        // Plainly a pickup pays only where its flight ends: one bought or given is lost if the battle ends first.
         foreach (var coin in coins.FindAll(coin => coin.isOwed && kept(coin.coinType)))
         {
             coin.counter.Add(coin.Amount);

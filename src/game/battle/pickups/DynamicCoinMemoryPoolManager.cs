@@ -8,7 +8,8 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
 
     SceneObject dynamicCoinTemplate = null!;
 
-    public int cloneCount => Pools.GetCloneCount(PoolName);
+    /// <summary>The clones the pool counts itself as holding: 0 after a release, at most one made for each.</summary>
+    public int cloneCount { get; private set; }
 
     /// <summary>The sorting layer of a pickup that lies on the ground.</summary>
     public string originalLayerName { get; private set; } = "";
@@ -21,14 +22,15 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
     {
         dynamicCoinTemplate = template;
         originalLayerName = template.GetInChildren<SpriteRenderer>()!.SortingLayer;
-        Sprite.Preload(spriteArray);
-        Pools.GrowLocked(PoolName, template, minimumCloneTarget - cloneCount);
+        if (!Pools.Exists(PoolName))
+            Pools.GrowLocked(PoolName, template, minimumCloneTarget);
+        cloneCount = minimumCloneTarget;
     }
 
-    /// <summary>An active pickup. A pool below its target grows by two each time, so that no frame bears it all.</summary>
+    /// <summary>An active pickup, from a pool built up again first if it was released.</summary>
     public SceneObject Request()
     {
-        if (cloneCount < minimumCloneTarget)
+        while (cloneCount < minimumCloneTarget)
         {
             AddClone();
             AddClone();
@@ -36,7 +38,13 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
         return Pools.Request(PoolName)!;
     }
 
-    public void AddClone() => Pools.GrowLocked(PoolName, dynamicCoinTemplate, 1);
+    /// <summary>Makes a clone only when none is free, rebuilding the released pool first.</summary>
+    public void AddClone()
+    {
+        var pool = Pools.GrowLocked(PoolName, dynamicCoinTemplate, count: 0);
+        pool.Return(pool.Request());
+        cloneCount++;
+    }
 
     /// <summary>Destroys the pool with all its pickups.</summary>
     public void Reset()
@@ -44,5 +52,6 @@ public sealed class DynamicCoinMemoryPoolManager : CvSingleton<DynamicCoinMemory
         Pools.ReturnWithName(PoolName);
         originalObject?.Destroy();
         Pools.Clear(PoolName, ignoreLock: true);
+        cloneCount = 0;
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class SceneLoadingManager
     IEnumerator InitGameData2()
     {
         loadingManager.ProcessStep2();
+        // Plainly the backdrop is rasterised only as the battle first draws it, and that frame stalls for it.
         BackgroundManager.PreloadBackdrop(GameSaveDataManager.Instance.stage.currentTier);
         yield return null;
 

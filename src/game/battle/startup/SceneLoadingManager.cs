@@ -21,10 +21,9 @@ public sealed partial class SceneLoadingManager : Component
     protected override void Started()
     {
         Log.Info(GameConstants.LOG_MSG);
-        Log.Info($"{Game.Title} {GameConstants.BundleVersion}");
         World.Current.Services.Device.SleepTimeout = null;
         CvDeviceInfo.Initialize();
-        // Being older than its readers, it samples a tap in time for them to answer in the same frame.
+        // Plainly its first reader makes it, reads before it samples, and so takes every tap a frame late.
         CvInputManager.Instance.WakeUp();
         StartRoutine(InitGame());
     }

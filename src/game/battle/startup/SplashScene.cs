@@ -13,7 +13,7 @@ public sealed class SplashScene : Component
     protected override void Started()
     {
         StartTween(FadeSeconds, alpha => logo1.Alpha = alpha).Then(() => Scenes.Load(SceneNames.Loading));
-        // Ahead of the other art: the first damage figure in a battle would otherwise wait for their whole sheet.
+        // Plainly art is rasterised where first drawn: the loading screen, the HUD and the first damage figure stall.
         SpriteFont.Damage.Preload();
         Sprite.Preload(Sprite.Load("loading_backdrop"));
         Sprite.Preload(commonArt.SelectMany(Sprite.LoadFolder));

@@ -16,16 +16,30 @@ public sealed class ZombieGenerationMaxTypeLimiter(int stageIdentifier, int maxZ
     {
         foreach (var (all, unseen, candidates) in zombieIdentiferByZombieTypeList.Values)
         {
-            var unseenFirst = unseen.CloneRandomlyArranged().Union(all.CloneRandomlyArranged());
-            candidates.Set([.. unseenFirst.Take(maxZombieTypeCountInWave)]);
+            candidates.Clear();
+            var pool = all.Clone();
+            var fresh = unseen.Clone();
+            while (candidates.Count < maxZombieTypeCountInWave && pool.Count > 0)
+            {
+                var look = fresh.Count > 0 ? TakeRandomItem(fresh) : pool.GetRandomItem();
+                pool.Remove(look);
+                candidates.Add(look);
+            }
         }
+    }
+
+    static int TakeRandomItem(List<int> looks)
+    {
+        var look = looks.GetRandomItem();
+        looks.Remove(look);
+        return look;
     }
 
     public List<int>? GetZombieIdentifierCandidatesList(ZombieType zombieType) =>
         zombieIdentiferByZombieTypeList.GetValueOrDefault(zombieType)?.currentWaveZombieCandidatesList;
 
     public void ZombieIdentifierUsed(ZombieType zombieType, int look) =>
-        zombieIdentiferByZombieTypeList.GetValueOrDefault(zombieType)?.notGeneratedZombieIdentifierList.Remove(look);
+        zombieIdentiferByZombieTypeList[zombieType].notGeneratedZombieIdentifierList.Remove(look);
 
     sealed record ZombieIdentifierInfo(
         List<int> totalZombieIdentifierList,

@@ -65,14 +65,14 @@ public sealed class ZombieWaveManagerController : CvBehaviourObject
 
     public bool AllZombiesCreated() => generationInfo is { zombieAttributeList.Count: 0 };
 
-    public double TotalHealth() => generationInfo?.totalHealth ?? 0;
+    public double TotalHealth() => generationInfo!.totalHealth;
 
     /// <summary>The summary panel of a look, if it has one.</summary>
     public ZombieWaveSummaryController? WaveController(int graphic) =>
         summaryControllerList.Find(summary => summary.zombieGraphicIdentifier == graphic);
 
     /// <summary>Drops the zombies that have not spawned yet.</summary>
-    public void ReleaseAllReadyStateZombies() => generationInfo?.zombieAttributeList.Clear();
+    public void ReleaseAllReadyStateZombies() => generationInfo!.zombieAttributeList.Clear();
 
     public void UpdateNextGenerationTime()
     {

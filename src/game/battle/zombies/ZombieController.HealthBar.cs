@@ -20,9 +20,9 @@ public sealed partial class ZombieController
             Place(hpBarTransform, look.hpBarLocalPositionBoss, look.hpBarLocalScaleBoss);
         else
             Place(hpBarTransform, look.hpBarLocalPositionNormal, look.hpBarLocalScaleNormal);
+        hpBarBackgroundSpriteRenderer.Color = Color.White;
         hpBarForegroundSpriteRenderer.Color = attribute.IsBoss ? BossBarColor : NormalBarColor;
         CvShaderClipRectangle.SetMaterial(hpBarForegroundSpriteRenderer);
-        hpBarRemainingShowTime = 0;
         hpBarTransform.SceneObject.SetActive(false);
     }
 
@@ -30,7 +30,6 @@ public sealed partial class ZombieController
     {
         hpBarRemainingShowTime = BarShowTime;
         hpBarTransform.SceneObject.SetActive(true);
-        HPBar_Update(0);
     }
 
     /// <summary>In world units.</summary>
@@ -51,8 +50,13 @@ public sealed partial class ZombieController
         if (hpBarRemainingShowTime <= 0)
             return;
         hpBarRemainingShowTime -= deltaTime;
-        hpBarTransform.SceneObject.SetActive(hpBarRemainingShowTime > 0);
-        HPBar_Fade(Math.Clamp(hpBarRemainingShowTime / BarFadeTime, 0, 1));
+        var alpha = hpBarRemainingShowTime / BarFadeTime;
+        if (alpha <= 0)
+        {
+            hpBarTransform.SceneObject.SetActive(false);
+            return;
+        }
+        HPBar_Fade(alpha);
         var fill = (float)(health / attribute.TotalHealth());
         CvShaderClipRectangle.SetClipRectangle(hpBarForegroundSpriteRenderer, 0, 0, fill, 1);
     }

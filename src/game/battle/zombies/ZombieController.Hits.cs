@@ -105,14 +105,12 @@ public sealed partial class ZombieController
 
     /// <summary>
     /// The place of a health among the steps at which it is pushed back: the first step below it, or past the last. The
-    /// look gives a step's size in percent; one of 0 or less makes no steps, as the content check forbids it.
+    /// look gives a step's size in percent, which the content check keeps above 0.
     /// </summary>
     int HealthStep(double atHealth)
     {
         var percentPerStep = attribute.grapihcRecord.knockBackCoefficient;
         var total = attribute.TotalHealth();
-        if (percentPerStep <= 0)
-            return 0;
         var step = 0;
         var percent = 100f;
         do

@@ -12,7 +12,6 @@ public sealed partial class ZombieController
     float runtime;
     float stateAttackedProcessTime;
     Vector2 generatedPosition;
-    bool solidBeforeRise;
 
     public State State_Get() => state;
 
@@ -57,9 +56,9 @@ public sealed partial class ZombieController
     /// <summary>Leaves the field without a word, cancelling the shots that are on their way to it.</summary>
     public void Release()
     {
-        initialized = false;
-        EffectCapsuleManager.CurrentActiveEffectCapsuleManager?.WillBeDestroyed(this);
+        EffectCapsuleManager.CurrentActiveEffectCapsuleManager.WillBeDestroyed(this);
         ZombieMemoryPoolManagerNew.Instance.Return(this);
+        initialized = false;
     }
 
     protected override void OnUpdate()
@@ -102,7 +101,7 @@ public sealed partial class ZombieController
         shadowSpriteRenderer.IsEnabled = false;
         CvShaderClipRectangle.SetMaterial(spriteRenderer);
         // Plainly it rises as solid as it was, and those rising together shove each other far from where they were put.
-        (solidBeforeRise, _collider2D.IsEnabled) = (_collider2D.IsEnabled, false);
+        _collider2D.IsEnabled = false;
     }
 
     /// <summary>Shows only the top of the body, lowered so that the cut stays on the ground.</summary>
@@ -116,7 +115,6 @@ public sealed partial class ZombieController
 
     void EndRise()
     {
-        _collider2D.IsEnabled = solidBeforeRise;
         spriteRenderer.Color = shadowSpriteRenderer.Color = Color.White;
         shadowSpriteRenderer.IsEnabled = true;
         CvShaderTextureColorBlender.SetMaterial(spriteRenderer);
@@ -132,9 +130,13 @@ public sealed partial class ZombieController
     void DarkenNearTop()
     {
         var height = CvDeviceInfo.ScreenRectScreenCoordinate.Top;
+        var band = DarkBand * height;
         var screenY = Transform.Position.XY.ToScreenCoordinatePosition().Y;
-        var darkness = Math.Max(0, 1 - (height - screenY) / (DarkBand * height));
-        CvShaderTextureColorBlender.SetBlendingColor(spriteRenderer, Color.Black.WithAlpha(darkness));
+        var blend =
+            screenY >= height - band
+                ? Color.Black.WithAlpha((screenY - (height - band)) / band)
+                : Color.White.WithAlpha(0);
+        CvShaderTextureColorBlender.SetBlendingColor(spriteRenderer, blend);
     }
 
     void BeginFlinch()

@@ -46,7 +46,7 @@ public sealed class ZombieManager : CvBehaviourObject
             if (zombie.SceneObject.IsActive)
             {
                 ZombieMemoryPoolManagerNew.Instance.Return(zombie);
-                EffectCapsuleManager.CurrentActiveEffectCapsuleManager?.WillBeDestroyed(zombie);
+                EffectCapsuleManager.CurrentActiveEffectCapsuleManager.WillBeDestroyed(zombie);
             }
             zombie.initialized = false;
         }

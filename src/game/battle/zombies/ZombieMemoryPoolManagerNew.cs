@@ -54,8 +54,12 @@ public sealed class ZombieMemoryPoolManagerNew : CvSingleton<ZombieMemoryPoolMan
     /// <summary>Loads the looks and has their frames drawn ahead of need, in place of those of all other looks.</summary>
     public void TemplatePrepare(IEnumerable<int> graphics)
     {
+        var looks = graphics.ToList();
+        foreach (var graphic in looks.Where(graphic => !templateDictionary.ContainsKey(graphic)))
+            TemplateLoad(graphic);
         Sprite.Release(FramesOf(templateDictionary.Keys));
-        Sprite.Preload(FramesOf(graphics));
+        // Plainly a look's frames are rasterised only as the battle first draws them, and that frame stalls for them.
+        Sprite.Preload(FramesOf(looks));
     }
 
     public void TemplatePrepareForStage(int stage) =>
