@@ -86,14 +86,6 @@ public abstract partial class HeroSkill
         return activeIndicator;
     }
 
-    void ShowTime()
-    {
-        if (state == State.WaitingCoolTime)
-            coolTimePanel.ShowCoolTime(Saved.skillRemainingCoolTime);
-        else if (state == State.UsingSkill && ShowRemainingSkillTime())
-            coolTimePanel.ShowPlayTime(RemainingSkillTime());
-    }
-
     void ShowResetEffect() => skillResetObject = ShowAtHero(ResetTemplate);
 
     void RemoveResetEffect()
