@@ -89,9 +89,9 @@ public class HudTests
             .Hero(HeroScriptData.Identifier.Jason)!
             .weaponNew!.GetDamageNormal();
 
-        game.FightUntil(() => Shown("DPS") != "0");
-        Assert.Equal(ExpMarkDataTable.Instance.ValueToStringWithExponent(damage), Shown("TapDamage"));
-        game.RunUntil(() => Shown("DPS") == "0", withinSeconds: 5);
+        game.FightUntil(() => Shown("InfoBottomCDPS") != "0");
+        Assert.Equal(ExpMarkDataTable.Instance.ValueToStringWithExponent(damage), Shown("InfoBottomTapDamage"));
+        game.RunUntil(() => Shown("InfoBottomCDPS") == "0", withinSeconds: 5);
 
         string? Shown(string readout) => game.Find($"{readout}/Amount").Require<CvUISpriteStringPanel>().data;
     }

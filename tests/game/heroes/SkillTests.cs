@@ -91,6 +91,35 @@ public sealed class SkillTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Jason)]
+    [InlineData(Amy)]
+    public void AUseThatRunsOutWhileAwayShowsNoTimeBelowZero(HeroScriptData.Identifier hero)
+    {
+        var skill = game.Hero(hero).skill;
+        game.ClickHero(hero);
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Click(game.WaitFor<UIPopupOneButton>(), "Button");
+
+        var shown = DigitsUntil(() => skill.state == SkillState.Ready, withinSeconds: 2);
+        Assert.All(shown, digits => Assert.Matches(@"^(\d+(:[0-5]\d)?)?$", digits));
+    }
+
+    [Fact]
+    public void ANewCoolDownCountsFromItsFullTime()
+    {
+        game.ClickHero(Amy);
+        game.Run(AmysSkill.SkillPlayTime() + 10);
+        game.Minimise(TimeSpan.FromSeconds(AmysSkill.CoolTimeTotal()));
+        game.Continue();
+        game.RunUntil(() => AmysSkill.state == SkillState.Ready, withinSeconds: 1);
+        game.ClickHero(Amy);
+
+        var total = AmysSkill.CoolTimeTotal();
+        var shown = DigitsUntil(() => AmysSkill.Saved.skillRemainingCoolTime < total - 1, withinSeconds: 40);
+        Assert.Equal([Clock(total), Clock(total - 1)], shown.Take(2));
+    }
+
+    [Theory]
     [InlineData(Jason, true)]
     [InlineData(Amy, false)]
     public void ATimeShownInUseLeavesItsBlueOnTheCoolDownTillTheNextStart(HeroScriptData.Identifier hero, bool blue)
@@ -226,6 +255,25 @@ public sealed class SkillTests : IDisposable
     static bool IsUsingSkill(HeroController hero) => hero.skill.state == SkillState.UsingSkill;
 
     static CvUISpriteStringPanel ShownDigits() => Assert.Single(SceneObject.FindAll<SkillTimerPanel>()).Digits;
+
+    static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
+
+    /// <summary>What the timers on show read, frame by frame, each change once, until the condition holds.</summary>
+    List<string> DigitsUntil(Func<bool> condition, double withinSeconds)
+    {
+        var shown = new List<string>();
+        game.RunUntil(
+            () =>
+            {
+                foreach (var panel in SceneObject.FindAll<SkillTimerPanel>())
+                    if (shown.Count == 0 || shown[^1] != panel.Digits.data)
+                        shown.Add(panel.Digits.data);
+                return condition();
+            },
+            withinSeconds
+        );
+        return shown;
+    }
 
     void CoolDown(float seconds)
     {

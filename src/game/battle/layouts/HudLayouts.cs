@@ -22,14 +22,21 @@ static class HudLayouts
         Picture("InfoBottomBackground", Sprite.Load("hud_strip"))
             .Containing(
                 Readout(
-                    "TapDamage",
+                    "InfoBottomTapDamage",
                     "hud_tap",
                     x: -290,
                     Color.White,
                     new InfoBottomTapDamageController(),
                     textKey: "hudTap"
                 ),
-                Readout("DPS", "hud_dps", x: -50, Palette.Highlight, new InfoBottomcDPSController(), textKey: "hudDps"),
+                Readout(
+                    "InfoBottomCDPS",
+                    "hud_dps",
+                    x: -50,
+                    Palette.Highlight,
+                    new InfoBottomcDPSController(),
+                    textKey: "hudDps"
+                ),
                 Readout("SpecialAmmo", "hud_ammo", x: 196, Palette.Body, new InfoBottomSpecialBulletAmmoController())
             );
 

@@ -17,7 +17,7 @@ public partial class DroneController : Component
     static readonly Vector3 ExitPoint = new(5, 7, 0);
 
     [NotCopied]
-    CvObjectPauseProcessor? pauseProcessor;
+    CvObjectPauseProcessor pauseProcessor = null!;
 
     [NotCopied]
     readonly CvBezierCurve bezierCurve = new(default, default, default, default);
@@ -87,8 +87,10 @@ public partial class DroneController : Component
                 break;
             case State.AppearWithLinearMove:
                 Transform.Position = Vector3.Lerp(appearPosition, targetPosition, Progress(appearPlayTime));
-                if (playTime >= appearPlayTime)
-                    State_Set(State.StandBy);
+                if (playTime < appearPlayTime)
+                    break;
+                Transform.Position = targetPosition;
+                State_Set(State.StandBy);
                 break;
             case State.StandBy when playTime >= standByTime:
                 State_Set(State.DropBox);
@@ -102,8 +104,10 @@ public partial class DroneController : Component
             case State.OutOfScreen:
                 FollowCurve();
                 FadeBox();
-                if (playTime >= appearPlayTime)
-                    State_Set(State.Finished);
+                if (playTime < appearPlayTime)
+                    break;
+                Transform.Position = targetPosition;
+                State_Set(State.Finished);
                 break;
         }
     }
@@ -123,7 +127,7 @@ public partial class DroneController : Component
     public void Disappear()
     {
         targetPosition = ExitPoint;
-        SetCourse(ScreenSpots.Anywhere(), ScreenSpots.Anywhere(), ExitPoint);
+        SetCourse(Transform.Position, ScreenSpots.Anywhere(), ScreenSpots.Anywhere(), ExitPoint);
         State_Set(State.OutOfScreen);
     }
 
@@ -156,9 +160,9 @@ public partial class DroneController : Component
         DroneManager.Instance.DroneReturn(SceneObject);
     }
 
-    public void OnUpdatePause() => pauseProcessor?.OnUpdatePause();
+    public void OnUpdatePause() => pauseProcessor.OnUpdatePause();
 
-    public void OnUpdateResume() => pauseProcessor?.OnUpdateResume();
+    public void OnUpdateResume() => pauseProcessor.OnUpdateResume();
 
     protected override void Created() => pauseProcessor = new(SceneObject);
 
@@ -176,7 +180,7 @@ public partial class DroneController : Component
 
     void Deliver() => DronePresents.Deliver(present, presentAdditionalInfoArray, Transform.Position);
 
-    float Progress(float duration) => MathF.Min(playTime / duration, 1);
+    float Progress(float duration) => playTime / duration;
 
     bool WasTapped()
     {
@@ -203,7 +207,7 @@ public partial class DroneController : Component
         if (++bezierCurveIndex >= bezierCurveTotalCycleCount)
             Disappear();
         else
-            SetCourse(Waypoint(), Waypoint(), Waypoint());
+            SetCourse(bezierCurveIndex == 0 ? appearPosition : bezierCurve.p3, Waypoint(), Waypoint(), Waypoint());
     }
 
     void Wander()
@@ -219,9 +223,8 @@ public partial class DroneController : Component
     }
 
     /// <summary>The curve wants its two inner points as handles, each measured from the nearer end.</summary>
-    void SetCourse(Vector3 first, Vector3 second, Vector3 end)
+    void SetCourse(Vector3 start, Vector3 first, Vector3 second, Vector3 end)
     {
-        var start = Transform.Position;
         (bezierCurve.p0, bezierCurve.p1, bezierCurve.p2, bezierCurve.p3) = (start, first - start, second - end, end);
     }
 

@@ -141,7 +141,7 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
         var owing = droneControllerList.FindAll(drone => drone.Owes(kept));
         if (owing.Count == 0 && !director.coinManager.Owes(kept))
             return;
-        owing.ForEach(static drone => drone.DeliverAtOnce());
+        owing.ForEach(drone => director.coinManager.Owe(drone.DeliverAtOnce));
         RemoveDroneFinished();
         director.coinManager.CreditOwed(kept);
         GameSaveDataManager.SaveWithStatistics();

@@ -100,18 +100,16 @@ static class DronePresents
 
     static void DeliverBuff(HeroScriptData.Identifier hero, PresentAmount fallback, Vector3 position)
     {
-        switch (Director.HeroManager_Get().Hero(hero)?.skill)
+        if (!GameSaveDataManager.Instance.gnb_heroes.HeroOpened(hero))
         {
-            case null:
-                LendSkillOf(hero);
-                break;
-            case { state: HeroSkill.State.UsingSkill }:
-                Deliver(Present.Enzyme, fallback, position);
-                break;
-            case var skill:
-                skill.Use();
-                break;
+            LendSkillOf(hero);
+            return;
         }
+        var skill = Director.HeroManager_Get().Hero(hero)!.skill;
+        if (skill.state == HeroSkill.State.UsingSkill)
+            Deliver(Present.Enzyme, fallback, position);
+        else
+            skill.Use();
     }
 
     /// <summary>A taste of a locked hero's skill, at its first level.</summary>

@@ -7,6 +7,9 @@ public sealed partial class HeroController
 {
     const int MaxShotsPerCycle = 20;
 
+    /// <summary>What an interval no longer than the last countdown's overshoot becomes.</summary>
+    const float ShortestInterval = 0.000001f;
+
     bool weaponInfo_firedInCurrentCycle;
     bool weaponInfo_bAutoAttackByTapping;
     Source weaponInfo_attackSource;
@@ -137,9 +140,11 @@ public sealed partial class HeroController
     void Weapon_ResetTriggerTime()
     {
         var interval = IsTapWindowOpen ? Definition.attackIntervalTapping : Definition.attackIntervalAutoFire;
-        var overshoot = -weaponInfo_remainingNextAutoAttackTime;
-        weaponInfo_remainingNextAutoAttackTime = overshoot is > 0 and < 1
-            ? MathF.Max(interval - overshoot, 0.000001f)
+        var last = weaponInfo_remainingNextAutoAttackTime;
+        weaponInfo_remainingNextAutoAttackTime = last is > -1 and < 0
+            ? interval > -last
+                ? last + interval
+                : ShortestInterval
             : interval;
     }
 

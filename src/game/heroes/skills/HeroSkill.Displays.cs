@@ -67,7 +67,7 @@ public abstract partial class HeroSkill
 
     void MakeDisplays()
     {
-        skillUI ??= SceneObject.Find(SkillUIName)?.Instantiate(SceneObject.Find("Canvas"));
+        skillUI ??= SceneObject.Find(SkillUIName)!.Instantiate(SceneObject.Find("Canvas"));
         coolTimePanel = heroController.heroManager.skillCoolTimePanelTemplate.Instantiate().Require<SkillTimerPanel>();
         coolTimePanel.Transform.LocalScale = new(SkillTimerPanel.Scale, SkillTimerPanel.Scale, 0);
         coolTimePanel.Tint(SkillTimerPanel.CoolTimeColor);
@@ -84,14 +84,6 @@ public abstract partial class HeroSkill
                 SkillIconLayouts.IconOf(Hero);
         }
         return activeIndicator;
-    }
-
-    void ShowTime()
-    {
-        if (state == State.WaitingCoolTime)
-            coolTimePanel.ShowCoolTime(Saved.skillRemainingCoolTime);
-        else if (state == State.UsingSkill && ShowRemainingSkillTime())
-            coolTimePanel.ShowPlayTime(RemainingSkillTime());
     }
 
     void ShowResetEffect() => skillResetObject = ShowAtHero(ResetTemplate);

@@ -72,6 +72,8 @@ public abstract partial class HeroSkill
         {
             case State.WaitingCoolTime:
                 RestoreBackedUpCoolTime();
+                // The plain rule shows the panel still reading the last cool-down's digits for a frame.
+                coolTimePanel.ShowCoolTime(Saved.skillRemainingCoolTime);
                 break;
             case State.Ready:
                 EnableSkillCursor();
@@ -83,7 +85,10 @@ public abstract partial class HeroSkill
                 ReadRecord();
                 OnSkillInitialize();
                 if (ShowRemainingSkillTime())
+                {
                     coolTimePanel.Tint(SkillTimerPanel.PlayTimeColor);
+                    coolTimePanel.ShowPlayTime(RemainingSkillTime());
+                }
                 Saved.skillRemainingPlayTime = RemainingSkillTime();
                 break;
             case State.ShowSkillResetEffect:
@@ -92,7 +97,6 @@ public abstract partial class HeroSkill
                 ShowResetEffect();
                 break;
         }
-        ShowTime();
     }
 
     public void Update()
@@ -113,13 +117,14 @@ public abstract partial class HeroSkill
                 break;
             case State.UsingSkill:
                 OnSkillUpdate();
+                if (ShowRemainingSkillTime())
+                    coolTimePanel.ShowPlayTime(RemainingSkillTime());
                 stopUpdateBackupedCoolTime &= state == State.UsingSkill;
                 break;
             case State.ShowSkillResetEffect:
                 State_Set(State.Ready);
                 break;
         }
-        ShowTime();
     }
 
     /// <summary>Uses the skill if the hero has just been touched. Hiding the ready indicator prevents that.</summary>
@@ -178,7 +183,10 @@ public abstract partial class HeroSkill
     {
         Saved.skillRemainingCoolTime -= step;
         if (Saved.skillRemainingCoolTime >= 0)
+        {
+            coolTimePanel.ShowCoolTime(Saved.skillRemainingCoolTime);
             return;
+        }
         Saved.skillRemainingCoolTime = 0;
         State_Set(State.Ready);
     }

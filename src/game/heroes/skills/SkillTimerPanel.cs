@@ -12,7 +12,8 @@ public sealed class SkillTimerPanel : Component
     public static readonly Color CoolTimeColor = Color.Bytes(150, 240, 240);
     public static readonly Color PlayTimeColor = new(0, 0, 1);
 
-    int? shownSeconds;
+    /// <summary>What the digits read, as whole seconds and whether as minutes and seconds.</summary>
+    (int Seconds, bool Clock)? shown;
 
     public required CvUISpriteStringPanel Digits { get; init; }
 
@@ -23,27 +24,31 @@ public sealed class SkillTimerPanel : Component
 
     public void ShowCoolTime(float seconds)
     {
-        if (Advance(seconds) is { } whole)
+        if (Advance(seconds, clock: true) is { } whole)
             Show($"{whole / 60}:{whole % 60:00}");
     }
 
     public void ShowPlayTime(float seconds)
     {
-        if (Advance(seconds) is { } whole)
+        if (Advance(seconds, clock: false) is { } whole)
             Show($"{whole % 60}");
     }
 
     public void Hide()
     {
-        shownSeconds = null;
+        shown = null;
         SceneObject.SetActive(false);
     }
 
     /// <summary>The whole seconds, or null while those on show still hold.</summary>
-    int? Advance(float seconds)
+    int? Advance(float seconds, bool clock)
     {
-        var whole = (int)seconds;
-        return whole == shownSeconds ? null : shownSeconds = whole;
+        // Plainly a time away that outlasts the use leaves the time below 0, and the digits would read -30 or 0:-30.
+        var whole = Math.Max((int)seconds, 0);
+        if (shown == (whole, clock))
+            return null;
+        shown = (whole, clock);
+        return whole;
     }
 
     void Show(string text)

@@ -54,6 +54,9 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
             return;
+        // The plain rule hands a spent capsule's effects back again, and takes another hit's numbers off with them.
+        if (sender.IsSpent)
+            return;
         ReturnEffectsOf(sender);
         OnCancelled(sender);
     }

@@ -35,7 +35,14 @@ public sealed class TutorialExtensionGuideBattle : TutorialExtension<TutorialExt
         "tut009",
     ];
     static readonly string[] topDisplays = ["UI_Coin", "UI_Gold", "UI_Data", "ZombieWaveInfo"];
-    static readonly string[] bottomDisplays = ["InfoBottomBackground", "IconBackground", "GMB"];
+    static readonly string[] bottomDisplays =
+    [
+        "InfoBottomBackground",
+        "InfoBottomTapDamage",
+        "InfoBottomCDPS",
+        "IconBackground",
+        "GMB",
+    ];
 
     readonly List<TutorialExtensionGuideBattleTextObjectController> textControllerList = [];
     TutorialItem battleTutorialItem = null!;

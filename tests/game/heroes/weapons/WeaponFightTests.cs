@@ -1,3 +1,4 @@
+using System.Reflection;
 using Hero = VornZededoz.Heroes.HeroScriptData.Identifier;
 using Source = VornZededoz.Heroes.WeaponNewControllerAttackInfo.Source;
 
@@ -168,4 +169,37 @@ public sealed class WeaponFightTests
             .Where(transform => transform.Parent is null)
             .CountBy(transform => transform.SceneObject.Name.TrimEnd("0123456789".ToCharArray()))
             .ToDictionary();
+
+    [Fact]
+    public void AHitKeepsItsNumbersThoughAZombieLeavesJustAfterAnEarlierHitOnItHasPlayed()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(35) with { Heroes = 4 });
+        game.EnterBattle().Tick(3);
+        var capsules =
+            (List<EffectCapsule>)
+                typeof(EffectCapsuleManager)
+                    .GetField("capsuleList", BindingFlags.NonPublic | BindingFlags.Instance)!
+                    .GetValue(EffectCapsuleManager.CurrentActiveEffectCapsuleManager)!;
+        // Until a hit has sent its closing events, its numbers show.
+        bool HoldsOneHandedBack(EffectCapsule capsule) =>
+            !capsule.IsSpent
+            && capsule
+                .CommandRelatedObjectListWithTag(WeaponTemplates.Tag)
+                ?.Exists(held => held.Name == WeaponTemplates.NumberPanel && !held.IsActive) == true;
+
+        for (var minute = 0; minute < 10 * 12; minute++)
+        {
+            for (var tries = 0; tries < 20 && (game.ClearTheWay() || game.FollowGuide()); tries++)
+                game.Settle();
+            var end = Time.RealSinceStart + 5;
+            game.FightUntil(
+                () =>
+                {
+                    Assert.DoesNotContain(capsules, HoldsOneHandedBack);
+                    return Time.RealSinceStart >= end;
+                },
+                withinSeconds: 10
+            );
+        }
+    }
 }

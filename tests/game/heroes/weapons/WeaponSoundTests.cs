@@ -1,5 +1,4 @@
 using Hero = VornZededoz.Heroes.HeroScriptData.Identifier;
-using Source = VornZededoz.Heroes.WeaponNewControllerAttackInfo.Source;
 
 namespace VornZededoz.Tests;
 
@@ -17,7 +16,6 @@ public sealed class WeaponSoundTests : IDisposable
 
     readonly ScratchContent content = new();
     readonly GameDriver game;
-    readonly ZombieController zombie;
 
     public WeaponSoundTests()
     {
@@ -30,7 +28,7 @@ public sealed class WeaponSoundTests : IDisposable
             Heroes = 5,
         };
         game = GameDriver.Start(save, new() { ContentFolder = content.Folder });
-        zombie = game.HoldWave().HoldFire().Raise(health: 1e30, [Vector2.Zero])[0];
+        game.HoldWave().HoldFire().Raise(health: 1e30, [Vector2.Zero]);
     }
 
     static IEnumerable<string?> Heard =>
