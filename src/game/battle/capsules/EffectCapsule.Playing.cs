@@ -5,6 +5,9 @@ public sealed partial class EffectCapsule
     /// <summary>The group that a pause reaches: the first one, while the capsule has not started.</summary>
     List<EffectCapsuleCommand>? GroupToPause => CommandGroup(Math.Max(currentCommandGroupIndex, 0));
 
+    /// <summary>Its closing events have been sent. It stays with the runner for one more pass.</summary>
+    public bool IsSpent => currentCommandGroupIndex == commandGroupList.Count - 1 && GroupToPause is [];
+
     public bool AllCommandFinished() => GroupToPause is null;
 
     public void OnUpdate() => CommandOnUpdate();
