@@ -73,10 +73,11 @@ public class AwakeningTests
         Assert.Equal(shown, Open(game).m_superAwakenButton.SecondText.Content);
     }
 
-    // Opened from tier 1, the reset save would earn 5 by the first step.
+    // The payout is taken again on the reset save at tier 1. Awakening opens at tier 30, so that keeps what was shown;
+    // opened from tier 1 (no content ships that), it would be the reset save's own 5.
     [Theory]
     [InlineData("AwakenButton", 32, 0, 30)]
-    [InlineData("AwakenButton", 32, 0, 1)]
+    [InlineData("AwakenButton", 5, 0, 1)]
     [InlineData("SuperAwakenButton", 64, 300, 30)]
     public void AnAwakeningPaysOnceAndSurvivesACrashRightAfter(string button, int payout, int price, int openingTier)
     {

@@ -154,16 +154,23 @@ public sealed class SettingsScreenTests
     public void Statistics_stand_one_under_another_before_any_scroll()
     {
         using var game = OpenSettings();
-        game.TurnTo("General/Statistics");
-        game.Run(1);
+        game.Click("General/Statistics");
+        game.RunUntil(() => SceneObject.FindAll<UIAnalyticsCurrent>().Count > 0);
+        var first = SceneObject.FindAll<UIAnalyticsCurrent>().Single();
+        var cells = first.SceneObject.GetInParents<UIScrollLayer>()!.m_cellList;
+        var laidOut = first.RectSize.Y;
 
-        var cells = game.Opened<UIAnalyticsCurrent>().SceneObject.GetInParents<UIScrollLayer>()!.m_cellList;
-        var tops = cells.Select(cell => cell.Transform.LocalPosition.Y).ToList();
-        var bottoms = cells.Select(cell => cell.Transform.LocalPosition.Y - cell.RectSize.Y).ToList();
-        Assert.All(
-            Enumerable.Range(1, cells.Count - 1),
-            i => Assert.InRange(tops[i], bottoms[i - 1] - 0.5f, bottoms[i - 1] + 0.5f)
-        );
+        // From the frame on which the cells take the height of their figures, which the page draws as it grows.
+        game.RunUntil(() => first.RectSize.Y != laidOut);
+        for (var frame = 0; frame < 60; frame++, game.Tick())
+        {
+            var tops = cells.Select(cell => cell.Transform.LocalPosition.Y).ToList();
+            var bottoms = cells.Select(cell => cell.Transform.LocalPosition.Y - cell.RectSize.Y).ToList();
+            Assert.All(
+                Enumerable.Range(1, cells.Count - 1),
+                i => Assert.InRange(tops[i], bottoms[i - 1] - 0.5f, bottoms[i - 1] + 0.5f)
+            );
+        }
     }
 
     [Fact]

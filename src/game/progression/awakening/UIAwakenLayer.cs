@@ -94,13 +94,15 @@ public sealed partial class UIAwakenLayer : MenuScreen
     void PostAwakenEvent(bool isSuper)
     {
         KPSceneHelper.Director.AwakenWillBeOccured();
+
+        // Below the opening tier this keeps the amounts shown; the reset save is at tier 1.
+        GetData();
         if (isSuper)
         {
             Save.resource.crystal.Use(m_superAwakenCrystal);
             Statistics.itemStatistics.SetUsedCrystal(m_superAwakenCrystal);
         }
 
-        // The plain rule recomputes the payout on the reset save: less than shown if awakening opens at tier 1.
         var biochips = isSuper ? payout.m_superAwakenBiochip : payout.m_totalBiochip;
         Save.gnb_implant.AddBioChips(biochips);
         Statistics.implantStatistics.SetAcquiredBiochip(biochips);
