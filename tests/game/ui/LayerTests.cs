@@ -79,18 +79,20 @@ public sealed class LayerTests : IDisposable
         );
     }
 
+    // The warp goes first: its effect is the level on sale, so a second run of its purchase would buy a level unpaid.
     [Fact]
     public void A_shrinking_screen_takes_no_clicks_and_finishes_its_purchase_once()
     {
         var paid = 0;
-        foreach (var (kind, price) in ((ItemShopType, int)[])[(DecreaseReloadTime, 50), (AwakenWarpLv1, 100)])
+        foreach (var (kind, price) in ((ItemShopType, int)[])[(AwakenWarpLv1, 100), (DecreaseReloadTime, 50)])
         {
             game.OpenMarket();
             var buy = game.ShopRow(kind).m_cellButton;
             game.Click(buy);
             game.Click(buy);
-            // The bar is locked until the purchase has taken effect: its own key reopens nothing.
+            // The bar is locked until the purchase has taken effect: its own key opens nothing.
             Press("IconShop");
+            Assert.False(game.Find("GMB").GetInChildren<GNBShopIcon>(true)!.IsOpened);
             Assert.Null(Layers.CurrentLayer);
             Assert.False(HasTakenEffect(kind));
             game.Settle();
@@ -98,6 +100,7 @@ public sealed class LayerTests : IDisposable
             Assert.False(Layers.IsLayerOpened);
             Assert.Equal(Crystals - (paid += price), game.Save.resource.crystal.Get());
         }
+        Assert.Equal(1, UIItemAwakenWarpData.getCurrentAwakenWarpLev());
     }
 
     static bool HasTakenEffect(ItemShopType kind) =>
