@@ -79,18 +79,34 @@ public sealed class LayerTests : IDisposable
         );
     }
 
+    // The warp goes first: its effect is the level on sale, so a second run of its purchase would buy a level unpaid.
     [Fact]
     public void A_shrinking_screen_takes_no_clicks_and_finishes_its_purchase_once()
     {
-        game.OpenMarket();
-        var buy = game.ShopRow(DecreaseReloadTime).m_cellButton;
-        game.Click(buy);
-        game.Click(buy);
-        Assert.False(HeroSkillEffectBoard.Instance.Exists(HeroSkill.Type.Item_DecreaseReloadTime));
-        game.Settle();
-        Assert.True(HeroSkillEffectBoard.Instance.Exists(HeroSkill.Type.Item_DecreaseReloadTime));
-        Assert.Equal(Crystals - 50, game.Save.resource.crystal.Get());
+        var paid = 0;
+        foreach (var (kind, price) in ((ItemShopType, int)[])[(AwakenWarpLv1, 100), (DecreaseReloadTime, 50)])
+        {
+            game.OpenMarket();
+            var buy = game.ShopRow(kind).m_cellButton;
+            game.Click(buy);
+            game.Click(buy);
+            // The bar is locked until the purchase has taken effect: its own key opens nothing.
+            Press("IconShop");
+            Assert.False(game.Find("GMB").GetInChildren<GNBShopIcon>(true)!.IsOpened);
+            Assert.Null(Layers.CurrentLayer);
+            Assert.False(HasTakenEffect(kind));
+            game.Settle();
+            Assert.True(HasTakenEffect(kind));
+            Assert.False(Layers.IsLayerOpened);
+            Assert.Equal(Crystals - (paid += price), game.Save.resource.crystal.Get());
+        }
+        Assert.Equal(1, UIItemAwakenWarpData.getCurrentAwakenWarpLev());
     }
+
+    static bool HasTakenEffect(ItemShopType kind) =>
+        kind == DecreaseReloadTime
+            ? HeroSkillEffectBoard.Instance.Exists(HeroSkill.Type.Item_DecreaseReloadTime)
+            : UIItemAwakenWarpData.getCurrentAwakenWarpLev() == 1;
 
     [Fact]
     public void A_click_beside_the_screen_closes_it_and_the_next_finds_nothing_there()

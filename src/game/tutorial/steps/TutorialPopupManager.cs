@@ -5,9 +5,6 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
 {
     readonly Dictionary<UIPopup, TutorialIdentifier> owners = [];
 
-    /// <summary>The popup shown last, until its guide closes it.</summary>
-    public UIPopup? current { get; private set; }
-
     public enum Type
     {
         SurvivorsLevelUpStep1,
@@ -74,8 +71,6 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
         foreach (var (popup, _) in owners.Where(owned => owned.Value == guide).ToList())
         {
             owners.Remove(popup);
-            if (popup == current)
-                current = null;
             if (!popup.IsAlive())
                 continue;
             popup.Close();
@@ -86,6 +81,6 @@ public sealed class TutorialPopupManager : CvSingleton<TutorialPopupManager>
     UIPopup Own(TutorialIdentifier guide, UIPopup popup)
     {
         owners[popup] = guide;
-        return current = popup;
+        return popup;
     }
 }

@@ -6,8 +6,10 @@ public sealed class UI_CrystalController : ResourceCounter
     const float FadeSeconds = 1;
     const float ShowSeconds = 5;
 
-    Image? bodyImage;
-    Image? iconImage;
+    Image bodyImage = null!;
+
+    /// <summary>Our plate draws its crystal as a child picture, which fades with the plate.</summary>
+    Image iconImage = null!;
     float opacityAnimationPlayTime;
 
     public delegate void OnChangeStateCallback(OpacityState state);
@@ -70,21 +72,21 @@ public sealed class UI_CrystalController : ResourceCounter
     public void SetOpacity(float opacity)
     {
         var color = Color.White.WithAlpha(opacity);
-        bodyImage?.Color = color;
-        iconImage?.Color = color;
-        glowEffectImage?.Color = color;
+        bodyImage.Color = color;
+        iconImage.Color = color;
+        glowEffectImage!.Color = color;
         TextAmount_SetOpacity(opacity);
         TextAmount_Update(forceUpdateWhenDataIsNotChanged: true);
     }
 
     /// <summary>The glyphs take the new colour when the amount is next written.</summary>
-    public void TextAmount_SetOpacity(float opacity) => stringPanel?.color = Color.White.WithAlpha(opacity);
+    public void TextAmount_SetOpacity(float opacity) => stringPanel!.color = Color.White.WithAlpha(opacity);
 
     protected override void OnStart()
     {
         base.OnStart();
-        bodyImage = SceneObject.Get<Image>();
-        iconImage = SceneObject.FindChild("Icon")?.Get<Image>();
+        bodyImage = SceneObject.Require<Image>();
+        iconImage = SceneObject.FindChild("Icon")!.Require<Image>();
         Hide();
     }
 
