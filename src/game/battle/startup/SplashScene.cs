@@ -6,7 +6,7 @@ public sealed class SplashScene : Component
     const float FadeSeconds = 1;
 
     /// <summary>The folders that every battle draws from.</summary>
-    static readonly string[] commonArt = ["ui", "hud", "effects"];
+    static readonly string[] commonArt = ["ui", "hud", "effects", "icons", "heroes"];
 
     public Graphic logo1 = null!;
 
