@@ -116,7 +116,13 @@ public class MainRoadTests
         game.RunUntil(() => KPSceneHelper.Scene() is not null || Painted());
         var backdrop = game.Director.backgroundManager.currentBackgroundController!.SceneObject;
         Assert.True(Ready(backdrop.GetAllInChildren<SpriteRenderer>().Select(layer => layer.Sprite!)));
-        Assert.True(Ready(Sprite.LoadFolder("hud")));
+        var drawn = SceneObject
+            .FindAll<ISpriteView>()
+            .Where(view => view is Component { IsEnabled: true } part && part.SceneObject.IsActiveInHierarchy)
+            .Select(view => view.Sprite)
+            .OfType<Sprite>()
+            .Where(sprite => Sprite.Find(sprite.Name) == sprite);
+        Assert.True(Ready(drawn));
         Assert.True(Ready(game.Director.coinManager.coinSpriteArray));
         var looks = ZombieDataTableStage.Instance.Get(4).AllZombieGraphicIdentifiers();
         var frames = looks

@@ -165,7 +165,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void The_daily_icon_waits_for_a_battle()
+    public void The_daily_icon_cut_off_by_an_awakening_comes_back_at_the_next_return_to_a_battle()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(31) with { Heroes = 2 });
         game.Save.systemInfo.hasLoginReward = true;

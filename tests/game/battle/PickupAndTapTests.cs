@@ -53,9 +53,15 @@ public sealed class PickupAndTapTests : IDisposable
         game.Run(3);
         var crystals = game.Save.resource.crystal.Get();
 
-        Assert.Same(first, field.Pickups.Crystal_Generate(default, 7, 0));
-        game.Run(3);
+        var enzymeCounter = first.counter;
+        var reused = field.Pickups.Crystal_Generate(default, 7, 0);
+        Assert.Same(first, reused);
+        game.RunUntil(() => !field.Pickups.CheckActive());
         Assert.Equal((5, crystals + 7), (Enzyme, game.Save.resource.crystal.Get()));
+        Assert.Equal(
+            (ResourceCounter._State.GetCoin, ResourceCounter._State.Standby),
+            (reused.counter.state, enzymeCounter.state)
+        );
     }
 
     [Fact]

@@ -69,6 +69,7 @@ public sealed class ZombieTests : IDisposable
     [Fact]
     public void ABodyWhoseRiseWasCutShortRisesAgainAsSolidAsItCame()
     {
+        // The language page is opened first, as the clicks to reach it take longer than a rise.
         game.Choose("IconExtra", "IconSetting");
         game.TurnTo("General/Language");
         var cut = field.Spawn();

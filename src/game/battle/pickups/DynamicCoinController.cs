@@ -15,6 +15,7 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
     ParticleSystem tailParticleSystem = null!;
     _State state;
     float runningTime;
+    bool bAwakeFromObjectMemoryPool;
 
     public delegate void EventHandler(DynamicCoinController sender, Event coinEvent);
 
@@ -54,8 +55,9 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
 
     float relativeScale => coinType == CoinType.Enzyme ? 1 : 0.5f;
 
-    /// <summary>It waits in <see cref="_State.Appear"/> for its spawner, which poses it.</summary>
-    public void AwakeFromObjectMemoryPool() => (Delegator, state, runningTime) = (null, _State.Appear, 0);
+    /// <summary>It waits in <see cref="_State.Appear"/> for its spawner, and starts afresh on its next frame.</summary>
+    public void AwakeFromObjectMemoryPool() =>
+        (bAwakeFromObjectMemoryPool, state, runningTime) = (true, _State.Appear, 0);
 
     public _State State() => state;
 
@@ -93,8 +95,11 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
 
     public void MoveToUIImmediately()
     {
-        if (state != _State.MoveToUI)
-            State(_State.MoveToUI);
+        if (state == _State.MoveToUI)
+            return;
+        bAwakeFromObjectMemoryPool = false;
+        OnStart();
+        State(_State.MoveToUI);
     }
 
     protected override void OnAwake()
@@ -104,8 +109,21 @@ public sealed class DynamicCoinController : CvBehaviourObject, CvObjectMemoryPoo
         spriteRenderer = SceneObject.GetInChildren<SpriteRenderer>()!;
     }
 
+    /// <summary>Also on each reuse. The tail makes only the particles that the flight asks for.</summary>
+    protected override void OnStart()
+    {
+        runningTime = 0;
+        tailParticleSystem.Emits = false;
+        IsEnabled = true;
+    }
+
     protected override void OnUpdate()
     {
+        if (bAwakeFromObjectMemoryPool)
+        {
+            bAwakeFromObjectMemoryPool = false;
+            OnStart();
+        }
         var deltaTime = CvBehaviourObjectManager.deltaTime;
         runningTime += deltaTime;
         switch (state)

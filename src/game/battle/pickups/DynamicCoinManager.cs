@@ -61,7 +61,11 @@ public sealed class DynamicCoinManager : CvBehaviourObject
         coin.Amount = CvMath.Pow(10, amountExponent) * amount;
         coin.isOwed = false;
         coin.counter = CounterOf(coinType);
+        // A reused pickup keeps its listeners: it ends with the manager and its present currency's counter alone.
+        coin.Delegator -= DynamicCoinControllerEventHandler;
         coin.Delegator += DynamicCoinControllerEventHandler;
+        foreach (var counter in (ResourceCounter[])[uiEnzymeController, uiGoldController, uiCrystalController])
+            coin.Delegator -= counter.DynamicCoinControllerEventHandler;
         coin.Delegator += coin.counter.DynamicCoinControllerEventHandler;
         coins.Add(coin);
         return coin;
@@ -109,11 +113,23 @@ public sealed class DynamicCoinManager : CvBehaviourObject
             coins.Remove(sender);
     }
 
+    public void UIEnzymeControllerEventHandler(ResourceCounter sender, ResourceCounter.Event counterEvent) { }
+
+    public void UIGoldControllerEventHandler(ResourceCounter sender, ResourceCounter.Event counterEvent) { }
+
+    public void UICrystalControllerEventHandler(ResourceCounter sender, ResourceCounter.Event counterEvent) { }
+
     protected override void OnStart()
     {
         uiEnzymeController = Find<UI_CoinController>();
         uiGoldController = Find<UI_GoldController>();
         uiCrystalController = Find<UI_CrystalController>();
+        uiEnzymeController.Delegator -= UIEnzymeControllerEventHandler;
+        uiEnzymeController.Delegator += UIEnzymeControllerEventHandler;
+        uiGoldController.Delegator -= UIGoldControllerEventHandler;
+        uiGoldController.Delegator += UIGoldControllerEventHandler;
+        uiCrystalController.Delegator -= UICrystalControllerEventHandler;
+        uiCrystalController.Delegator += UICrystalControllerEventHandler;
         zombieManager = KPSceneHelper.Director.ZombieManager_Get();
 
         static T Find<T>()

@@ -51,13 +51,12 @@ public sealed class ZombieMemoryPoolManagerNew : CvSingleton<ZombieMemoryPoolMan
     public void TemplateLoad(int graphic) =>
         templateDictionary[graphic] = Templates.Get(ZombieDataTableGraphic.Instance.Get(graphic)!.templateName);
 
-    /// <summary>Loads the looks and has their frames drawn ahead of need, in place of those of all other looks.</summary>
+    /// <summary>Loads the looks not yet loaded and has their frames drawn ahead of need.</summary>
     public void TemplatePrepare(IEnumerable<int> graphics)
     {
         var looks = graphics.ToList();
         foreach (var graphic in looks.Where(graphic => !templateDictionary.ContainsKey(graphic)))
             TemplateLoad(graphic);
-        Sprite.Release(FramesOf(templateDictionary.Keys));
         // Plainly a look's frames are rasterised only as the battle first draws them, and that frame stalls for them.
         Sprite.Preload(FramesOf(looks));
     }
