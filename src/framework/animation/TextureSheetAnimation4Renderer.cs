@@ -20,7 +20,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
         FINISH,
     }
 
-    /// <summary>Columns.</summary>
+    /// <summary>Columns. The frame count and a frame's size are taken from the grid when enabled.</summary>
     public int x { get; set; } = 1;
 
     /// <summary>Rows.</summary>
