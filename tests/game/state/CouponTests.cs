@@ -69,7 +69,7 @@ public sealed class CouponTests : StoreFixture
         using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
         game.Save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InAppBilling, 5);
 
-        game.Click(game.WaitForDrone());
+        game.RunUntil(() => Gifts().Any(), withinSeconds: 5);
         game.RunUntil(() => game.Save.resource.crystal.Get() != 5, withinSeconds: 20);
 
         Assert.Equal(int.MaxValue, game.Save.resource.crystal.Get());
