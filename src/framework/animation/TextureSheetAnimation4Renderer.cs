@@ -6,8 +6,11 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
     const float ShortestFrame = 0.01f;
 
     float interval;
+    float invX;
+    float invY;
     double lastTime;
     int index;
+    int count;
     bool moreThanOneLoop;
 
     public enum TS_ANIM
@@ -17,7 +20,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
         FINISH,
     }
 
-    /// <summary>Columns.</summary>
+    /// <summary>Columns. The frame count and a frame's size are taken from the grid when enabled.</summary>
     public int x { get; set; } = 1;
 
     /// <summary>Rows.</summary>
@@ -38,9 +41,6 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
     public TS_ANIM state { get; private set; }
 
     protected override bool StepsInUi => false;
-
-    float invX => 1f / x;
-    float invY => 1f / y;
 
     public void SetScale(bool hide) => material!.TextureScale = hide ? Vector2.Zero : new(invX, invY);
 
@@ -64,6 +64,7 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
     {
         (x, y, speed) = (Math.Max(x, 1), Math.Max(y, 1), Math.Max(speed, ShortestFrame));
         (interval, index, lastTime, moreThanOneLoop, state) = (0, 0, Time.SinceStart, false, TS_ANIM.START);
+        (count, invX, invY) = (x * y, 1f / x, 1f / y);
     }
 
     protected override void DrawStep()
@@ -88,7 +89,6 @@ public sealed class TextureSheetAnimation4Renderer : DrawTimeAnimation
 
     void Advance(int frames)
     {
-        var count = x * y;
         if (index + frames >= count)
         {
             moreThanOneLoop = true;

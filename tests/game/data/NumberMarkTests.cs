@@ -18,6 +18,7 @@ public sealed class NumberMarkTests : TableFixture
     [InlineData(999_999_999, "999.99M")]
     [InlineData(2.5e9, "2.50e9")]
     [InlineData(double.PositiveInfinity, "179.76e306")]
+    [InlineData(double.NaN, "0")]
     public void NumbersAreCutToTwoDecimalsAndMarked(double value, string text)
     {
         Write("ExpMark/ExpMark", "0, ", "3,K", "6,M");

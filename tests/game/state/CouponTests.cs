@@ -8,7 +8,6 @@ public sealed class CouponTests : StoreFixture
     [InlineData("Coupon+2+30")]
     [InlineData("Coupon+2+30+a+b")]
     [InlineData("Voucher+2+30+a")]
-    [InlineData("Coupon+two+30+a")]
     [InlineData("Coupon+2+0+a")]
     [InlineData("Coupon+2+99999999999+a")]
     [InlineData("Coupon+2+30+券")]
@@ -52,17 +51,32 @@ public sealed class CouponTests : StoreFixture
     }
 
     [Fact]
+    public void ACouponWhoseKindIsNotANumberSendsEnzymeAndUsesUpItsCode()
+    {
+        var payload = Scrambled(Driver.World.Settings, "Coupon+two+3+word");
+        using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
+
+        game.RunUntil(() => Gifts().Any(), withinSeconds: 5);
+
+        Assert.Equal([DroneController.Present.Enzyme], Gifts().Select(drone => drone.present));
+        Assert.Equal(["word"], game.Save.eventReward.m_acquiredCodeList);
+    }
+
+    [Fact]
     public void TheLargestCrystalCouponFillsTheBalanceWithoutTurningItNegative()
     {
         var payload = Scrambled(Driver.World.Settings, $"Coupon+2+{int.MaxValue}+huge");
         using var game = GameDriver.Start(PreparedSave.AtTier(2), new() { Coupon = payload }).EnterBattle();
         game.Save.resource.crystal.Add(GameSaveDataCrystal.CrystalSource.InAppBilling, 5);
 
-        game.Click(game.WaitForDrone());
+        game.RunUntil(() => Gifts().Any(), withinSeconds: 5);
         game.RunUntil(() => game.Save.resource.crystal.Get() != 5, withinSeconds: 20);
 
         Assert.Equal(int.MaxValue, game.Save.resource.crystal.Get());
     }
+
+    static IEnumerable<DroneController> Gifts() =>
+        DroneManager.Instance.droneControllerList.Where(drone => drone.source == DroneController.Source.DeeplinkGift);
 
     void Deliver(string text) =>
         KPNotificationReceiver.Instance.OnRemotePushClicked(Scrambled(Driver.World.Settings, text));

@@ -48,8 +48,8 @@ public sealed class ExpMarkDataTable()
 
     static int MarkExponent(double value) => Exponent(value) / DigitsPerMark * DigitsPerMark;
 
-    // Plainly an infinite amount has no exponent to mark: it would print as "NaNe2147483646".
-    static double Printable(double value) => value < 1 ? 0 : Math.Min(value, double.MaxValue);
+    /// <summary>Infinity and NaN have no thousands group: infinity prints as the largest double, NaN as 0.</summary>
+    static double Printable(double value) => value >= 1 ? Math.Min(value, double.MaxValue) : 0;
 
     string Print(double mantissa, int exponent)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VornZededoz.State;
 
 /// <summary>An unscrambled coupon: "Coupon+kind+amount+code".</summary>
@@ -9,12 +7,9 @@ public sealed record Coupon(int Kind, int Amount, string Code)
     public const int Gold = 1;
     public const int Crystal = 2;
 
-    /// <summary>Null for anything malformed, since the text comes from outside.</summary>
+    /// <summary>Null unless there are four fields and an amount above 0. A kind that is not a number reads as 0.</summary>
     public static Coupon? Parse(string text) =>
-        text.Split('+') is ["Coupon", var kindText, var amountText, var code]
-        && int.TryParse(kindText, CultureInfo.InvariantCulture, out var kind)
-        && int.TryParse(amountText, CultureInfo.InvariantCulture, out var amount)
-        && amount > 0
-            ? new(kind, amount, code)
+        text.Split('+') is ["Coupon", var kind, var amount, var code] && amount.ToInt32() > 0
+            ? new(kind.ToInt32(), amount.ToInt32(), code)
             : null;
 }
