@@ -81,6 +81,22 @@ public class HudTests
     }
 
     [Fact]
+    public void The_intro_moves_the_strip_and_its_readouts_off_the_screen_by_its_height_once_and_back()
+    {
+        string[] bottom = ["InfoBottomBackground", "InfoBottomTapDamage", "InfoBottomCDPS", "SpecialAmmo"];
+        Vector2[] Places(GameDriver game) => [.. bottom.Select(name => ScreenPlace.Of(game.Find(name)))];
+        Vector2[] inBattle;
+        using (var later = GameDriver.Start(PreparedSave.AtTier(2)))
+            inBattle = Places(later);
+
+        using var game = GameDriver.Start().EnterBattle();
+        game.Run(5);
+        Assert.Equal(inBattle.Select(place => place - new Vector2(0, Screen.Height)), Places(game));
+        game.FightUntil(() => !TutorialExtensionGuideBattle.Instance.Valid(), withinSeconds: 15);
+        Assert.Equal(inBattle, Places(game));
+    }
+
+    [Fact]
     public void The_readouts_follow_the_fight()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(30));

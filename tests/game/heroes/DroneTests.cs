@@ -160,11 +160,7 @@ public sealed class DroneTests
         using var game = GameDriver.Start(Stalemate);
         var pack = BuyAnEnzymePack(game);
 
-        game.Choose("IconExtra", "IconSetting");
-        game.TurnTo("General/Language");
-        game.Click("Languages/ChineseSimplified");
-        game.RunUntil(() => Scenes.Current == SceneNames.ReloadData);
-        game.EnterBattle().Run(10);
+        game.ChangeLanguage("ChineseSimplified").EnterBattle().Run(10);
 
         Assert.Equal(1, game.Save.resource.enzyme / pack, 6);
     }

@@ -88,7 +88,7 @@ public sealed class FireCycleTests
     }
 
     [Fact]
-    public void TheBarrelPointsAtTheTargetAndShotsLeaveFromItsTip()
+    public void TheBarrelPointsAtTheTargetAlongTheLineOfFireFromTheMuzzle()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(1));
         game.Tick(3);

@@ -231,6 +231,21 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void ClicksWhileTheBattleReloadsForALanguageInLarrysSkillPayNothingAndKeepItsEffect()
+    {
+        game.ClickHero(Larry);
+        var enzyme = game.Save.resource.enzyme;
+
+        game.ChangeLanguage("ChineseSimplified");
+        while (Scenes.Current == SceneNames.ReloadData)
+            game.Click(new Vector2(320, 700));
+        game.EnterBattle();
+
+        Assert.True(Board.Exists(HeroSkill.Type.GenerateEnzymesWhenTapping));
+        Assert.Equal(enzyme, game.Save.resource.enzyme);
+    }
+
+    [Fact]
     public void TheBarrageHitsEveryZombieAndClearsAwayItsBombs()
     {
         foreach (var hero in game.Roster.heroControllerList)

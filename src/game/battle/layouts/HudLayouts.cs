@@ -18,27 +18,38 @@ static class HudLayouts
             .With(fever);
     }
 
+    /// <summary>The strip, and beside it the two readouts that the intro moves on their own.</summary>
     public static SceneObject Readouts() =>
-        Picture("InfoBottomBackground", Sprite.Load("hud_strip"))
-            .Containing(
-                Readout(
-                    "InfoBottomTapDamage",
-                    "hud_tap",
-                    x: -290,
-                    Color.White,
-                    new InfoBottomTapDamageController(),
-                    textKey: "hudTap"
+        Group(
+            "InfoBottom",
+            size: default,
+            Picture("InfoBottomBackground", Sprite.Load("hud_strip"))
+                .Containing(
+                    Readout(
+                        "SpecialAmmo",
+                        "hud_ammo",
+                        x: 196,
+                        Palette.Body,
+                        new InfoBottomSpecialBulletAmmoController()
+                    )
                 ),
-                Readout(
-                    "InfoBottomCDPS",
-                    "hud_dps",
-                    x: -50,
-                    Palette.Highlight,
-                    new InfoBottomcDPSController(),
-                    textKey: "hudDps"
-                ),
-                Readout("SpecialAmmo", "hud_ammo", x: 196, Palette.Body, new InfoBottomSpecialBulletAmmoController())
-            );
+            Readout(
+                "InfoBottomTapDamage",
+                "hud_tap",
+                x: -290,
+                Color.White,
+                new InfoBottomTapDamageController(),
+                textKey: "hudTap"
+            ),
+            Readout(
+                "InfoBottomCDPS",
+                "hud_dps",
+                x: -50,
+                Palette.Highlight,
+                new InfoBottomcDPSController(),
+                textKey: "hudDps"
+            )
+        );
 
     public static SceneObject Toasts() =>
         Group("DynamicMessages", size: default)

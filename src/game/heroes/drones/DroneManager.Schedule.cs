@@ -13,7 +13,7 @@ public sealed partial class DroneManager
     public float droneAppearWaitingTime { get; private set; }
     public float droneAdNotAppearTime { get; private set; }
 
-    static bool CanShowVideo => World.Current.Services.Ads.CanShowVideo(World.Current.Settings["droneRewardPlacement"]);
+    static bool CanShowVideo => World.Current.Services.Ads.CanShowVideo(GameConstants.DroneADRewardScene);
 
     public void ResetDroneAppearTime() => droneAppearWaitingTime = 0;
 

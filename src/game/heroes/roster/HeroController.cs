@@ -13,6 +13,16 @@ public sealed partial class HeroController : CvBehaviourObject
     /// <summary>How far to each side of the muzzle the gatling's barrels throw their shots, in world units.</summary>
     const float GatlingScatter = 0.2f;
 
+    /// <summary>Each hero's muzzle from the model, in hundredths of a unit of the hero camera's world.</summary>
+    static readonly Vector3[] weaponPositionArray =
+    [
+        new(0.888f, 3.621f, 5.246f),
+        new(0.512f, 4.052f, 4.756f),
+        new(0.899f, 4.427f, 4.947f),
+        new(0.919f, 3.428f, 3.572f),
+        new(-0.8f, 1.771f, 5.353f),
+    ];
+
     HeroSkill? heroSkill;
 
     public required HeroScriptData scriptData { get; init; }
@@ -77,10 +87,12 @@ public sealed partial class HeroController : CvBehaviourObject
 
     public Vector3 ShadowPositionInMainCamera() => ToMainCamera(modelTransform.Position - new Vector3(0, 0, 0.03f));
 
-    /// <summary>Where shots leave the weapon as it is now drawn, on the battlefield.</summary>
+    /// <summary>Where shots leave the weapon, on the battlefield: the hero's muzzle, turned with the model.</summary>
     public Vector3 WeaponPosition()
     {
-        var muzzle = figure.Muzzle;
+        var model = modelTransform.Position;
+        var offset = weaponPositionArray[(int)scriptData.identifier - 1] * 0.01f;
+        var muzzle = ToMainCamera((model + offset).RotateAroundPivot(model, new Vector3(0, rotationAngle, 0))).XY;
         if (scriptData.identifier == HeroScriptData.Identifier.Larry)
             muzzle += CvRandomHelper.Random(new Vector2(2 * GatlingScatter)) - new Vector2(GatlingScatter);
         return muzzle.WithZ();

@@ -10,8 +10,6 @@ public sealed class HeroFigure : Component
     /// <summary>Degrees clockwise from straight up.</summary>
     public float BarrelAngle { get; private set; }
 
-    public Vector2 Muzzle => PlaceOf("muzzle");
-
     RigRenderer Rig => field ??= SceneObject.Require<RigRenderer>();
     Camera Camera => field ??= HeroCamera.Find();
 

@@ -19,17 +19,24 @@ public abstract partial class HeroSkill
 
     public void EnableSkillCursor()
     {
-        if (state == State.Ready)
-            Indicator().SetActive(true);
+        var indicator = Indicator();
+        if (state == State.Ready && !indicator.IsActive)
+            indicator.SetActive(true);
     }
 
-    public void DisableSkillCursor() => HideIndicator();
+    public void DisableSkillCursor()
+    {
+        if (Indicator().IsActive)
+            HideIndicator();
+    }
 
     public void PositionUpdated()
     {
-        EnableSkillCursor();
-        MoveToHero(activeIndicator);
-        coolTimePanel.PlaceUnder(heroController.PositionInMainCamera());
+        if (state == State.Ready)
+        {
+            Indicator().SetActive(true);
+            MoveToHero(activeIndicator);
+        }
         OnPositionUpdated();
     }
 

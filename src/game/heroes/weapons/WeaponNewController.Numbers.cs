@@ -6,10 +6,7 @@ namespace VornZededoz.Heroes;
 public abstract partial class WeaponNewController
 {
     const int PreparedPanels = 100;
-
-    /// <summary>A panel that has shown this has every glyph it will need.</summary>
-    const string LongestNumber = "000.00aa";
-    internal const int NumberOrder = 50;
+    const int NumberOrder = 50;
     const int MarkOrder = 60;
     const float DriftScatterDegrees = 5;
     const float FirstOpacity = 0.9f;
@@ -37,7 +34,7 @@ public abstract partial class WeaponNewController
             return;
         var pool = Pools.GrowLocked(WeaponTemplates.NumberPanel, Templates.Get(WeaponTemplates.NumberPanel), count: 0);
         for (var i = 0; i < PreparedPanels; i++)
-            pool.GenerateEmptyObject().Require<CvUISpriteStringPanel>().data = LongestNumber;
+            pool.GenerateEmptyObject();
     }
 
     public void GenerateDamageNumberEffect(

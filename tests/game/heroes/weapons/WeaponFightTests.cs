@@ -46,18 +46,21 @@ public sealed class WeaponFightTests
     }
 
     [Fact]
-    public void DamageNumbersMakeNoObjectsOnceTheBattleHasBegun()
+    public void DamageNumbersReuseThePanelsMadeBeforeTheBattle()
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(300) with { Heroes = 5 });
-        var panels = SceneObject
-            .FindAll<CvUISpriteStringPanel>(includeInactive: true)
-            .FindAll(panel => !panel.parentIsCanvas);
-        var glyphs = panels.Sum(panel => panel.dataUnitList.Count);
+        static HashSet<CvUISpriteStringPanel> Panels() =>
+            [
+                .. SceneObject
+                    .FindAll<CvUISpriteStringPanel>(includeInactive: true)
+                    .Where(panel => !panel.parentIsCanvas),
+            ];
+        var panels = Panels();
 
         game.Fight(10);
 
         Assert.Contains(panels, panel => panel.data.Any(digit => digit is >= '1' and <= '9'));
-        Assert.Equal(glyphs, panels.Sum(panel => panel.dataUnitList.Count));
+        Assert.Subset(panels, Panels());
     }
 
     [Fact]

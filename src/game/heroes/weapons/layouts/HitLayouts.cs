@@ -50,11 +50,6 @@ static class HitLayouts
     {
         var panel = Kit.StringPanel(SpriteFont.Damage, onCanvas: false);
         panel.specialSpriteArray = RaisedMarks;
-        // The pool's panels make their glyphs before any hit, so the glyphs stand where a number does.
-        (panel.spriteSortingLayer, panel.spriteSortingOrder) = (
-            BattleLayers.HeroEffect,
-            WeaponNewController.NumberOrder
-        );
         return Node(WeaponTemplates.NumberPanel).With(panel);
     }
 
