@@ -17,7 +17,7 @@ public sealed partial class ScenePlayManager
     public void GoShowAD()
     {
         var ads = World.Current.Services.Ads;
-        var placement = World.Current.Settings["interstitialPlacement"];
+        var placement = GameConstants.Every3waveintoad;
         if (!ads.CanShowInterstitial(placement))
         {
             Log.Info("---could not show---");
