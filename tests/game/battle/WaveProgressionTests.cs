@@ -1,4 +1,5 @@
 using BossState = VornZededoz.State.GameSaveDataStage.BossState;
+using WaveType = VornZededoz.Data.ZombieDataTableStageRecordWaveInfo.WaveType;
 
 namespace VornZededoz.Tests;
 
@@ -52,6 +53,35 @@ public class WaveProgressionTests
         game.Run(3);
         Assert.Equal(("6", "7", "8"), (Shown("UI_Tier_Prev"), Shown("UI_Tier"), Shown("UI_Tier_Next")));
         Assert.Equal(7, StatisticsDataManager.Instance.battleSceneStatistics.totalMaxReachedTier);
+    }
+
+    [Fact]
+    public void A_wave_shows_looks_that_the_tier_has_not_shown_yet_before_any_that_it_has()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(6) with { Heroes = 5 });
+        var looksInWave = (int)SystemDataTable.Value(SystemDataTableRecord.Type.ZombieMaxTypeCountInWave);
+        var tierLooks = ZombieDataTableStage.Instance.Get(6).WaveInfo(WaveType.Normal)!.zombieIdentifierList.Count;
+        var shown = Enumerable.Range(0, 5).Select(_ => new HashSet<int>()).ToList();
+        HashSet<ZombieController> rising = [];
+        game.FightUntil(() =>
+        {
+            foreach (var zombie in game.Zombies)
+                if (zombie.State_Get() != ZombieController.State.Generation)
+                    rising.Remove(zombie);
+                else if (rising.Add(zombie) && zombie.attribute.zombieType == ZombieAttribute.ZombieType.Normal)
+                    shown[game.Position.Wave].Add(zombie.attribute.zombieGraphicIdentifier);
+            return game.Position.Wave == 5;
+        });
+
+        // A wave may show a look again only where fewer than its share of looks are still unseen in the tier.
+        HashSet<int> seen = [];
+        foreach (var looks in shown[1..])
+        {
+            Assert.NotEmpty(looks);
+            var seenAgain = looks.Count(seen.Contains);
+            Assert.InRange(seenAgain, 0, Math.Max(0, looksInWave - (tierLooks - seen.Count)));
+            seen.UnionWith(looks);
+        }
     }
 
     [Theory]
