@@ -176,7 +176,9 @@ public sealed class WeaponFightTests
     [Fact]
     public void AHitKeepsItsNumbersThoughAZombieLeavesJustAfterAnEarlierHitOnItHasPlayed()
     {
-        using var game = GameDriver.Start(PreparedSave.AtTier(35) with { Heroes = 4 });
+        // Nearly ten minutes in, a zombie leaves in the frame after a piercing hit on it has played, and a later hit
+        // has just taken that hit's number panel.
+        using var game = GameDriver.Start(PreparedSave.AtTier(40) with { Heroes = 4 });
         game.EnterBattle().Tick(3);
         var capsules =
             (List<EffectCapsule>)
