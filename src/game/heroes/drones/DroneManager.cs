@@ -206,7 +206,8 @@ public sealed partial class DroneManager : CvSingletonBehaviourObject<DroneManag
             if (isDone(drone))
                 drone.ReturnMemory();
         }
-        if (droneControllerList.RemoveAll(isDone) > 0 && !CheckActive())
+        droneControllerList.RemoveAll(isDone);
+        if (!CheckActive())
             CvSoundManager.Instance.Stop(HumSound);
     }
 }

@@ -43,10 +43,23 @@ public abstract partial class ProjectileWeapon
         var capsule = NewCapsule();
         capsule.UserData = [shot, streak];
         shot.RelocateRelativeHitPosition();
-        AddFlight(capsule, bullet.Transform, next.Transform, shot.relativeHitPosition);
+        var offset = shot.relativeHitPosition;
         capsule
             .CommandGenerator_Add<EffectCapsuleActionMoveToTransform>(0)
-            .Initialize(BulletSpeed, streak.Transform, next.Transform);
+            .Initialize(BulletSpeed, bullet.Transform, next.Transform, offset);
+        // The bullet turns for half the streak's flight, which starts at the zombie's middle.
+        var trail = capsule.CommandGenerator_Add<EffectCapsuleActionMoveToTransform>(0);
+        trail.Initialize(BulletSpeed, streak.Transform, next.Transform);
+        capsule
+            .CommandGenerator_Add<EffectCapsuleActionLookAtTransformAxisZ>(0)
+            .Initialize(
+                trail.CommandPlayTime() / 2,
+                bullet.Transform,
+                next.Transform,
+                offset,
+                UprightArt,
+                atOnce: true
+            );
         AddEvent(capsule, 1, Event.BulletEffectFinished, bullet, next);
         return true;
     }

@@ -15,6 +15,9 @@ public abstract partial class ProjectileWeapon : WeaponNewController
     /// <summary>For tapped shots too.</summary>
     protected abstract string BulletEffectSpeicalAmmoTemplateName { get; }
 
+    /// <summary>Whether the hit's capsule runs before that of the leg that the shot goes on with.</summary>
+    protected virtual bool HitCapsuleFirst => true;
+
     public override void Fire(Source source, ZombieController target)
     {
         var offset = TakeAim(target);
@@ -70,6 +73,7 @@ public abstract partial class ProjectileWeapon : WeaponNewController
 
     protected override void OnBulletEffectFinished(EffectCapsule sender, object[] dataArray)
     {
+        var hit = HitCapsuleFirst ? NewCapsule() : null;
         var shot = (WeaponNewControllerAttackInfo)sender.UserData[0]!;
         var (bullet, zombie) = ((SceneObject)dataArray[0], (ZombieController)dataArray[1]);
         if (!PassesOn(shot, zombie) || !FirePenetration(zombie, bullet.Transform, shot, StreakOf(sender)))
@@ -80,7 +84,7 @@ public abstract partial class ProjectileWeapon : WeaponNewController
             shot.IsCritical ? WeaponTemplates.TargetEffectCriticalTemplateName
             : shot.penetration ? WeaponTemplates.TargetEffectPenetrationTemplateName
             : WeaponTemplates.TargetEffectNormalTemplateName;
-        DeliverHit(zombie, shot, HitTime, template);
+        DeliverHit(zombie, shot, HitTime, template, hit);
     }
 
     /// <summary>A leg cut short leaves its streak where it is, out of use, until the field is cleared away.</summary>

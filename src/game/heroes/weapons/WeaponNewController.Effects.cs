@@ -20,9 +20,15 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     public string EffectLayerName() => BattleLayers.HeroEffect;
 
     /// <summary>Hands a shot to a zombie, with a hit effect, a white flash and a damage number.</summary>
-    public void DeliverHit(ZombieController zombie, WeaponNewControllerAttackInfo shot, float playTime, string template)
+    public void DeliverHit(
+        ZombieController zombie,
+        WeaponNewControllerAttackInfo shot,
+        float playTime,
+        string template,
+        EffectCapsule? capsule = null
+    )
     {
-        var capsule = NewCapsule();
+        capsule ??= NewCapsule();
         var effect = TakeEffect(template);
         if (template == WeaponTemplates.TargetEffectNormalTemplateName)
             Dress(effect);

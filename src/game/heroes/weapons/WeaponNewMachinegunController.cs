@@ -11,6 +11,8 @@ public sealed class WeaponNewMachinegunController : ProjectileWeapon
 
     protected override string BulletEffectSpeicalAmmoTemplateName => WeaponTemplates.MachinegunSpecialBullet;
 
+    protected override bool HitCapsuleFirst => false;
+
     public override void FireNullTarget(Vector2 targetPosition)
     {
         var offset = GetRandomHitPosition(0.1f, 0.6f, 0, 0);
