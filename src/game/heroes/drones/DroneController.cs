@@ -14,6 +14,9 @@ public partial class DroneController : Component
 
     const float TouchSize = 1.4f;
 
+    /// <summary>The wandering path is drawn whole at the launch, though a challenge drone flies only part of it.</summary>
+    const int MaxSegments = 10;
+
     static readonly Vector3 ExitPoint = new(5, 7, 0);
 
     [NotCopied]
@@ -21,6 +24,9 @@ public partial class DroneController : Component
 
     [NotCopied]
     readonly CvBezierCurve bezierCurve = new(default, default, default, default);
+
+    [NotCopied]
+    readonly Vector3[] bezierCurvePositionArray = new Vector3[4 * MaxSegments];
     int bezierCurveIndex;
     Vector3 appearPosition;
     Vector3 targetPosition;
@@ -42,7 +48,7 @@ public partial class DroneController : Component
 
     /// <summary>The others bring what the player has bought or been given, and need no tap.</summary>
     public bool Wanders => source is Source.Play or Source.Challenge;
-    int bezierCurveTotalCycleCount => source == Source.Challenge ? 6 : 10;
+    int bezierCurveTotalCycleCount => source == Source.Challenge ? 6 : MaxSegments;
 
     /// <summary>Readies a drone that has just come from its pool.</summary>
     public virtual void OnStart()
@@ -53,7 +59,7 @@ public partial class DroneController : Component
     }
 
     public void Activate(Source launchedBy, Vector3 from, Vector3 target) =>
-        (source, appearPosition, targetPosition) = (launchedBy, from, target);
+        (source, targetPosition) = (launchedBy, target);
 
     public void Appear(
         Source launchedBy,
@@ -65,9 +71,11 @@ public partial class DroneController : Component
     )
     {
         Activate(launchedBy, from, target);
-        (present, presentAdditionalInfoArray) = (carried, amount);
+        (present, presentAdditionalInfoArray, appearPosition) = (carried, amount, from);
         (waitingForAppearanceTime, playFlowTime, bezierCurveIndex) = (waitingTime, 0, -1);
         Transform.Position = from;
+        if (Wanders)
+            DrawPath();
         State_Set(Wanders ? State.AppearWithBezierCurve : State.WaitingForAppearance);
     }
 
@@ -207,7 +215,27 @@ public partial class DroneController : Component
         if (++bezierCurveIndex >= bezierCurveTotalCycleCount)
             Disappear();
         else
-            SetCourse(bezierCurveIndex == 0 ? appearPosition : bezierCurve.p3, Waypoint(), Waypoint(), Waypoint());
+        {
+            var first = 4 * bezierCurveIndex;
+            SetCourse(
+                bezierCurvePositionArray[first],
+                bezierCurvePositionArray[first + 1],
+                bezierCurvePositionArray[first + 2],
+                bezierCurvePositionArray[first + 3]
+            );
+        }
+    }
+
+    /// <summary>Each segment starts where the one before it ends.</summary>
+    void DrawPath()
+    {
+        for (var point = 0; point < bezierCurvePositionArray.Length; point++)
+        {
+            bezierCurvePositionArray[point] =
+                point == 0 ? appearPosition
+                : point % 4 == 0 ? bezierCurvePositionArray[point - 1]
+                : Waypoint();
+        }
     }
 
     void Wander()
