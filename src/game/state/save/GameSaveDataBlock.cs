@@ -131,7 +131,7 @@ public sealed class GameSaveDataBlock
         DataInitialize(includeVersion: true);
         file.SeekToBegin();
         var storedVersion = file.ReadInt();
-        if (storedVersion < ValidMinumumVersion || DecryptedMemoryStream(file) is not { } records)
+        if (DecryptedMemoryStream(file) is not { } records || storedVersion < ValidMinumumVersion)
             return SaveReadResult.Undecipherable;
 
         try

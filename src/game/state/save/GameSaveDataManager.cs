@@ -78,6 +78,8 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             Log.Error("No save file can be read. Starting a new game.");
             if (fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable)
                 statistics.StartOver();
+            if (backup.Exists)
+                statistics.FileBackUpLoad();
         }
     }
 
