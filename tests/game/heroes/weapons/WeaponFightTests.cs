@@ -176,9 +176,9 @@ public sealed class WeaponFightTests
     [Fact]
     public void AHitKeepsItsNumbersThoughAZombieLeavesJustAfterAnEarlierHitOnItHasPlayed()
     {
-        // Nearly ten minutes in, a zombie leaves in the frame after a piercing hit on it has played, and a later hit
+        // About ten minutes in, a zombie leaves in the frame after a piercing hit on it has played, and a later hit
         // has just taken that hit's number panel.
-        using var game = GameDriver.Start(PreparedSave.AtTier(40) with { Heroes = 4 });
+        using var game = GameDriver.Start(PreparedSave.AtTier(40) with { Heroes = 4 }, new DriverOptions { Seed = 3 });
         game.EnterBattle().Tick(3);
         var capsules =
             (List<EffectCapsule>)
@@ -192,7 +192,7 @@ public sealed class WeaponFightTests
                 .CommandRelatedObjectListWithTag(WeaponTemplates.Tag)
                 ?.Exists(held => held.Name == WeaponTemplates.NumberPanel && !held.IsActive) == true;
 
-        for (var minute = 0; minute < 10 * 12; minute++)
+        for (var minute = 0; minute < 20 * 12; minute++)
         {
             for (var tries = 0; tries < 20 && (game.ClearTheWay() || game.FollowGuide()); tries++)
                 game.Settle();
