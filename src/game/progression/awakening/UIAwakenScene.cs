@@ -7,18 +7,12 @@ public sealed class UIAwakenScene : Component
 {
     public const string FinishState = "Base Layer.Finish State";
 
-    internal Text m_skipHint = null!;
-
     Animator m_animator = null!;
     bool isLoading;
 
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
-    protected override void Created()
-    {
-        m_animator = SceneObject.Require<Animator>();
-        m_skipHint.SceneObject.SetActive(Save.awaken.introSceneWatch);
-    }
+    protected override void Created() => m_animator = SceneObject.Require<Animator>();
 
     protected override void Started() => CvSoundManager.Instance.Play(CvAudioSource.Type.BGM, BattleSounds.Intro);
 

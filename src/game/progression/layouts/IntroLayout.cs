@@ -36,8 +36,6 @@ static class IntroLayout
             "Canvas",
             Group("Story", Screen.Size, [.. pages.Index().Select(page => Page(page.Index))])
                 .Containing(
-                    Label("SkipHint", TextStyle.Small, at: (300, 454), width: 240, TextAlignment.Right, key: "story005")
-                        .Into(out scene.m_skipHint),
                     Picture("Flash", sprite: null, size: Screen.Size, tint: Palette.Sunlight),
                     Picture("Curtain", sprite: null, size: Screen.Size, tint: Palette.Night)
                 )
