@@ -8,7 +8,6 @@ public sealed class UIHeroSelectTap : Component
 
     internal Text m_levelText = null!;
     internal UILayerButton m_selectButton = null!;
-    internal Image m_portrait = null!;
 
     /// <summary>Picture 0 is locked, picture 1 can be unlocked now.</summary>
     internal UIImageList? m_unlockImage;
@@ -22,7 +21,6 @@ public sealed class UIHeroSelectTap : Component
     {
         m_selectButton.SetButtonImage(isUnlocked);
         m_selectButton.Transform.LocalPosition = isUnlocked ? m_unlockPosition : m_lockPosition;
-        m_portrait.Color = UIHeroDataView.PortraitTint(isUnlocked);
         m_unlockImage?.SceneObject.SetActive(!isUnlocked);
         m_levelText.SceneObject.SetActive(isUnlocked);
     }

@@ -55,7 +55,7 @@ static class HeroLayout
                 "Button",
                 Faces.Tab,
                 TabSize,
-                Icon(HeroArt.Portraits[index], at: (0, 15), size: 96, "Portrait").Into(out tab.m_portrait),
+                Icon(HeroArt.Portraits[index], at: (0, 15), size: 96, "Portrait"),
                 Picture("LevelWell", Sprite.Load("ui_chip"), at: (0, -46), size: (100, 26))
                     .Containing(Label("Level", TextStyle.Value.In(Palette.Body), width: 92).Into(out tab.m_levelText)),
                 Picture("Lock", Faces.Lock, at: (0, 14))
