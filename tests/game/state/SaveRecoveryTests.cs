@@ -61,6 +61,9 @@ public sealed class SaveRecoveryTests : StoreFixture
         Assert.Equal(tier, Save.stage.currentTier);
         if (where != Where.Both)
             Assert.Equal(tier, Statistics.itemStatistics.totalAcquiredCrystal);
+        // With no save to go on, the statistics take their backup, unless a save that no key opens set both aside.
+        else if (damage is Damage.NewerBlock or Damage.WrongKey)
+            Assert.Equal(damage == Damage.WrongKey ? 0 : BackedUp, Statistics.itemStatistics.totalAcquiredCrystal);
 
         AssertReportedAndNeverDestroyed(damaged);
         Assert.Equal(tier, Save.stage.currentTier);

@@ -56,6 +56,8 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
     /// <summary>Loads the newest state that can be read: the main file, else the backup, else defaults.</summary>
     public override void FileLoad()
     {
+        // A file that cannot be read is set aside by its read, so whether there was a backup is asked first.
+        var backupFound = backup.Exists;
         // The plain rule reads the backup only if the main file fails, so a clean start overwrites an unreadable one.
         var fromBackup = Read(backup);
         var fromFile = Read(file);
@@ -78,7 +80,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             Log.Error("No save file can be read. Starting a new game.");
             if (fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable)
                 statistics.StartOver();
-            if (backup.Exists)
+            if (backupFound)
                 statistics.FileBackUpLoad();
         }
     }
