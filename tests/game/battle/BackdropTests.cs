@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using PartState = VornZededoz.Battle.BackgroundBarricadeSubPartController._State;
 using Transition = VornZededoz.Battle.BackgroundManager.State;
 
@@ -92,23 +91,14 @@ public sealed class BackdropTests
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(4, wave: 10));
         var field = new StagedField(game);
-        using var window = new SoftwarePainter();
-        var pixels = GC.AllocateArray<uint>(480 * 720, pinned: true);
+        using var window = new PaintingWindow(game);
         var old = field.Backdrop.currentBackgroundController;
-        bool Painted()
-        {
-            window.Paint(game.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 480, 720, 4 * 480);
-            return false;
-        }
 
         field.Zombies.ReleaseAllReadyStateZombies();
-        game.RunUntil(() => field.Backdrop.currentBackgroundController != old || Painted());
+        window.RunUntil(() => field.Backdrop.currentBackgroundController != old);
         var layers = field.Backdrop.currentBackgroundController!.SceneObject.GetAllInChildren<SpriteRenderer>();
         Assert.True(
-            SpinWait.SpinUntil(
-                () => layers.All(layer => layer.Sprite!.Artwork.Ready(zoom: 1) is not null),
-                TimeSpan.FromSeconds(10)
-            )
+            PaintingWindow.WaitForRasters(() => layers.All(layer => layer.Sprite!.Artwork.Ready(zoom: 1) is not null))
         );
     }
 }

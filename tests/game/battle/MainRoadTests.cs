@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace VornZededoz.Tests;
 
 public class MainRoadTests
@@ -72,19 +70,14 @@ public class MainRoadTests
     public void The_damage_figures_share_an_image_at_the_window_s_scale_before_the_battle_is_first_drawn()
     {
         using var game = GameDriver.Start();
-        using var window = new SoftwarePainter();
-        var (width, height, scale) = (480, 720, 0.75f);
-        var pixels = GC.AllocateArray<uint>(width * height, pinned: true);
-        bool Painted()
-        {
-            window.Paint(game.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, 4 * width);
-            return false;
-        }
-        game.RunUntil(() => KPSceneHelper.Scene() is not null || Painted());
+        // Its window is 480 of the screen's 640 pixels wide.
+        using var window = new PaintingWindow(game, 480, 720);
+        var scale = 0.75f;
+        window.RunUntil(() => KPSceneHelper.Scene() is not null);
 
         // The logo alone shows for a second of real time, which these ticks do not take.
         var (five, mark) = (Figure('5'), Figure('K'));
-        Assert.True(SpinWait.SpinUntil(() => five.Ready(zoom: 0.4f) is not null, TimeSpan.FromSeconds(10)));
+        Assert.True(PaintingWindow.WaitForRasters(() => five.Ready(zoom: 0.4f) is not null));
         var (fiveRaster, markRaster) = (five.Ready(zoom: 0.4f)!, mark.Ready(zoom: 0.4f)!);
         Assert.Equal((scale, true), (fiveRaster.WindowScale, fiveRaster.Shares(markRaster)));
 
@@ -97,23 +90,14 @@ public class MainRoadTests
     {
         using var game = GameDriver.Start(PreparedSave.AtTier(4));
         game.Restart();
-        using var window = new SoftwarePainter();
-        var pixels = GC.AllocateArray<uint>(480 * 720, pinned: true);
-        bool Painted()
-        {
-            window.Paint(game.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 480, 720, 4 * 480);
-            return false;
-        }
+        using var window = new PaintingWindow(game);
         static bool Ready(IEnumerable<Sprite> art) =>
-            SpinWait.SpinUntil(
-                () => art.All(sprite => sprite.Artwork.Ready(zoom: 1) is not null),
-                TimeSpan.FromSeconds(10)
-            );
+            PaintingWindow.WaitForRasters(() => art.All(sprite => sprite.Artwork.Ready(zoom: 1) is not null));
 
-        game.RunUntil(() => Scenes.Current == SceneNames.Loading || Painted());
+        window.RunUntil(() => Scenes.Current == SceneNames.Loading);
         Assert.True(Ready([Sprite.Load("loading_backdrop")]));
 
-        game.RunUntil(() => KPSceneHelper.Scene() is not null || Painted());
+        window.RunUntil(() => KPSceneHelper.Scene() is not null);
         var backdrop = game.Director.backgroundManager.currentBackgroundController!.SceneObject;
         Assert.True(Ready(backdrop.GetAllInChildren<SpriteRenderer>().Select(layer => layer.Sprite!)));
         var drawn = SceneObject

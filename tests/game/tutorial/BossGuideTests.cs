@@ -6,7 +6,8 @@ namespace VornZededoz.Tests;
 /// <summary>The boss notices and the retry guide.</summary>
 public sealed class BossGuideTests
 {
-    // Restarted after two flee waves, the second notice follows the first at once, so a tab pressed between opens nothing.
+    // Restarted after two flee waves, the second notice follows the first at once:
+    // a tab pressed between them opens nothing.
     [Fact]
     public void A_tab_pressed_as_soon_as_the_first_retry_notice_closes_leaves_the_retry_button_uncovered()
     {

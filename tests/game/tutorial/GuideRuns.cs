@@ -2,7 +2,9 @@ using static VornZededoz.Tutorial.TutorialIdentifier;
 
 namespace VornZededoz.Tests;
 
-/// <summary>How the guide tests play: a newcomer through a tier's guides, restarts and crashes at chosen steps.</summary>
+/// <summary>
+/// How the guide tests play: a newcomer through a tier's guides, restarts and crashes at chosen steps.
+/// </summary>
 static class GuideRuns
 {
     static readonly TutorialIdentifier[] retryGuides =
@@ -24,7 +26,9 @@ static class GuideRuns
             },
         };
 
-    /// <summary>Presses the level-up button that a guide's second step points at as the game saves, then crashes.</summary>
+    /// <summary>
+    /// Presses the level-up button that a guide's second step points at as the game saves, then crashes.
+    /// </summary>
     internal static void UpgradeInTheAutosavesTickThenCrash(GameDriver game, TutorialIdentifier guide)
     {
         game.RunUntil(() => game.WaitingGuide is { subStepCurrentIndex: 1 } waiting && waiting.identifier == guide);
@@ -34,7 +38,9 @@ static class GuideRuns
         game.EnterBattle();
     }
 
-    /// <summary>Clicks so that the click acts in the tick of an autosave, which is measured by watching the file.</summary>
+    /// <summary>
+    /// Clicks so that the click acts in the tick of an autosave, which is measured by watching the file.
+    /// </summary>
     static void ClickInTheAutosavesTick(GameDriver game, Vector2 point)
     {
         var file = Path.Combine(game.DataFolder, GameSaveDataManager.FileName);

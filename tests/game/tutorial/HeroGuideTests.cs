@@ -40,7 +40,9 @@ public sealed class HeroGuideTests
     public void A_crash_that_kept_Jasons_level_up_but_not_the_hero_guides_end_locks_no_screen() =>
         Assert.Contains(Enumerable.Range(1, 300), CrashAtJasonsLevelUpAndFightShortOfTheNext);
 
-    /// <summary>False if the kills after the restart never leave the enzyme between level 2's and level 3's price.</summary>
+    /// <summary>
+    /// False if the kills after the restart never leave the enzyme between level 2's and level 3's price.
+    /// </summary>
     static bool CrashAtJasonsLevelUpAndFightShortOfTheNext(int seed)
     {
         const HeroScriptData.Identifier jason = HeroScriptData.Identifier.Jason;

@@ -81,7 +81,7 @@ public sealed class WidgetTests : CanvasFixture
         Assert.Equal(lent[2..], lent[2..].Select(_ => badges.GetNotificationTag()));
 
         // A destroyed badge at the front of the pool is dropped, and a new one is made rather than the next lent.
-        var pool = badges.m_notificationPoolManager.m_objectPool;
+        var pool = badges.SceneObject.Require<UINotificationPoolManager>().m_objectPool;
         lent[2..].ForEach(badges.ReturnNotificationTag);
         var waiting = pool.ToList();
         waiting[0].SceneObject.DestroyNow();
@@ -93,7 +93,7 @@ public sealed class WidgetTests : CanvasFixture
     public void A_badge_given_back_destroyed_waits_in_the_pool_and_a_reset_leaves_the_others_where_they_stood()
     {
         var badges = LoadedBadges();
-        var pool = badges.m_notificationPoolManager.m_objectPool;
+        var pool = badges.SceneObject.Require<UINotificationPoolManager>().m_objectPool;
         badges.Initialize();
         Assert.Equal(10, pool.Count);
         var lent = Enumerable.Range(0, 10).Select(_ => badges.GetNotificationTag()).ToList();

@@ -6,7 +6,9 @@ public sealed class ItemEraserController : CvBehaviourObject
     public const float itemPlayTime = 1.5f;
     public const float damageTime = 0.3f;
 
-    /// <summary>Its pictures are large and seldom seen, so they are kept only while it lasts.</summary>
+    /// <summary>
+    /// How far the blast throws each zombie back, and how long its hit on each one plays, in seconds.
+    /// </summary>
     const float KnockbackPower = 2.5f;
     const float HitSeconds = 1;
 

@@ -2,7 +2,9 @@ using CoinType = VornZededoz.Battle.DynamicCoinController.CoinType;
 
 namespace VornZededoz.Battle;
 
-/// <summary>Spawns pickups, each worth an amount times ten to an exponent, and sends them all off when a wave ends.</summary>
+/// <summary>
+/// Spawns pickups, each worth an amount times ten to an exponent, and sends them all off when a wave ends.
+/// </summary>
 public sealed class DynamicCoinManager : CvBehaviourObject
 {
     readonly List<DynamicCoinController> coins = [];
@@ -113,10 +115,16 @@ public sealed class DynamicCoinManager : CvBehaviourObject
             coins.Remove(sender);
     }
 
+    /// <summary>
+    /// Listens to a counter's standby, and does nothing on it: these three are empty by design, since the counter
+    /// itself takes the arriving pickup.
+    /// </summary>
     public void UIEnzymeControllerEventHandler(ResourceCounter sender, ResourceCounter.Event counterEvent) { }
 
+    /// <inheritdoc cref="UIEnzymeControllerEventHandler"/>
     public void UIGoldControllerEventHandler(ResourceCounter sender, ResourceCounter.Event counterEvent) { }
 
+    /// <inheritdoc cref="UIEnzymeControllerEventHandler"/>
     public void UICrystalControllerEventHandler(ResourceCounter sender, ResourceCounter.Event counterEvent) { }
 
     protected override void OnStart()

@@ -14,7 +14,9 @@ public partial class DroneController : Component
 
     const float TouchSize = 1.4f;
 
-    /// <summary>The wandering path is drawn whole at the launch, though a challenge drone flies only part of it.</summary>
+    /// <summary>
+    /// The wandering path is drawn whole at the launch, though a challenge drone flies only part of it.
+    /// </summary>
     const int MaxSegments = 10;
 
     static readonly Vector3 ExitPoint = new(5, 7, 0);

@@ -15,15 +15,15 @@ public sealed class UIPopupSynchronize : PassingPopup
     public void Initialize(
         GameSaveDataBlock? clientGameData,
         GameSaveDataBlock? cloudGameData,
-        StatisticsDataBlock? clientStatisticsData,
-        StatisticsDataBlock? cloudStatisticsData,
+        StatisticsDataBlock clientStatisticsData,
+        StatisticsDataBlock cloudStatisticsData,
         Action? onClient,
         Action? onCloud
     )
     {
         var isFresh =
             clientGameData?.stage is { currentTier: 1, currentWave: 1 }
-            && clientStatisticsData!.implantStatistics.totalAwakenCount == 0;
+            && clientStatisticsData.implantStatistics.totalAwakenCount == 0;
 
         Offer(m_clientButton, clientGameData is not null, onClient, textKey: isFresh ? "cld018" : "cld013");
         Offer(m_cloudButton, cloudGameData is not null, onCloud, textKey: isFresh ? "cld017" : "cld014");
@@ -38,10 +38,10 @@ public sealed class UIPopupSynchronize : PassingPopup
 
     protected override string TitleTextKey => "cld001";
 
-    static void Describe(UIDoubleText panel, GameSaveDataBlock? save, StatisticsDataBlock? statistics, string textKey)
+    static void Describe(UIDoubleText panel, GameSaveDataBlock? save, StatisticsDataBlock statistics, string textKey)
     {
         panel.UIText.Content = Texts.Sized(textKey, FontSizeType.Mid_A);
-        Write(panel.UISecondText, FontSizeType.Mid_B, save is null ? "" : Summary(save.systemInfo, statistics!));
+        Write(panel.UISecondText, FontSizeType.Mid_B, save is null ? "" : Summary(save.systemInfo, statistics));
     }
 
     static string Summary(GameSaveDataSystemInfo info, StatisticsDataBlock statistics) =>

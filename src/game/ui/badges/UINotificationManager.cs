@@ -3,8 +3,8 @@ namespace VornZededoz.UI;
 /// <summary>Lends badges to buttons and takes them back. The loading scene fills its pool.</summary>
 public sealed class UINotificationManager : CvSingleton<UINotificationManager>
 {
-    public List<UINotificationTag> m_usingNotificationList = null!;
-    public UINotificationPoolManager m_notificationPoolManager = null!;
+    List<UINotificationTag> m_usingNotificationList = null!;
+    UINotificationPoolManager m_notificationPoolManager = null!;
 
     bool m_bInitialize;
 

@@ -9,7 +9,9 @@ public sealed class CvUISpriteStringPanel : Component
     public readonly List<SceneObject> dataUnitList = [];
     public bool parentIsCanvas;
 
-    /// <summary>Given to each glyph in the world when it is made: a panel that is reused keeps its glyphs' order.</summary>
+    /// <summary>
+    /// Given to each glyph in the world when it is made: a panel that is reused keeps its glyphs' order.
+    /// </summary>
     public string spriteSortingLayer = "Default";
 
     /// <inheritdoc cref="spriteSortingLayer"/>
