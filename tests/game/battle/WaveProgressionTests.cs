@@ -198,5 +198,25 @@ public class WaveProgressionTests
         Assert.Equal((3, 10), game.Position);
     }
 
+    [Fact]
+    public void A_boss_fight_lengthened_to_37_5_seconds_still_reads_37_5_at_37_45_seconds_left()
+    {
+        const GNBDataTableImplant.Category implant = GNBDataTableImplant.Category.ZombieBossDuration;
+        using var game = GameDriver.Start(
+            PreparedSave.AtTier(3, wave: 10) with
+            {
+                Edit = save =>
+                    (save.gnb_implant.openList[(int)implant], save.gnb_implant.levelList[(int)implant]) = (true, 11),
+            }
+        );
+        var panel = game.Director.GetZombieHealthBarController();
+        Assert.Equal(37.5f, panel.TotalTime());
+
+        var shown = new List<(float, string)>();
+        for (; panel.remainingTime > 37.425f; game.Tick())
+            shown.Add((MathF.Round(panel.remainingTime, 2), panel.uiTextRemainingTime.Content));
+        Assert.Equal([(37.48f, "37.5"), (37.47f, "37.5"), (37.45f, "37.5"), (37.43f, "37.4")], shown);
+    }
+
     static string? Shown(string path) => SceneObject.Find(path)?.Require<CvUISpriteStringPanel>().data;
 }

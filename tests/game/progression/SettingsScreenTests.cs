@@ -84,6 +84,26 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Reminders_switched_on_come_in_that_run_as_many_as_after_a_launch_with_them_on()
+    {
+        using var game = OpenSettings();
+        Assert.False(game.Save.gnb_setting.pushState);
+        game.Click("General/Push");
+        game.PressBack();
+        game.Settle();
+        game.Minimise(TimeSpan.FromDays(30));
+        var switchedOn = game.Host.Alerts.Count;
+
+        game.Restart();
+        game.EnterBattle();
+        game.Minimise(TimeSpan.FromDays(30));
+        var launchedOn = game.Host.Alerts.Count - switchedOn;
+
+        Assert.True(launchedOn > 0);
+        Assert.Equal(launchedOn, switchedOn);
+    }
+
+    [Fact]
     public void Music_that_is_on_in_the_save_and_off_in_its_backup_starts_cleanly()
     {
         using var game = GameDriver.Start(

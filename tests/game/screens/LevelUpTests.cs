@@ -106,6 +106,31 @@ public class LevelUpTests
         Assert.Contains(Texts.Format("lab011", UpgradeTexts.Present("+0%")), TextAt(game, $"{GunCell}/Ability"));
     }
 
+    [Fact]
+    public void APressCutOffByTheBackKeyLeavesTheBulkButtonsFoldedWhenTheScreenComesBack()
+    {
+        using var game = OpenLaboratory(0);
+        SetGold(game, 1e9);
+        var place = ScreenPlace.Of(game.Find($"{GunCell}/Button"));
+        game.Press(place);
+        game.Run(0.5);
+        game.PressBack();
+        game.Release(place);
+        game.Settle();
+        Assert.False(game.IsOpen<UILaboratoryLayer>());
+
+        game.Choose("IconResearch");
+        var bulk = game.Opened<UILaboratoryLayer>().SceneObject.FindChild("LaboratoryCellList/WeaponsCell/Bulk")!;
+        // Past a long press's second, and past the five seconds after which spread buttons fold.
+        var shown = new List<bool>();
+        foreach (var seconds in new[] { 2, 6 })
+        {
+            game.Run(seconds);
+            shown.Add(bulk.IsActive);
+        }
+        Assert.Equal([false, false], shown);
+    }
+
     [Theory]
     [InlineData(12.5, true)]
     [InlineData(12.015, false)]

@@ -19,7 +19,6 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
     ZombieManager zombieManager = null!;
     bool bossWave;
     double totalHealth;
-    float shownTime = -1;
 
     public double currentHealth { get; private set; }
 
@@ -139,10 +138,10 @@ public sealed partial class ZombieHealthBarController : CvBehaviourObject
     void ShowTime()
     {
         uiBarTime.Value = remainingTime / TotalTime();
-        var rounded = MathF.Round(remainingTime, 1);
-        if (rounded == shownTime)
-            return;
-        shownTime = rounded;
-        uiTextRemainingTime.Content = rounded.ToString("0.0", CultureInfo.InvariantCulture);
+        // Formatted on the stack and set only when it reads otherwise: the timer allocates only as its text changes.
+        Span<char> shown = stackalloc char[48];
+        remainingTime.TryFormat(shown, out var length, "0.0", CultureInfo.InvariantCulture);
+        if (!shown[..length].SequenceEqual(uiTextRemainingTime.Content))
+            uiTextRemainingTime.Content = new string(shown[..length]);
     }
 }

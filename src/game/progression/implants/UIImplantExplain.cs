@@ -25,6 +25,5 @@ public sealed class UIImplantExplain : Component
     }
 
     static string Step(int number, string stepTextKey) =>
-        FontSizeType.Small_A.Wrap(Palette.Highlight.Paint($"Step{number}\n"))
-        + Texts.Sized(stepTextKey, FontSizeType.Small_B);
+        FontSizeType.Small_A.Wrap($"Step{number}\n") + Texts.Sized(stepTextKey, FontSizeType.Small_B);
 }

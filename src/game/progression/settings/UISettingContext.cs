@@ -35,6 +35,9 @@ public sealed class UISettingContext : UISettingInterface
             return;
         Saved.pushState = !Saved.pushState;
         ApplyPush();
+        // Plainly only the guide's remind-me readies the back end, so reminders switched on here never come this run.
+        if (Saved.pushState)
+            KPNotification_Manager.Instance.Initialize();
     }
 
     protected override void Started()

@@ -34,9 +34,11 @@ public class UISpreadButton : Component, IPointerHandler
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
+        // Plainly an ignored release, as on a screen the back key closes, keeps the press and spreads them unasked.
+        m_pressed = false;
         if (!TakesPresses)
             return;
-        (m_pressed, m_pressTimeOfUpgradeButton) = (false, 0);
+        m_pressTimeOfUpgradeButton = 0;
         if (Time.SinceStart - m_timeTermOfUpgradeButton > DoubleTapSeconds)
             (m_pressButtonCount, m_timeTermOfUpgradeButton) = (1, Time.SinceStart);
         else if (++m_pressButtonCount > 1)
