@@ -17,6 +17,9 @@ public sealed class HeadlessHost : IHost
 
     public List<string> Alerts { get; } = [];
 
+    /// <summary>False plays a computer without a network.</summary>
+    public bool IsOnline { get; set; } = true;
+
     public void Write(LogLine line)
     {
         Lines.Enqueue(line);

@@ -6,7 +6,7 @@ namespace VornZededoz.Engine;
 /// <summary>Web requests, the network's time and its reachability.</summary>
 public sealed class Network(Services services, Settings settings)
 {
-    public bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
+    public bool IsReachable => services.Host.IsOnline;
 
     /// <summary>
     /// Fetches an <c>http</c>, <c>https</c> or <c>file</c> address. Any failure becomes the request's error.

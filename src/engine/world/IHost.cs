@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace VornZededoz.Engine;
 
 /// <summary>What only the program around a world can do.</summary>
@@ -13,4 +15,7 @@ public interface IHost
 
     /// <summary>Flashes the minimised window and shows a text in its title.</summary>
     void Alert(string text);
+
+    /// <summary>Whether the system has a network other than the loopback.</summary>
+    bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 }

@@ -104,6 +104,41 @@ public class ShopTests
         Assert.True(game.IsOpen<MarketScreen>());
     }
 
+    // Without a network the market counts no points until the wallet answers, a tick later: a press then still pays.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WithoutANetworkPointsPayForAPressJustAfterTheMarketOpens(bool afterAReturn, bool afterARestart)
+    {
+        const int price = 1250;
+        using var game = Start(points: price);
+        game.Host.IsOnline = false;
+        if (afterARestart)
+        {
+            game.Restart();
+            game.EnterBattle().HoldWave();
+        }
+        UseJasonsSkill(game, secondsLeft: 150);
+        if (afterAReturn)
+        {
+            game.Minimise(TimeSpan.FromSeconds(10));
+            while (game.ClearTheWay()) { }
+        }
+        game.Choose("IconShop");
+        game.Click(game.Find("GMB").SelfAndDescendants().Single(found => found.Name == "IconPointsMarket"));
+        var market = game.Opened<MarketScreen>();
+        Assert.Equal(0, game.Save.resource.data);
+        // The screen takes no press in the tick after it opens, with a network or without.
+        game.Tick();
+        game.Click(market.GetButtonTransformAboutItemCell(ResetSkills)!);
+        game.Settle();
+
+        Assert.False(game.IsOpen<MarketScreen>());
+        Assert.Equal((0, 0.0), (game.World.Services.Wallet.Balance, game.Save.resource.data));
+        Assert.Equal(HeroSkill.State.Ready, JasonsSkill(game).state);
+    }
+
     [Fact]
     public void APressWhileTheShopClosesTakesNothingAndTheBarComesBack()
     {
