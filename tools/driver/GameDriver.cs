@@ -15,6 +15,7 @@ public sealed class GameDriver : IDisposable
     readonly HashSet<string> metExpectations = [];
     Func<WorldOptions, World> launch;
     int runs;
+    int lastFinger;
 
     GameDriver(DriverOptions? options, Func<WorldOptions, World> launch)
     {
@@ -107,6 +108,32 @@ public sealed class GameDriver : IDisposable
     }
 
     public void Press(Vector2 point) => SetButton(true, point);
+
+    public void TouchTogether(string path, int fingers = 2) => TouchTogether(Find(path), fingers);
+
+    /// <summary>Lays fingers side by side on the object's place, a little apart, and lifts them together.</summary>
+    public void TouchTogether(SceneObject target, int fingers = 2)
+    {
+        const float apart = 6;
+        var first = ScreenPlace.Of(target) - new Vector2(apart * (fingers - 1) / 2, 0);
+        TouchTogether([.. Enumerable.Range(0, fingers).Select(finger => first + new Vector2(apart * finger, 0))]);
+    }
+
+    /// <summary>
+    /// Puts a finger down at each point in one tick and lifts them all in the next, as a touch screen reports fingers:
+    /// each with an identifier of its own.
+    /// </summary>
+    public void TouchTogether(params ReadOnlySpan<Vector2> points)
+    {
+        var first = lastFinger + 1;
+        lastFinger += points.Length;
+        foreach (var phase in (ReadOnlySpan<TouchPhase>)[TouchPhase.Began, TouchPhase.Ended])
+        {
+            for (var finger = 0; finger < points.Length; finger++)
+                World.InputQueue.AddTouch(new(first + finger, phase, points[finger]));
+            Tick();
+        }
+    }
 
     public void Release(Vector2 point) => SetButton(false, point);
 

@@ -110,6 +110,14 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void FingersLiftedTogetherClickEachElementOnce()
+    {
+        game.TouchTogether(middle, middle + new Vector2(6, 0), new(20, 20));
+
+        Assert.Equal(["buy", "behind"], heard);
+    }
+
+    [Fact]
     public void MinimisingDuringAPressIsNoClick()
     {
         game.Press(middle);

@@ -101,6 +101,40 @@ public class AwakeningTests
         Assert.Equal(((1, 1), 0, 0), (game.Position, save.resource.enzyme, save.resource.gold));
     }
 
+    // Each finger of a touch screen is a gesture of its own, and the scene switches only at the next tick.
+    [Theory]
+    [InlineData(true, false, 32, 0)]
+    [InlineData(false, true, 64, 300)]
+    [InlineData(true, true, 32, 0)]
+    public void FingersLiftedTogetherAwakenOnce(bool onNormal, bool onSuper, int payout, int price)
+    {
+        // Enough crystals for two super awakenings.
+        using var game = Start(run with { Crystals = 700 });
+        var screen = Open(game);
+        UIDoubleTextButton[] touched = (onNormal, onSuper) switch
+        {
+            (true, true) => [screen.m_normalAwakenButton, screen.m_superAwakenButton],
+            (true, false) => [screen.m_normalAwakenButton, screen.m_normalAwakenButton],
+            _ => [screen.m_superAwakenButton, screen.m_superAwakenButton],
+        };
+        game.TouchTogether([
+            .. touched.Select((button, finger) => ScreenPlace.Of(button.SceneObject) + new Vector2(6 * finger, 0)),
+        ]);
+        Assert.True(game.HasReported("first-awakening"));
+
+        game.Restart(crash: true);
+        var save = game.EnterBattle().Save;
+        Assert.Equal((5 + payout, 700 - price), (save.gnb_implant.bioChip, save.resource.crystal.Get()));
+        Assert.Equal(
+            (1, payout, price),
+            (
+                Statistics.implantStatistics.totalAwakenCount,
+                Statistics.implantStatistics.totalAcquiredBiochip,
+                Statistics.itemStatistics.totalUsedCrystal
+            )
+        );
+    }
+
     [Fact]
     public void AnAwakeningHandsOverOnlyTheCrystalsInTheAirAndCountsNoWipedEnzymeOrGold()
     {

@@ -31,15 +31,18 @@ public static class InterfaceQueries
         public bool IsBattlePaused() => !CvBehaviourObjectManager.Instance.UpdateValid();
 
         /// <summary>Clicks an active object at a name or path below a screen or a popup.</summary>
-        public void Click(Component owner, string path) =>
-            game.Click(
-                owner
-                    .SceneObject.SelfAndDescendants()
-                    .Select(parent => parent.FindChild(path))
-                    .FirstOrDefault(found => found is { IsActiveInHierarchy: true })
-                    ?? throw new InvalidOperationException($"{owner} shows no \"{path}\".")
-            );
+        public void Click(Component owner, string path) => game.Click(Below(owner, path));
+
+        /// <summary>Lifts two fingers together from an active object below a screen or a popup.</summary>
+        public void TouchTogether(Component owner, string path) => game.TouchTogether(Below(owner, path));
     }
+
+    static SceneObject Below(Component owner, string path) =>
+        owner
+            .SceneObject.SelfAndDescendants()
+            .Select(parent => parent.FindChild(path))
+            .FirstOrDefault(found => found is { IsActiveInHierarchy: true })
+        ?? throw new InvalidOperationException($"{owner} shows no \"{path}\".");
 
     static T? Shown<T>()
         where T : Component =>

@@ -41,11 +41,14 @@ sealed class Gesture
         Pointers.Send(draggable, new(Drag, position, step));
     }
 
-    public void End(Vector2 position, bool canceled)
+    /// <param name="clicked">What has had a click in this tick, which it joins.</param>
+    public void End(Vector2 position, bool canceled, HashSet<SceneObject> clicked)
     {
         var isClick = !canceled && Pointers.HandlerOf(Pointers.Hit(position), Click) == clickable;
         LetGo(position);
-        if (isClick)
+
+        // Plainly every finger's click would reach the object, so two fingers lifted together from a button pay twice.
+        if (isClick && clickable is not null && clicked.Add(clickable))
             Pointers.Send(clickable, new(Click, position));
         if (isDragging)
             Pointers.Send(draggable, new(DragEnd, position));

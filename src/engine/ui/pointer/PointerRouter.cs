@@ -8,14 +8,16 @@ sealed class PointerRouter
     readonly Gesture mouse = new();
     readonly Dictionary<int, Gesture> fingers = [];
     readonly List<SceneObject> hits = [];
+    readonly HashSet<SceneObject> clicked = [];
 
     public void Step()
     {
+        clicked.Clear();
         var position = Input.MousePosition;
         if (Input.WasPressed(MouseButton.Left))
             mouse.Begin(position);
         else if (Input.WasReleased(MouseButton.Left))
-            mouse.End(position, canceled: false);
+            mouse.End(position, canceled: false, clicked);
         else
             mouse.Move(position);
 
@@ -30,7 +32,7 @@ sealed class PointerRouter
     }
 
     /// <summary>Ends a press without a click.</summary>
-    public void CancelMouse() => mouse.End(Input.MousePosition, canceled: true);
+    public void CancelMouse() => mouse.End(Input.MousePosition, canceled: true, clicked);
 
     /// <summary>What a click of the mouse would go to.</summary>
     public SceneObject? FindHovered() => Pointers.HandlerOf(Pointers.Hit(Input.MousePosition), PointerAction.Click);
@@ -59,7 +61,7 @@ sealed class PointerRouter
         else if (!touch.IsLifted)
             fingers.GetValueOrDefault(touch.Finger)?.Move(touch.Position);
         else if (fingers.Remove(touch.Finger, out var gesture))
-            gesture.End(touch.Position, touch.Phase == TouchPhase.Canceled);
+            gesture.End(touch.Position, touch.Phase == TouchPhase.Canceled, clicked);
     }
 
     void Collect(SceneObject element, Vector2 pointInParent)

@@ -7,6 +7,7 @@ public sealed partial class UIAwakenLayer : MenuScreen
     BiochipPayout payout;
     int m_nextStageBiochip;
     bool m_bInitialize;
+    bool hasAwakened;
 
     static GameSaveDataManager Save => GameSaveDataManager.Instance;
 
@@ -49,6 +50,11 @@ public sealed partial class UIAwakenLayer : MenuScreen
     /// <summary>Starts the run over and pays the biochips in one click; the payout is saved with them.</summary>
     public void ProcessAwaken(bool isSuper)
     {
+        // Plainly a finger on each awaken button, lifted together, would start the run over and pay it twice.
+        if (hasAwakened)
+            return;
+        hasAwakened = true;
+
         ReportAchievement();
         PreAwakenEvent();
         Save.AwakenFileInitialize();
