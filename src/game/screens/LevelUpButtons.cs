@@ -18,9 +18,13 @@ public sealed class LevelUpButtons : Component
         m_cell50LevelUpButton.SecondText.Content = Texts.Sized("itm055", FontSizeType.Mid_B);
     }
 
-    public void ShowPrices(double one, double ten, double fifty)
+    public void ShowPrices(double one, double ten, double fifty) =>
+        ShowPrices(UILayer.CurrencyToString(one), ten, fifty);
+
+    /// <summary>The same with one level's price already printed, as the mine prints it from its own figures.</summary>
+    public void ShowPrices(string one, double ten, double fifty)
     {
-        RefreshRequireLevelUpCurrencyText(m_cellButton.ButtonText, one);
+        m_cellButton.ButtonText.Content = FontSizeType.Small_A.Wrap(one);
         RefreshRequireLevelUpCurrencyText(m_cell10LevelUpButton.ButtonText, ten);
         RefreshRequireLevelUpCurrencyText(m_cell50LevelUpButton.ButtonText, fifty);
     }

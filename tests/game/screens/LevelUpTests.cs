@@ -80,6 +80,17 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void TheMinesLastLevelBoughtLeavesEachPriceAtNothing()
+    {
+        using var game = GameDriver.Start(PreparedSave.AtTier(11) with { MineLevel = 1019, Enzyme = 1e300 });
+        game.Choose("IconMine");
+        game.Click($"{MineCell}/LevelUpButton");
+
+        Assert.Equal(1020, game.Save.gnb_factory.gnb_factory_goldLevel);
+        Assert.All(Prices(game.Find(MineCell).Require<UIMineGoldCell>().m_buttons), Assert.True);
+    }
+
+    [Fact]
     public void TheGoldCatchesUpWithAPurchaseAtTheNextSecond()
     {
         using var game = OpenLaboratory(0);

@@ -98,7 +98,10 @@ public sealed class UIMineGoldCell : Component
 
     void RefreshLevelUpButtonText() =>
         m_buttons.ShowPrices(
-            Mine.requireLevelupTotalEnzyme,
+            ExpMarkDataTable.Instance.ValueToStringWithExponent(
+                Mine.requireLevelupEnzymeAmount,
+                Mine.requireLevelupEnzymeExponent
+            ),
             Mine.require10LevelUpTotalEnzyme,
             Mine.require50LevelUpTotalEnzyme
         );
