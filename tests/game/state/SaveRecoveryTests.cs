@@ -119,7 +119,9 @@ public sealed class SaveRecoveryTests : StoreFixture
         };
 
         Assert.Equal(Newest, Save.stage.currentTier);
-        Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
+        // A start reads the main file, or the backup that it gave way to: each holds what was loaded.
+        Assert.Equal(StatisticsWith(crystals), Disk.Read(StatisticsBackupName));
+        Assert.Equal(StatisticsWith(crystals), Disk.Read(StatisticsFileName) ?? Disk.Read(StatisticsBackupName));
 
         AssertReportedAndNeverDestroyed(damaged, crashFirst: true);
         Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
