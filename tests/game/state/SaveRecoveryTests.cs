@@ -94,8 +94,8 @@ public sealed class SaveRecoveryTests : StoreFixture
         };
 
         Assert.Equal((1, tickets, crystals), Started());
-        // Only a fresh save is written at once.
-        Assert.Equal(main == Damage.Missing, Disk.FileExists(SaveFileName));
+        // Written at once, so that a crash before the next save meets the same start.
+        Assert.True(Disk.FileExists(SaveFileName));
 
         AssertReportedAndNeverDestroyed(damaged);
         Assert.Equal((1, tickets, crystals), Started());
@@ -103,6 +103,19 @@ public sealed class SaveRecoveryTests : StoreFixture
         Assert.Contains(Disk.Files(), file => Disk.Read(file)!.SequenceEqual(StatisticsWith(Newest)));
         if (crystals != Newest)
             Assert.Contains(Disk.Files(), file => Disk.Read(file)!.SequenceEqual(StatisticsWith(BackedUp)));
+    }
+
+    [Fact]
+    public void ACrashAfterNeitherSaveReadGivesNoFirstRunGift()
+    {
+        WriteGoodFiles();
+        Inflict(Damage.Noise, Where.Both, SaveFileName, SaveBackupName);
+        Assert.Equal((1, 0, BackedUp), Started());
+        Driver.Host.Errors.Clear();
+
+        Driver.Restart(crash: true);
+        Assert.Equal((1, 0, BackedUp), Started());
+        Driver.Host.Errors.Clear();
     }
 
     [Theory]

@@ -89,6 +89,8 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
                 fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable;
             if (!(backupFound && statistics.FileBackUpLoad()) && undecipherable)
                 statistics.StartOver();
+            // Plainly waiting for the next save, the unreadable files set aside, lets a crash pass for a first start.
+            FileSave();
         }
     }
 
