@@ -61,13 +61,61 @@ public sealed class SaveRecoveryTests : StoreFixture
         Assert.Equal(tier, Save.stage.currentTier);
         if (where != Where.Both)
             Assert.Equal(tier, Statistics.itemStatistics.totalAcquiredCrystal);
-        // With no save to go on, the statistics take their backup, unless a save that no key opens set both aside.
-        else if (damage is Damage.NewerBlock or Damage.WrongKey)
-            Assert.Equal(damage == Damage.WrongKey ? 0 : BackedUp, Statistics.itemStatistics.totalAcquiredCrystal);
+        // With no save to go on but a backup that was there, the statistics take their own backup.
+        else
+            Assert.Equal(damage == Damage.Missing ? Newest : BackedUp, Statistics.itemStatistics.totalAcquiredCrystal);
 
         AssertReportedAndNeverDestroyed(damaged);
         Assert.Equal(tier, Save.stage.currentTier);
         Assert.Contains(Disk.Files(), file => Disk.Read(file)!.SequenceEqual(statistics));
+    }
+
+    /// <summary>Each way of failing that the reader tells apart: missing, undecipherable twice, and refused.</summary>
+    static readonly Damage[] failures = [Damage.Missing, Damage.Noise, Damage.WrongKey, Damage.NewerBlock];
+
+    public static TheoryData<Damage, Damage> UnlikeFailures =>
+        new(from main in failures from backup in failures where main != backup select (main, backup));
+
+    [Theory]
+    [MemberData(nameof(UnlikeFailures))]
+    public void WhenNeitherSaveReadsTheStatisticsFollowTheSaveThatWasThere(Damage main, Damage backup)
+    {
+        WriteGoodFiles();
+        var damaged = Inflict(main, Where.Main, SaveFileName, SaveBackupName);
+        foreach (var (name, bytes) in Inflict(backup, Where.Backup, SaveFileName, SaveBackupName))
+            damaged[name] = bytes;
+        // A missing save is a first start, which leaves the statistics alone; else they go where the save went.
+        var (tickets, crystals) = (main, backup) switch
+        {
+            (Damage.Missing, _) => (3, Newest),
+            (_, not Damage.Missing) => (0, BackedUp),
+            (Damage.NewerBlock, _) => (0, Newest),
+            _ => (0, 0),
+        };
+
+        Assert.Equal((1, tickets, crystals), Started());
+        // Written at once, so that a crash before the next save meets the same start.
+        Assert.True(Disk.FileExists(SaveFileName));
+
+        AssertReportedAndNeverDestroyed(damaged);
+        Assert.Equal((1, tickets, crystals), Started());
+        // No statistics are lost, but for a backup that a clean start replaces with the figures of the main file.
+        Assert.Contains(Disk.Files(), file => Disk.Read(file)!.SequenceEqual(StatisticsWith(Newest)));
+        if (crystals != Newest)
+            Assert.Contains(Disk.Files(), file => Disk.Read(file)!.SequenceEqual(StatisticsWith(BackedUp)));
+    }
+
+    [Fact]
+    public void ACrashAfterNeitherSaveReadGivesNoFirstRunGift()
+    {
+        WriteGoodFiles();
+        Inflict(Damage.Noise, Where.Both, SaveFileName, SaveBackupName);
+        Assert.Equal((1, 0, BackedUp), Started());
+        Driver.Host.Errors.Clear();
+
+        Driver.Restart(crash: true);
+        Assert.Equal((1, 0, BackedUp), Started());
+        Driver.Host.Errors.Clear();
     }
 
     [Theory]
@@ -84,7 +132,9 @@ public sealed class SaveRecoveryTests : StoreFixture
         };
 
         Assert.Equal(Newest, Save.stage.currentTier);
-        Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
+        // A start reads the main file, or the backup that it gave way to: each holds what was loaded.
+        Assert.Equal(StatisticsWith(crystals), Disk.Read(StatisticsBackupName));
+        Assert.Equal(StatisticsWith(crystals), Disk.Read(StatisticsFileName) ?? Disk.Read(StatisticsBackupName));
 
         AssertReportedAndNeverDestroyed(damaged, crashFirst: true);
         Assert.Equal(crystals, Statistics.itemStatistics.totalAcquiredCrystal);
@@ -194,6 +244,14 @@ public sealed class SaveRecoveryTests : StoreFixture
 
         Assert.Equal(before, Disk.Files().ToDictionary(file => file, Disk.Read));
     }
+
+    /// <summary>The tier, the free tickets and the crystals that the statistics count.</summary>
+    static (int, int, double) Started() =>
+        (
+            Save.stage.currentTier,
+            Save.gnb_itemShop.freeTicket.GetTicketCount(),
+            Statistics.itemStatistics.totalAcquiredCrystal
+        );
 
     static byte[] StatisticsWith(double crystals)
     {

@@ -75,13 +75,22 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
             // The plain rule resets an undecipherable save's statistics; lacking a backup of their own, they are lost.
             statistics.FileBackUpLoad();
         }
+        else if (fromFile == SaveReadResult.Missing)
+        {
+            // As on a first start, since only an unreadable backup was there: the statistics are left alone.
+            Log.Error("There is no save and its backup cannot be read. Starting a new game.");
+            StartFresh();
+        }
         else
         {
             Log.Error("No save file can be read. Starting a new game.");
-            if (fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable)
+            // Where the save had a backup the statistics take theirs; failing that, an undecipherable save resets them.
+            var undecipherable =
+                fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable;
+            if (!(backupFound && statistics.FileBackUpLoad()) && undecipherable)
                 statistics.StartOver();
-            if (backupFound)
-                statistics.FileBackUpLoad();
+            // Plainly waiting for the next save, the unreadable files set aside, lets a crash pass for a first start.
+            FileSave();
         }
     }
 
