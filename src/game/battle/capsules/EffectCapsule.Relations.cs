@@ -29,9 +29,22 @@ public sealed partial class EffectCapsule
     }
 
     /// <returns>Null when no related object bears the tag.</returns>
-    public List<SceneObject>? CommandRelatedObjectListWithTag(string tag)
+    public List<SceneObject>? CommandRelatedObjectListWithTag(string tag) => CollectRelatedObjects(tag, found: null);
+
+    /// <summary>Acts on each related object that bears the tag, once, in the list's order, and makes no list.</summary>
+    public void CommandRelatedObjectForEachWithTag(string tag, Action<SceneObject> act)
     {
-        List<SceneObject>? found = null;
+        var found = Spares.Take<List<SceneObject>>();
+        CollectRelatedObjects(tag, found);
+        foreach (var related in found)
+            act(related);
+        found.Clear();
+        Spares.Keep(found);
+    }
+
+    /// <returns>The list given, or a new one when none was given and a related object bears the tag.</returns>
+    List<SceneObject>? CollectRelatedObjects(string tag, List<SceneObject>? found)
+    {
         foreach (var group in commandGroupList)
         foreach (var command in group)
         foreach (var transform in command.ReleatedTransformList())

@@ -30,6 +30,9 @@ public sealed partial class ZombieController
 
     public void DamageReserved_Add(double damageReserved) => damageReservedTotal += damageReserved;
 
+    /// <summary>The handler below, bound once for all the hits that this zombie takes.</summary>
+    public EffectCapsuleEventData.EventHandler HeroEffectEvents => field ??= EffectCapsuleHeroEffectEventHandler;
+
     /// <summary>Receives a capsule's trigger events, of which only a hit matters. Its data is the shot.</summary>
     public void EffectCapsuleHeroEffectEventHandler(EffectCapsule? sender, int eventIdentifier, object?[] dataArray)
     {

@@ -12,6 +12,10 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
 
     protected static CvObjectMemoryPoolManager Pools => CvObjectMemoryPoolManager.Instance;
 
+    // Bound once: every shot hands them to several capsules and commands.
+    EffectCapsule.SystemEventHandler SystemEvents => field ??= EffectCapsuleSystemEventHandler;
+    EffectCapsuleEventData.EventHandler Events => field ??= EffectCapsuleEventHandler;
+
     /// <summary>Its own frames in the muzzle and hit templates that the weapons share.</summary>
     protected virtual string Look => WeaponLooks.Machinegun;
 
@@ -92,7 +96,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     protected abstract void OnCancelled(EffectCapsule capsule);
 
     protected EffectCapsule NewCapsule() =>
-        EffectCapsuleManager.CurrentActiveEffectCapsuleManager.Generate(EffectCapsuleSystemEventHandler);
+        EffectCapsuleManager.CurrentActiveEffectCapsuleManager.Generate(SystemEvents);
 
     /// <summary>Shows a clone of a template, whose particles and animation start over.</summary>
     protected SceneObject TakeEffect(string template)
@@ -106,7 +110,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     protected void AddEvent(EffectCapsule capsule, int group, Event identifier, params object[] data) =>
         capsule
             .CommandGenerator_Add<EffectCapsuleActionTriggerEvent>(group)
-            .Initialize(this, EffectCapsuleEventHandler, (int)identifier, data);
+            .Initialize(this, Events, (int)identifier, data);
 
     /// <summary>Fills the capsule's first group with the hit and all that shows it.</summary>
     protected void AddHit(
@@ -120,7 +124,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         capsule
             .CommandGenerator_Add<EffectCapsuleActionTriggerEvent>(0)
-            .Initialize(zombie, zombie.EffectCapsuleHeroEffectEventHandler, (int)Event.Hit, [shot]);
+            .Initialize(zombie, zombie.HeroEffectEvents, (int)Event.Hit, [shot]);
         capsule
             .CommandGenerator_Add<EffectCapsuleActionAttachToTransform>(0)
             .Initialize(effect.Transform, zombie.Transform, shot.relativeHitPosition);
@@ -150,7 +154,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     }
 
     protected void ReturnEffectsOf(EffectCapsule capsule) =>
-        Pools.Return(capsule.CommandRelatedObjectListWithTag(EffectObjectTag()));
+        capsule.CommandRelatedObjectForEachWithTag(EffectObjectTag(), static effect => Pools.Return(effect));
 
     void EjectCartridge(Vector2 position)
     {

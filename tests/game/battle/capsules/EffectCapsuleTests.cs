@@ -124,7 +124,7 @@ public sealed class EffectCapsuleTests : CapsuleStage
     }
 
     [Fact]
-    public void TagQueryGivesEachObjectOnceAndNullForNone()
+    public void TagQueriesGiveEachObjectOnceAndNothingForNoneAndTheWalkAllocatesNothing()
     {
         var tagged = new SceneObject().Tagged("Effect");
         var capsule = Runner.Generate();
@@ -134,6 +134,15 @@ public sealed class EffectCapsuleTests : CapsuleStage
 
         Assert.Equal([tagged], capsule.CommandRelatedObjectListWithTag("Effect"));
         Assert.Null(capsule.CommandRelatedObjectListWithTag("Other"));
+
+        var walked = new List<SceneObject>(capacity: 4);
+        Action<SceneObject> walk = walked.Add;
+        capsule.CommandRelatedObjectForEachWithTag("Effect", walk);
+        capsule.CommandRelatedObjectForEachWithTag("Other", walk);
+        Assert.Equal([tagged], walked);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        capsule.CommandRelatedObjectForEachWithTag("Effect", walk);
+        Assert.Equal((before, 2), (GC.GetAllocatedBytesForCurrentThread(), walked.Count));
     }
 
     static void AddEvent(EffectCapsule capsule, int group, Component receiver, Action receive) =>
