@@ -84,7 +84,7 @@ public sealed class GameSaveDataManager() : BackedUpStore<GameSaveDataManager>(F
         else
         {
             Log.Error("No save file can be read. Starting a new game.");
-            // Where the save had a backup the statistics take theirs; failing that, an undecipherable save resets them.
+            // Plainly a reset before the backup loads would write over the newer statistics that the load sets aside.
             var undecipherable =
                 fromFile == SaveReadResult.Undecipherable || fromBackup == SaveReadResult.Undecipherable;
             if (!(backupFound && statistics.FileBackUpLoad()) && undecipherable)
