@@ -100,6 +100,29 @@ public sealed class ZombieTests : IDisposable
         Assert.True(rising.spriteRenderer.SortingOrder > risen.spriteRenderer.SortingOrder);
     }
 
+    [Fact]
+    public void ABossDarkensOnlyInTheTopBandOfTheScreen()
+    {
+        var boss = field.Spawn(type: ZombieType.Boss);
+        game.RunUntil(boss.AttackPossible, withinSeconds: 0.5);
+        boss.Transform.Position = boss.Transform.Position with { Y = -1 };
+        game.Tick();
+        Assert.Equal(Color.White.WithAlpha(0), CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer));
+
+        // 0.15 of the screen's 960 pixels is 144: halfway into that band, at 888, is half dark.
+        boss.Transform.Position = boss.Transform.Position with
+        {
+            Y = 4.8f - 0.72f,
+        };
+        game.Tick();
+        var blend = CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer);
+        Assert.Equal(
+            (0f, 0.5f),
+            (blend.R, blend.A),
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.02f
+        );
+    }
+
     [Theory]
     [InlineData(30, 290, false)]
     [InlineData(30, 310, true)]
@@ -126,6 +149,23 @@ public sealed class ZombieTests : IDisposable
         game.Run(0.25);
         Assert.Equal(4.8f, zombie.Transform.Position.Y, 1e-3f);
         game.RunUntil(zombie.AttackPossible, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void ItsHealthBarFadesOverTheLastHalfSecondOfItsShowing()
+    {
+        var zombie = Risen(field.Spawn());
+        var bar = zombie.SceneObject.FindChild("HpBar")!;
+        var background = bar.FindChild("Background")!.Require<SpriteRenderer>();
+        Hit(zombie, 100);
+
+        // Twice the time left: drawn whole while that is 1 or more.
+        game.Run(0.3);
+        Assert.Equal(1.8f, background.Color.A, 0.05f);
+        game.Run(0.65);
+        Assert.Equal(0.5f, background.Color.A, 0.05f);
+        game.Run(0.3);
+        Assert.False(bar.IsActive);
     }
 
     [Theory]
@@ -257,45 +297,5 @@ public sealed class ZombieTests : IDisposable
     {
         game.RunUntil(zombie.AttackPossible, withinSeconds: 1);
         return zombie;
-    }
-
-    [Fact]
-    public void ABossDarkensOnlyInTheTopBandOfTheScreen()
-    {
-        var boss = field.Spawn(type: ZombieType.Boss);
-        game.RunUntil(boss.AttackPossible, withinSeconds: 0.5);
-        boss.Transform.Position = boss.Transform.Position with { Y = -1 };
-        game.Tick();
-        Assert.Equal(Color.White.WithAlpha(0), CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer));
-
-        // 0.15 of the screen's 960 pixels is 144: halfway into that band, at 888, is half dark.
-        boss.Transform.Position = boss.Transform.Position with
-        {
-            Y = 4.8f - 0.72f,
-        };
-        game.Tick();
-        var blend = CvShaderTextureColorBlender.GetBlendingColor(boss.spriteRenderer);
-        Assert.Equal(
-            (0f, 0.5f),
-            (blend.R, blend.A),
-            (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.02f
-        );
-    }
-
-    [Fact]
-    public void ItsHealthBarFadesOverTheLastHalfSecondOfItsShowing()
-    {
-        var zombie = Risen(field.Spawn());
-        var bar = zombie.SceneObject.FindChild("HpBar")!;
-        var background = bar.FindChild("Background")!.Require<SpriteRenderer>();
-        Hit(zombie, 100);
-
-        // Twice the time left: drawn whole while that is 1 or more.
-        game.Run(0.3);
-        Assert.Equal(1.8f, background.Color.A, 0.05f);
-        game.Run(0.65);
-        Assert.Equal(0.5f, background.Color.A, 0.05f);
-        game.Run(0.3);
-        Assert.False(bar.IsActive);
     }
 }

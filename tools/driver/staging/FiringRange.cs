@@ -27,10 +27,15 @@ public static class FiringRange
         }
 
         /// <summary>Zombies at points of the field, risen and ready to be shot. They stand still unless given a speed.</summary>
-        public ZombieController[] Raise(double health, Vector2[] places, float moveSpeed = 0)
+        /// <param name="healthStep">In percent; by default the look's own. At 100 only a kill pushes them back.</param>
+        public ZombieController[] Raise(double health, Vector2[] places, float moveSpeed = 0, float? healthStep = null)
         {
             var manager = game.Director.ZombieManager_Get();
-            var queue = manager.waveManager.generationInfo!.zombieAttributeList;
+            var looks = manager.waveManager.generationInfo!.zombieAttributeList.ConvertAll(zombie =>
+                zombie.grapihcRecord
+            );
+            if (healthStep is { } step)
+                looks = looks.ConvertAll(look => look with { knockBackCoefficient = step });
             var (value, exponent) = ExpMarkDataTable.ExtractComponent(health);
             var zombies = places
                 .Select(
@@ -38,7 +43,7 @@ public static class FiringRange
                         manager.GenerateZombie(
                             new()
                             {
-                                grapihcRecord = queue[i % queue.Count].grapihcRecord,
+                                grapihcRecord = looks[i % looks.Count],
                                 healthValue = value,
                                 healthExponent = exponent,
                                 moveSpeed = moveSpeed,

@@ -21,6 +21,9 @@ public sealed class EffectCapsuleManager : CvBehaviourObject
 
     public int Count => capsuleList.Count;
 
+    /// <summary>The playing capsules, in the order in which they are passed.</summary>
+    internal IReadOnlyList<EffectCapsule> Capsules => capsuleList;
+
     /// <summary>An empty capsule, which starts to play when the runner next reaches it.</summary>
     public EffectCapsule Generate(EffectCapsule.SystemEventHandler? handler = null)
     {

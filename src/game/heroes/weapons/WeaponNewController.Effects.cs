@@ -64,7 +64,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
             return;
-        // The plain rule hands a spent capsule's effects back again, and takes another hit's numbers off with them.
+        // The plain rule hands a spent capsule's effects back again, though a later shot's bullet or numbers use them.
         if (sender.IsSpent)
             return;
         ReturnEffectsOf(sender);

@@ -124,6 +124,56 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Assert.Equal(0, Cartridges());
     }
 
+    [Fact]
+    public void AHitKeepsTheNumberItTookFromAPlayedHitOnAZombieThatLeavesAtOnce()
+    {
+        var weapon = Game.WeaponOf(Hero.Jason);
+        var (ahead, aside) = Places(weapon);
+        var (flight, _, dying) = Kill(weapon, ahead);
+        var other = Game.Raise(1e9, [aside])[0];
+        Force(HeroSkill.Type.IncreaseHeroCriticalChance, true);
+        weapon.Fire(Source.Tapping, other);
+        var otherFlight = TicksUntil(() => Numbers().Any());
+        var playing = TicksUntil(() => !Numbers().Any());
+
+        // It outlives one critical hit, of two or three times a normal one, but not two. The second is fired for it to
+        // leave in the tick after the first has played, and the other zombie's hit lands as the first one ends.
+        var zombie = Game.Raise(3.5 * weapon.GetDamageNormal(), [ahead], healthStep: 100)[0];
+        var taken = TakenBackAsItLeaves(zombie);
+        var start = Game.Ticks;
+        weapon.Fire(Source.Tapping, zombie);
+        TickTo(start + playing + 1 - dying);
+        weapon.Fire(Source.Tapping, zombie);
+        TickTo(start + flight + playing - otherFlight);
+        weapon.Fire(Source.Auto, other);
+        Game.RunUntil(() => !zombie.SceneObject.IsActive, withinSeconds: 2);
+
+        StillShown(taken, WeaponTemplates.NumberPanel);
+    }
+
+    [Fact]
+    public void AShotKeepsTheBulletItTookFromOneThatLandedOnAZombieThatLeavesAtOnce()
+    {
+        var weapon = Game.WeaponOf(Hero.Jason);
+        var (ahead, aside) = Places(weapon);
+        var (flight, toBody, dying) = Kill(weapon, ahead);
+        var other = Game.Raise(1e9, [aside])[0];
+
+        var zombie = Game.Raise(1, [ahead])[0];
+        var taken = TakenBackAsItLeaves(zombie);
+        var start = Game.Ticks;
+        weapon.Fire(Source.Tapping, zombie);
+        // No hero aims at the dying, and no shot flies as long as a body takes to leave: this one is aimed by hand.
+        TickTo(start + flight + dying - 1 - toBody);
+        weapon.Fire(Source.Tapping, zombie);
+        TickTo(start + flight + dying - 1);
+        weapon.Fire(Source.Tapping, other);
+        Game.Tick();
+
+        Assert.False(zombie.SceneObject.IsActive);
+        StillShown(taken, WeaponTemplates.MachinegunSpecialBullet);
+    }
+
     static int Cartridges() =>
         SceneObject.FindAll<Transform>().Count(found => found.SceneObject.Name == WeaponTemplates.Cartridge);
 
@@ -134,4 +184,61 @@ public sealed class ProjectileWeaponTests : WeaponRange
             .Where(panel => panel.SceneObject.Tag == WeaponTemplates.Tag)
             .OrderBy(panel => panel.Transform.Position.Y)
             .Select(panel => panel.data);
+
+    /// <summary>Ahead of the muzzle and aside. A flight there ends mid-way between two ticks, whatever the aim.</summary>
+    static (Vector2 Ahead, Vector2 Aside) Places(WeaponNewController weapon)
+    {
+        var muzzle = weapon.heroController.WeaponPosition().XY;
+        return (muzzle + new Vector2(0, 2.25f), muzzle + new Vector2(1.5f, 2.3f));
+    }
+
+    /// <summary>In ticks: a shot's flight to a zombie standing there, and to its body; and the body's time to leave.</summary>
+    (int Flight, int ToBody, int Dying) Kill(WeaponNewController weapon, Vector2 place)
+    {
+        var zombie = Game.Raise(1, [place])[0];
+        weapon.Fire(Source.Tapping, zombie);
+        var flight = TicksUntil(() => zombie.health == 0);
+        var killed = Game.Ticks;
+        // Its hit has played by then, and the kill's push is over.
+        Game.RunUntil(() => !Numbers().Any(), withinSeconds: 1);
+        weapon.Fire(Source.Tapping, zombie);
+        var toBody = TicksUntil(() => Numbers().Any());
+        Game.RunUntil(() => !zombie.SceneObject.IsActive, withinSeconds: 1);
+        return (flight, toBody, (int)(Game.Ticks - killed));
+    }
+
+    /// <summary>Filled as the zombie leaves: what its played capsules handed back and other shots have taken since.</summary>
+    static List<SceneObject> TakenBackAsItLeaves(ZombieController zombie)
+    {
+        List<SceneObject> taken = [];
+        zombie.Delegator += (_, happening, _) =>
+        {
+            if (happening == ZombieController.Event.ReleaseMe)
+                taken.AddRange(
+                    EffectCapsuleManager
+                        .CurrentActiveEffectCapsuleManager.Capsules.Where(capsule =>
+                            capsule.IsSpent && capsule.CommandRelatedBehaviourObjectExists(zombie)
+                        )
+                        .SelectMany(capsule => capsule.CommandRelatedObjectListWithTag(WeaponTemplates.Tag) ?? [])
+                        .Where(found => found.IsActive)
+                );
+        };
+        return taken;
+    }
+
+    /// <summary>Another shot has taken such an object from the played capsule, and keeps it as that leaves.</summary>
+    static void StillShown(List<SceneObject> taken, string name)
+    {
+        Assert.Contains(taken, found => found.Name == name);
+        Assert.All(taken, found => Assert.True(found.IsActive, $"{found.Name} went back with the played capsule"));
+    }
+
+    int TicksUntil(Func<bool> condition)
+    {
+        var from = Game.Ticks;
+        Game.RunUntil(condition, withinSeconds: 2);
+        return (int)(Game.Ticks - from);
+    }
+
+    void TickTo(long tick) => Game.Tick((int)(tick - Game.Ticks));
 }

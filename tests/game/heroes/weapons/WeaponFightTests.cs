@@ -1,4 +1,3 @@
-using System.Reflection;
 using Hero = VornZededoz.Heroes.HeroScriptData.Identifier;
 using Source = VornZededoz.Heroes.WeaponNewControllerAttackInfo.Source;
 
@@ -172,39 +171,4 @@ public sealed class WeaponFightTests
             .Where(transform => transform.Parent is null)
             .CountBy(transform => transform.SceneObject.Name.TrimEnd("0123456789".ToCharArray()))
             .ToDictionary();
-
-    [Fact]
-    public void AHitKeepsItsNumbersThoughAZombieLeavesJustAfterAnEarlierHitOnItHasPlayed()
-    {
-        // About ten minutes in, a zombie leaves in the frame after a piercing hit on it has played, and a later hit
-        // has just taken that hit's number panel.
-        using var game = GameDriver.Start(PreparedSave.AtTier(40) with { Heroes = 4 }, new DriverOptions { Seed = 3 });
-        game.EnterBattle().Tick(3);
-        var capsules =
-            (List<EffectCapsule>)
-                typeof(EffectCapsuleManager)
-                    .GetField("capsuleList", BindingFlags.NonPublic | BindingFlags.Instance)!
-                    .GetValue(EffectCapsuleManager.CurrentActiveEffectCapsuleManager)!;
-        // Until a hit has sent its closing events, its numbers show.
-        bool HoldsOneHandedBack(EffectCapsule capsule) =>
-            !capsule.IsSpent
-            && capsule
-                .CommandRelatedObjectListWithTag(WeaponTemplates.Tag)
-                ?.Exists(held => held.Name == WeaponTemplates.NumberPanel && !held.IsActive) == true;
-
-        for (var minute = 0; minute < 20 * 12; minute++)
-        {
-            for (var tries = 0; tries < 20 && (game.ClearTheWay() || game.FollowGuide()); tries++)
-                game.Settle();
-            var end = Time.RealSinceStart + 5;
-            game.FightUntil(
-                () =>
-                {
-                    Assert.DoesNotContain(capsules, HoldsOneHandedBack);
-                    return Time.RealSinceStart >= end;
-                },
-                withinSeconds: 10
-            );
-        }
-    }
 }
