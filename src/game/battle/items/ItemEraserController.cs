@@ -6,10 +6,10 @@ public sealed class ItemEraserController : CvBehaviourObject
     public const float itemPlayTime = 1.5f;
     public const float damageTime = 0.3f;
 
-    /// <summary>
-    /// How far the blast throws each zombie back, and how long its hit on each one plays, in seconds.
-    /// </summary>
+    /// <summary>How far the blast throws each zombie back.</summary>
     const float KnockbackPower = 2.5f;
+
+    /// <summary>How long its hit on each zombie plays, in seconds.</summary>
     const float HitSeconds = 1;
 
     float remainingItemPlayTime;
