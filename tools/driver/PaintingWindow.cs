@@ -19,7 +19,9 @@ public sealed class PaintingWindow(GameDriver game, int width = 480, int height 
     public void RunUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "") =>
         game.RunUntil(() => condition() || PaintFalse(), description: description);
 
-    /// <summary>Waits until the art that the frames asked for has its rasters, and says whether it came in time.</summary>
+    /// <summary>
+    /// Waits until the art that the frames asked for has its rasters, and says whether it came in time.
+    /// </summary>
     public static bool WaitForRasters(Func<bool> rasterised) => SpinWait.SpinUntil(rasterised, rasterWait);
 
     bool PaintFalse()

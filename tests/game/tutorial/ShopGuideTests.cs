@@ -143,7 +143,7 @@ public sealed class ShopGuideTests
 
     // A use saves at once, the guide ends later in its tick: a crash between leaves the ticket spent, the guide to do.
     [Fact]
-    public void A_crash_just_after_the_shop_guides_ticket_is_spent_leaves_the_guide_waiting_while_nothing_pays_for_the_reset()
+    public void A_crash_as_the_shop_guides_ticket_is_spent_leaves_the_guide_waiting_while_nothing_pays_for_the_reset()
     {
         var save = CoolingDown(100, GuideGNB_ItemShop, Guide_Battle_Boss_Retry);
         using var game = GameDriver.Start(

@@ -185,14 +185,18 @@ public sealed class ProjectileWeaponTests : WeaponRange
             .OrderBy(panel => panel.Transform.Position.Y)
             .Select(panel => panel.data);
 
-    /// <summary>Ahead of the muzzle and aside. A flight there ends mid-way between two ticks, whatever the aim.</summary>
+    /// <summary>
+    /// Ahead of the muzzle and aside. A flight there ends mid-way between two ticks, whatever the aim.
+    /// </summary>
     static (Vector2 Ahead, Vector2 Aside) Places(WeaponNewController weapon)
     {
         var muzzle = weapon.heroController.WeaponPosition().XY;
         return (muzzle + new Vector2(0, 2.25f), muzzle + new Vector2(1.5f, 2.3f));
     }
 
-    /// <summary>In ticks: a shot's flight to a zombie standing there, and to its body; and the body's time to leave.</summary>
+    /// <summary>
+    /// In ticks: a shot's flight to a zombie standing there, and to its body; and the body's time to leave.
+    /// </summary>
     (int Flight, int ToBody, int Dying) Kill(WeaponNewController weapon, Vector2 place)
     {
         var zombie = Game.Raise(1, [place])[0];
@@ -207,7 +211,9 @@ public sealed class ProjectileWeaponTests : WeaponRange
         return (flight, toBody, (int)(Game.Ticks - killed));
     }
 
-    /// <summary>Filled as the zombie leaves: what its played capsules handed back and other shots have taken since.</summary>
+    /// <summary>
+    /// Filled as the zombie leaves: what its played capsules handed back and other shots have taken since.
+    /// </summary>
     static List<SceneObject> TakenBackAsItLeaves(ZombieController zombie)
     {
         List<SceneObject> taken = [];
