@@ -12,6 +12,12 @@ public sealed class UIPopupSynchronize : PassingPopup
     public UIDoubleText m_clientText = null!;
     public UIDoubleText m_cloudText = null!;
 
+    /// <summary>The two saves and their statistics, as the popup was given them. A missing save is null.</summary>
+    public GameSaveDataBlock? m_clientGameData;
+    public GameSaveDataBlock? m_cloudGameData;
+    public StatisticsDataBlock m_clientStatisticsData = null!;
+    public StatisticsDataBlock m_cloudStatisticsData = null!;
+
     public void Initialize(
         GameSaveDataBlock? clientGameData,
         GameSaveDataBlock? cloudGameData,
@@ -21,6 +27,8 @@ public sealed class UIPopupSynchronize : PassingPopup
         Action? onCloud
     )
     {
+        (m_clientGameData, m_cloudGameData) = (clientGameData, cloudGameData);
+        (m_clientStatisticsData, m_cloudStatisticsData) = (clientStatisticsData, cloudStatisticsData);
         var isFresh =
             clientGameData?.stage is { currentTier: 1, currentWave: 1 }
             && clientStatisticsData.implantStatistics.totalAwakenCount == 0;
