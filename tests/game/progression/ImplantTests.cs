@@ -143,6 +143,20 @@ public class ImplantTests
         );
     }
 
+    [Fact]
+    public void BeforeTheFirstImplantEachStepIsLabelledInTheSmallerSizeWithoutAColourOfItsOwn()
+    {
+        using var game = Open(biochips: 0, out var screen);
+        var explanation = screen.m_explantObject;
+        Text[] steps = [explanation.m_effect1Text, explanation.m_effect2Text, explanation.m_effect3Text];
+        var labels = Enumerable.Range(1, 3).Select(step => FontSizeType.Small_A.Wrap($"Step{step}\n"));
+
+        Assert.Equal(
+            labels.Select((label, index) => label + Texts.Sized($"imp06{index + 1}", FontSizeType.Small_B)),
+            steps.Select(text => text.Content)
+        );
+    }
+
     static GameDriver Open(int biochips, out UIImplantLayer screen, params (Category Kind, int Level)[] owned)
     {
         var game = GameDriver.Start(

@@ -104,6 +104,30 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Reminders_switched_off_again_do_not_come_and_switched_back_on_come_once_each()
+    {
+        using var game = OpenSettings();
+        game.Click("General/Push");
+        game.Click("General/Push");
+        game.PressBack();
+        game.Settle();
+        game.Minimise(TimeSpan.FromDays(30));
+        Assert.Empty(game.Host.Alerts);
+
+        game.Continue();
+        game.Choose("IconExtra", "IconSetting");
+        game.Click("General/Push");
+        game.PressBack();
+        game.Settle();
+        game.Minimise(TimeSpan.FromDays(30));
+        var once = game.Host.Alerts.Count;
+        game.Minimise(TimeSpan.FromDays(30));
+
+        Assert.True(once > 0);
+        Assert.Equal(2 * once, game.Host.Alerts.Count);
+    }
+
+    [Fact]
     public void Music_that_is_on_in_the_save_and_off_in_its_backup_starts_cleanly()
     {
         using var game = GameDriver.Start(

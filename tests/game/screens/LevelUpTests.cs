@@ -117,27 +117,39 @@ public class LevelUpTests
         Assert.Contains(Texts.Format("lab011", UpgradeTexts.Present("+0%")), TextAt(game, $"{GunCell}/Ability"));
     }
 
-    [Fact]
-    public void APressCutOffByTheBackKeyLeavesTheBulkButtonsFoldedWhenTheScreenComesBack()
+    [Theory]
+    [InlineData("IconResearch", GunCell + "/Button")]
+    [InlineData("IconMine", MineCell + "/LevelUpButton")]
+    [InlineData("IconHero", "UIHero/HeroDataView/LevelUpButton")]
+    [InlineData("IconImplant", "LevelUpButton")]
+    public void APressCutOffByTheBackKeyLeavesTheBulkButtonsFoldedWhenTheScreenComesBack(string icon, string button)
     {
-        using var game = OpenLaboratory(0);
-        SetGold(game, 1e9);
-        var place = ScreenPlace.Of(game.Find($"{GunCell}/Button"));
+        using var game = GameDriver.Start(
+            PreparedSave.AtTier(31) with
+            {
+                Enzyme = 1e15,
+                Gold = 1e9,
+                Biochips = 100_000,
+                Edit = save => save.OwnImplant(GNBDataTableImplant.Category.EnzymeAcquireAmount_GetByZombieNormal, 3),
+            }
+        );
+        game.Choose(icon);
+        var spread = game.Find(button).Require<UISpreadButton>();
+        var place = ScreenPlace.Of(spread.SceneObject);
         game.Press(place);
         game.Run(0.5);
         game.PressBack();
         game.Release(place);
         game.Settle();
-        Assert.False(game.IsOpen<UILaboratoryLayer>());
+        Assert.False(spread.SceneObject.IsActiveInHierarchy);
 
-        game.Choose("IconResearch");
-        var bulk = game.Opened<UILaboratoryLayer>().SceneObject.FindChild("LaboratoryCellList/WeaponsCell/Bulk")!;
+        game.Choose(icon);
         // Past a long press's second, and past the five seconds after which spread buttons fold.
         var shown = new List<bool>();
         foreach (var seconds in new[] { 2, 6 })
         {
             game.Run(seconds);
-            shown.Add(bulk.IsActive);
+            shown.Add(spread.m_spreadButtons.Any(bulk => bulk.IsActive));
         }
         Assert.Equal([false, false], shown);
     }
