@@ -64,7 +64,7 @@ public abstract partial class WeaponNewController : EffectCapsuleActionWatchPart
     {
         if (systemEvent != EffectCapsule.SystemEvent.OnCommandCanceledBecauseOneOfRelatedObjectDestroyed)
             return;
-        // The plain rule hands a spent capsule's effects back again, though a later shot's bullet or numbers use them.
+        // The plain rule takes back a spent capsule's reused effects, and swings a put-out flame on to the next zombie.
         if (sender.IsSpent)
             return;
         ReturnEffectsOf(sender);

@@ -107,4 +107,54 @@ public sealed class FlameThrowerTests : WeaponRange
         Assert.Equal([hits], Hits(Thrower, zombies[1]));
         Assert.Equal(!tapsStop, Thrower.firing);
     }
+
+    [Fact]
+    public void APutOutBeamStaysOutWhenItsZombieLeavesAsAnotherComesInReach()
+    {
+        var jason = Game.WeaponOf(Hero.Jason);
+        var ahead = Thrower.heroController.WeaponPosition().XY + new Vector2(0, 2);
+
+        // In ticks: the other hero's shot to a zombie ahead and its body's time to leave; a beam's lighting and one
+        // burn, after which it finds nothing to turn to; and a zombie's rise. Then the height where the reach ends.
+        var shot = Game.Raise(1, [ahead])[0];
+        jason.Fire(Source.Tapping, shot);
+        var flight = TicksUntil(() => shot.health == 0);
+        var dying = TicksUntil(() => !shot.SceneObject.IsActive);
+        var from = Game.Ticks;
+        var burnt = Game.Raise(1, [ahead])[0];
+        var rising = (int)(Game.Ticks - from);
+        Thrower.Fire(Source.Tapping, burnt);
+        var beam = TicksUntil(() => !Thrower.firing);
+        Game.RunUntil(() => !burnt.SceneObject.IsActive, withinSeconds: 1);
+        var (inReach, beyond) = (ahead.Y, 5f);
+        var marker = Dummies(Thrower, new Vector2(1.5f, ahead.Y))[0];
+        for (var step = 0; step < 16; step++)
+        {
+            var middle = (inReach + beyond) / 2;
+            marker.Transform.Position = new(marker.Transform.Position.X, middle, 0);
+            (inReach, beyond) = Thrower.NextTarget() == marker ? (middle, beyond) : (inReach, middle);
+        }
+        marker.Release();
+
+        // It is shot dead while the flame lights, and leaves in the tick after the burn has put the flame out. The
+        // other, a quick walker, rises beyond the reach and, wherever it heads, takes two steps to come in reach.
+        var zombie = Game.Raise(1, [ahead])[0];
+        var start = Game.Ticks;
+        Thrower.Fire(Source.Tapping, zombie);
+        TickTo(start + beam + 1 - dying - flight);
+        jason.Fire(Source.Tapping, zombie);
+        TickTo(start + beam - 1 - rising);
+        const float walk = 5;
+        var edge = new Vector2(marker.Transform.Position.X, beyond + 1.4f * walk * ZombieController.StepLength);
+        var other = Game.Raise(1e9, [edge], moveSpeed: walk)[0];
+        Game.Tick();
+        Assert.Null(Thrower.NextTarget());
+        Game.Tick();
+        Assert.False(zombie.SceneObject.IsActive);
+        Assert.Same(other, Thrower.NextTarget());
+
+        Game.Run(3);
+        Assert.False(Thrower.firing);
+        Assert.Equal([0], Hits(Thrower, other));
+    }
 }

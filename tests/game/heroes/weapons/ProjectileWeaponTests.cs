@@ -238,13 +238,4 @@ public sealed class ProjectileWeaponTests : WeaponRange
         Assert.Contains(taken, found => found.Name == name);
         Assert.All(taken, found => Assert.True(found.IsActive, $"{found.Name} went back with the played capsule"));
     }
-
-    int TicksUntil(Func<bool> condition)
-    {
-        var from = Game.Ticks;
-        Game.RunUntil(condition, withinSeconds: 2);
-        return (int)(Game.Ticks - from);
-    }
-
-    void TickTo(long tick) => Game.Tick((int)(tick - Game.Ticks));
 }

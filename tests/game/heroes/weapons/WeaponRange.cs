@@ -47,6 +47,16 @@ public abstract class WeaponRange : IDisposable
             ),
         ];
 
+    /// <summary>How many ticks it takes for the condition to hold.</summary>
+    protected int TicksUntil(Func<bool> condition)
+    {
+        var from = Game.Ticks;
+        Game.RunUntil(condition, withinSeconds: 2);
+        return (int)(Game.Ticks - from);
+    }
+
+    protected void TickTo(long tick) => Game.Tick((int)(tick - Game.Ticks));
+
     /// <summary>Zombies that no test will kill or push back, with x counted from the weapon's muzzle.</summary>
     protected ZombieController[] Dummies(WeaponNewController weapon, params Vector2[] places) =>
         Game.Raise(
