@@ -15,10 +15,14 @@ public sealed class RasterCacheTests
     public void ArtLeftUndrawnIsLetGoOnlyBeyondTheBoundThenFreedAndDrawnAnewWhenShownAgain()
     {
         Artwork idle = Sprite.FromSvg("idle", SquareSvg).Artwork,
-            drawn = Sprite.FromSvg("drawn", SquareSvg).Artwork;
-        var start = Environment.TickCount64 + RasterCache.IdleMilliseconds;
+            drawn = Sprite.FromSvg("drawn", SquareSvg).Artwork,
+            wished = Sprite.FromSvg("wished", SquareSvg).Artwork;
+        var start = Environment.TickCount64 + RasterCache.WishedMilliseconds;
         RasterCache.Tick(start);
         var idleRaster = idle.Exact(1);
+        wished.Preload(1);
+        Assert.True(SpinWait.SpinUntil(() => wished.Ready(zoom: 1) is not null, TimeSpan.FromSeconds(10)));
+        var wishedRaster = wished.Ready(zoom: 1);
         var later = start + RasterCache.IdleMilliseconds;
         RasterCache.Tick(later);
         var drawnRaster = drawn.Exact(1);
@@ -29,11 +33,11 @@ public sealed class RasterCacheTests
 
         // A tiny window's bound holds less than either picture.
         RasterCache.Trim(later, windowScale: 0.01f);
-        var (idleLetGo, drawnKept) = (idle.Ready(zoom: 1), drawn.Ready(zoom: 1));
+        var (idleLetGo, drawnKept, wishedKept) = (idle.Ready(zoom: 1), drawn.Ready(zoom: 1), wished.Ready(zoom: 1));
         var freedAtOnce = idleRaster.IsFreed;
         RasterCache.Trim(later + RasterCache.FreeingMilliseconds, windowScale: 0.01f);
 
-        Assert.Equal((null, drawnRaster, false), (idleLetGo, drawnKept, freedAtOnce));
+        Assert.Equal((null, drawnRaster, wishedRaster, false), (idleLetGo, drawnKept, wishedKept, freedAtOnce));
         Assert.True(idleRaster.IsFreed);
         Assert.NotSame(idleRaster, idle.Exact(1));
         RasterCache.Tick(Environment.TickCount64);

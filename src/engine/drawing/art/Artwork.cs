@@ -55,7 +55,7 @@ sealed class Artwork(Func<SKPicture> record)
 
     public void Preload(float windowScale)
     {
-        Touch();
+        Touch(RasterCache.WishedMilliseconds);
         Prepare(NaturalLevel, windowScale);
     }
 
@@ -142,7 +142,12 @@ sealed class Artwork(Func<SKPicture> record)
         return raster;
     }
 
-    void Touch() => Volatile.Write(ref lastUsed, RasterCache.Clock);
+    /// <summary>Counts it as drawn now, or until <paramref name="ahead"/> from now.</summary>
+    void Touch(long ahead = 0)
+    {
+        if (LastUsed < RasterCache.Clock + ahead)
+            Volatile.Write(ref lastUsed, RasterCache.Clock + ahead);
+    }
 
     Raster Alone(int level, float windowScale, bool evenly = false) => new(Picture, windowScale, Detail(level), evenly);
 

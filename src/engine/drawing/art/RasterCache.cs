@@ -11,15 +11,18 @@ static class RasterCache
 {
     /// <summary>
     /// In bytes at a window scale of 1, and four times as much at twice the scale: about what a battle draws at a time,
-    /// with a tier's looks, so that whatever the player has not seen for a while goes.
+    /// so that whatever the player has not seen for a while goes.
     /// </summary>
     public const long Bound = 24L << 20;
 
-    /// <summary>Art drawn or wished for this recently stays, whatever the rasters hold.</summary>
-    public const long IdleMilliseconds = 10_000;
+    /// <summary>Art drawn this recently stays, whatever the rasters hold.</summary>
+    public const long IdleMilliseconds = 3_000;
 
-    /// <summary>A raster let go of is freed only this long after: another world may be painting it on its thread.</summary>
-    public const long FreeingMilliseconds = 2_000;
+    /// <summary>Art wished for counts as drawn until this long after, so that it is there when it is first drawn.</summary>
+    public const long WishedMilliseconds = 10_000;
+
+    /// <summary>A raster let go of is freed only at a later look: another world may be painting it on its thread.</summary>
+    public const long FreeingMilliseconds = 500;
 
     static readonly ConcurrentDictionary<Artwork, byte> holders = new();
     static readonly Queue<(long At, List<Raster> Rasters)> letGo = new();
