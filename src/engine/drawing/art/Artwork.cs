@@ -25,6 +25,10 @@ sealed class Artwork(Func<SKPicture> record)
     readonly Lazy<SKPicture> picture = new(record);
     readonly Raster?[] rasters = new Raster?[Levels];
     readonly bool[] underWay = new bool[Levels];
+    long lastUsed;
+
+    /// <summary>When it was last drawn, wished for or rasterised, by <see cref="RasterCache.Clock"/>.</summary>
+    public long LastUsed => Volatile.Read(ref lastUsed);
 
     /// <summary>The sheet whose image this shares at each level, if any. Its pixels are the sheet's to keep.</summary>
     public ArtSheet? Sheet { get; set; }
@@ -33,18 +37,27 @@ sealed class Artwork(Func<SKPicture> record)
     public SKPicture Picture => picture.Value;
 
     /// <summary>The right raster for art drawn at <paramref name="zoom"/> times its size, however long that takes.</summary>
-    public Raster Exact(float windowScale, float zoom = 1) => Rasterise(LevelFor(zoom), windowScale);
+    public Raster Exact(float windowScale, float zoom = 1)
+    {
+        Touch();
+        return Rasterise(LevelFor(zoom), windowScale);
+    }
 
     /// <summary>The best raster at hand, while the right one is made in the background. Waits only if there is none.</summary>
     public Raster Nearest(float windowScale, float zoom)
     {
+        Touch();
         var level = LevelFor(zoom);
         var raster = AtHand(level) ?? Rasterise(Math.Max(level, NaturalLevel), windowScale);
         Prepare(level, windowScale);
         return raster;
     }
 
-    public void Preload(float windowScale) => Prepare(NaturalLevel, windowScale);
+    public void Preload(float windowScale)
+    {
+        Touch(RasterCache.WishedMilliseconds);
+        Prepare(NaturalLevel, windowScale);
+    }
 
     /// <summary>What <see cref="Nearest"/> would draw without waiting, if anything.</summary>
     public Raster? Ready(float zoom) => AtHand(LevelFor(zoom));
@@ -52,8 +65,21 @@ sealed class Artwork(Func<SKPicture> record)
     /// <summary>Frees the rasters. Only a window does this, between its frames, when nothing is drawing them.</summary>
     public void Release()
     {
+        foreach (var raster in Evict())
+            raster.Dispose();
+    }
+
+    /// <summary>Lets go of the rasters and hands over those of its own, for their owner to free.</summary>
+    public List<Raster> Evict()
+    {
+        RasterCache.Forget(this);
+        var owned = new List<Raster>();
         for (var level = 0; level < Levels; level++)
-            Interlocked.Exchange(ref rasters[level], null)?.Dispose();
+        {
+            if (Interlocked.Exchange(ref rasters[level], null) is { IsArea: false } raster)
+                owned.Add(raster);
+        }
+        return owned;
     }
 
     /// <summary>An area counted from the top-left corner, as a picture of its own.</summary>
@@ -107,7 +133,21 @@ sealed class Artwork(Func<SKPicture> record)
                 windowScale,
                 member => member.Alone(level, windowScale, evenly: true)
             )
-        : rasters[level] = Alone(level, windowScale);
+        : Kept(rasters[level] = Alone(level, windowScale));
+
+    Raster Kept(Raster raster)
+    {
+        Touch();
+        RasterCache.Hold(this);
+        return raster;
+    }
+
+    /// <summary>Counts it as drawn now, or until <paramref name="ahead"/> from now.</summary>
+    void Touch(long ahead = 0)
+    {
+        if (LastUsed < RasterCache.Clock + ahead)
+            Volatile.Write(ref lastUsed, RasterCache.Clock + ahead);
+    }
 
     Raster Alone(int level, float windowScale, bool evenly = false) => new(Picture, windowScale, Detail(level), evenly);
 

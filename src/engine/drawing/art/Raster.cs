@@ -7,7 +7,10 @@ sealed class Raster : IDisposable
 {
     const int LongestSide = 4096;
 
+    static long ownedBytes;
+
     readonly long bytes;
+    int freed;
     readonly SKPointI offset;
 
     /// <param name="evenly">
@@ -38,6 +41,7 @@ sealed class Raster : IDisposable
         // Another thread may still be drawing a replaced raster, so freeing it is left to the collector.
         bytes = 4L * Width * Height;
         GC.AddMemoryPressure(bytes);
+        Interlocked.Add(ref ownedBytes, bytes);
 
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * windowScale * detail), 1, LongestSide);
 
@@ -67,8 +71,17 @@ sealed class Raster : IDisposable
     ~Raster()
     {
         if (bytes > 0)
-            GC.RemoveMemoryPressure(bytes);
+            Forget();
     }
+
+    /// <summary>The pixels held by rasters of their own, shared images aside, until each is freed.</summary>
+    public static long OwnedBytes => Interlocked.Read(ref ownedBytes);
+
+    /// <summary>The pixels that this raster owns: none if it is an area of a shared image.</summary>
+    public long Bytes => bytes;
+
+    /// <summary>Whether its own pixels are freed.</summary>
+    public bool IsFreed => Volatile.Read(ref freed) == 1;
 
     public SKImage Image { get; }
     public float WindowScale { get; }
@@ -99,10 +112,16 @@ sealed class Raster : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        if (bytes == 0)
+        if (bytes == 0 || Interlocked.Exchange(ref freed, 1) == 1)
             return;
         Image.Dispose();
+        Forget();
+    }
+
+    void Forget()
+    {
         GC.RemoveMemoryPressure(bytes);
+        Interlocked.Add(ref ownedBytes, -bytes);
     }
 
     SKRect InkedArea(ReadOnlySpan<uint> pixels)

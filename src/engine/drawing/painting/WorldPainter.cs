@@ -12,11 +12,15 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
     /// <summary>Art is rasterised anew only once the window has kept its size for so many frames.</summary>
     const int SettlingFrames = 12;
 
+    /// <summary>Between two looks at the rasters held.</summary>
+    const long TrimMilliseconds = 500;
+
     readonly Frame frame = new(waitsForArt);
     readonly CameraPass pass = new();
     float artScale;
     float windowScale;
     int steadyFrames;
+    long nextTrim;
 
     public void Paint(World world, SKCanvas canvas, int width, int height)
     {
@@ -24,8 +28,17 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
         var stage = Stage.Current;
         var viewport = Viewport.Fit(width, height);
         FollowScale(viewport.Scale);
+        var now = Environment.TickCount64;
+        RasterCache.Tick(now);
         if (!waitsForArt)
+        {
             Grant(stage.ArtWishes);
+            if (now >= nextTrim)
+            {
+                nextTrim = now + TrimMilliseconds;
+                RasterCache.Trim(now, artScale);
+            }
+        }
 
         stage.SortBackToFront();
 
