@@ -42,4 +42,19 @@ public sealed class RasterCacheTests
         Assert.NotSame(idleRaster, idle.Exact(1));
         RasterCache.Tick(Environment.TickCount64);
     }
+
+    [Fact]
+    public void ARasterReplacedAtANewWindowScaleIsFreedAtTheNextLookAndNoLongerCounted()
+    {
+        var art = Sprite.FromSvg("resized", SquareSvg).Artwork;
+        var now = Environment.TickCount64;
+        RasterCache.Tick(now);
+        var small = art.Exact(1);
+        var large = art.Exact(2);
+
+        // A large window's bound holds both, so only the replaced raster can go.
+        RasterCache.Trim(now + RasterCache.FreeingMilliseconds, windowScale: 100);
+
+        Assert.Equal((true, false, large), (small.IsFreed, large.IsFreed, art.Ready(zoom: 1)));
+    }
 }

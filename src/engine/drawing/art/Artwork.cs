@@ -133,12 +133,17 @@ sealed class Artwork(Func<SKPicture> record)
                 windowScale,
                 member => member.Alone(level, windowScale, evenly: true)
             )
-        : Kept(rasters[level] = Alone(level, windowScale));
+        : Kept(level, Alone(level, windowScale));
 
-    Raster Kept(Raster raster)
+    Raster Kept(int level, Raster raster)
     {
         Touch();
+        var replaced = Interlocked.Exchange(ref rasters[level], raster);
+        // Held only once it is in place, so that a window letting go of this art meanwhile still finds it.
         RasterCache.Hold(this);
+        // One of the old scale, or one made meanwhile on another thread, may still be drawn there for a moment.
+        if (replaced is { IsArea: false })
+            RasterCache.LetGo(replaced);
         return raster;
     }
 

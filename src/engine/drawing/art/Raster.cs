@@ -38,7 +38,7 @@ sealed class Raster : IDisposable
             ? SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixelSpan())
             : surface.Snapshot();
 
-        // Another thread may still be drawing a replaced raster, so freeing it is left to the collector.
+        // Its artwork frees it a moment after replacing it; rasters replaced by a shared image's are the collector's.
         bytes = 4L * Width * Height;
         GC.AddMemoryPressure(bytes);
         Interlocked.Add(ref ownedBytes, bytes);

@@ -40,6 +40,16 @@ static class RasterCache
 
     public static void Forget(Artwork artwork) => holders.TryRemove(artwork, out _);
 
+    /// <summary>Frees a raster that has been replaced, at a later look.</summary>
+    public static void LetGo(Raster raster)
+    {
+        lock (gate)
+        {
+            Interlocked.Add(ref lettingGo, raster.Bytes);
+            letGo.Enqueue((Clock, [raster]));
+        }
+    }
+
     /// <summary>Starts a frame's painting.</summary>
     public static void Tick(long now) => Volatile.Write(ref clock, now);
 
