@@ -334,6 +334,31 @@ public sealed class PaintingTests : IDisposable
                 )
             );
 
+    [Fact]
+    public void ACrowdedPassReachesTheDriverInHalvesAndAQuietOneWhole()
+    {
+        var crowd = Enumerable.Range(0, 300).Select(_ => new SceneObject().Add<DrawCounter>()).ToList();
+        Assert.Equal([150], DrawnAtEachHandOver());
+
+        crowd[100..].ForEach(counter => counter.SceneObject.DestroyNow());
+        Assert.Empty(DrawnAtEachHandOver());
+
+        List<int> DrawnAtEachHandOver()
+        {
+            DrawCounter.Drawn = 0;
+            List<int> drawn = [];
+            using var shot = Screenshot.Of(game.World, submitted: () => drawn.Add(DrawCounter.Drawn));
+            return drawn;
+        }
+    }
+
+    sealed class DrawCounter : Renderer
+    {
+        public static int Drawn { get; set; }
+
+        internal override void Draw(Frame frame, in Lens lens) => Drawn++;
+    }
+
     static SpriteRenderer Show(Sprite sprite, Color? color = null) =>
         new SceneObject().Add(new SpriteRenderer { Sprite = sprite, Color = color ?? Color.White });
 

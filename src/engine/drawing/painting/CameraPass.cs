@@ -3,6 +3,12 @@ namespace VornZededoz.Engine;
 /// <summary>Sorts and draws what the cameras of one depth see.</summary>
 sealed class CameraPass
 {
+    /// <summary>
+    /// A pass of so many renderers or more is handed to the graphics driver in two halves, so that the first is
+    /// rasterised while the second is drawn.
+    /// </summary>
+    const int SplitAt = 256;
+
     readonly List<Lens> lenses = [];
     readonly List<Entry> entries = [];
 
@@ -17,8 +23,13 @@ sealed class CameraPass
         foreach (var camera in cameras)
             Collect(camera, renderers, sortingLayers);
         entries.Sort();
-        foreach (var entry in entries)
-            entry.Renderer.Draw(frame, lenses[entry.Rank.Camera]);
+        var half = entries.Count >= SplitAt ? entries.Count / 2 : -1;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (i == half)
+                frame.Submit();
+            entries[i].Renderer.Draw(frame, lenses[entries[i].Rank.Camera]);
+        }
         frame.Finish();
     }
 

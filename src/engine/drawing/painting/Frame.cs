@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>The picture being painted: what renderers and overlays draw on.</summary>
-sealed class Frame(bool waitsForArt) : IDisposable
+/// <param name="submit">Hands what is drawn so far to the graphics driver, if the canvas is its.</param>
+sealed class Frame(bool waitsForArt, Action? submit = null) : IDisposable
 {
     public static readonly Rect Whole = new(0, 0, 1, 1);
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -88,6 +89,16 @@ sealed class Frame(bool waitsForArt) : IDisposable
 
     /// <summary>Draws what waits in a run. Until then the canvas lacks it.</summary>
     public void Finish() => run.Flush(canvas);
+
+    /// <summary>
+    /// Lets the graphics driver start on what is drawn so far while the rest is drawn. A driver that rasterises on the
+    /// processor starts only when handed the draws, which otherwise happens when the picture is shown.
+    /// </summary>
+    public void Submit()
+    {
+        Finish();
+        submit?.Invoke();
+    }
 
     public Raster RasterOf(Artwork artwork, float zoom) =>
         waitsForArt ? artwork.Exact(ArtScale, zoom) : artwork.Nearest(ArtScale, zoom);

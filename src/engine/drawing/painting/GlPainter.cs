@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>Paints worlds into the default framebuffer of the OpenGL context that is current on the calling thread.</summary>
-public sealed class GlPainter : IDisposable
+public sealed unsafe class GlPainter : IDisposable
 {
     const uint Rgba8 = 0x8058;
 
@@ -13,7 +13,8 @@ public sealed class GlPainter : IDisposable
     readonly GRGlInterface functions;
     readonly GRContext context;
     readonly int stencilBits;
-    readonly WorldPainter painter = new(waitsForArt: false);
+    readonly delegate* unmanaged<void> glFlush;
+    readonly WorldPainter painter;
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -26,6 +27,8 @@ public sealed class GlPainter : IDisposable
             ?? throw new NotSupportedException("The OpenGL driver lacks functions that drawing needs.");
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The OpenGL context is unusable.");
         this.stencilBits = stencilBits;
+        glFlush = (delegate* unmanaged<void>)getProcAddress("glFlush");
+        painter = new(waitsForArt: false, submit: Submit);
     }
 
     /// <summary>Paints at the framebuffer's size in pixels. The caller swaps the buffers.</summary>
@@ -45,6 +48,17 @@ public sealed class GlPainter : IDisposable
         painter.Paint(world, surface.Canvas, width, height);
         context.Flush();
         context.PurgeUnusedResources(IdleTextureMilliseconds);
+    }
+
+    /// <summary>
+    /// Sends the draws so far to the driver and has it start on them. Skia's own submission leaves that to the driver,
+    /// which may wait until the buffers are swapped.
+    /// </summary>
+    void Submit()
+    {
+        context.Flush();
+        if (glFlush != null)
+            glFlush();
     }
 
     public void Dispose()

@@ -26,9 +26,13 @@ public sealed class Screenshot : IDisposable
     }
 
     /// <summary>What a window of that size would show.</summary>
-    public static Screenshot Of(World world, int width = Screen.Width, int height = Screen.Height)
+    public static Screenshot Of(World world, int width = Screen.Width, int height = Screen.Height) =>
+        Of(world, submitted: null, width, height);
+
+    /// <param name="submitted">Called where a window's driver would be handed the draws so far.</param>
+    internal static Screenshot Of(World world, Action? submitted, int width = Screen.Width, int height = Screen.Height)
     {
-        using var painter = new WorldPainter(waitsForArt: true);
+        using var painter = new WorldPainter(waitsForArt: true, submitted);
         return new(width, height, canvas => painter.Paint(world, canvas, width, height));
     }
 

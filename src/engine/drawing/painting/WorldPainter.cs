@@ -7,7 +7,8 @@ namespace VornZededoz.Engine;
 /// Paints a world on any canvas: the bars, the cameras, then the overlays. Unless it waits for art, it draws with the
 /// rasters at hand while sharper ones are made.
 /// </summary>
-sealed class WorldPainter(bool waitsForArt) : IDisposable
+/// <param name="submit">Hands what is drawn so far to the graphics driver, if the canvas is its.</param>
+sealed class WorldPainter(bool waitsForArt, Action? submit = null) : IDisposable
 {
     /// <summary>Art is rasterised anew only once the window has kept its size for so many frames.</summary>
     const int SettlingFrames = 12;
@@ -15,7 +16,7 @@ sealed class WorldPainter(bool waitsForArt) : IDisposable
     /// <summary>Between two looks at the rasters held.</summary>
     const long TrimMilliseconds = 500;
 
-    readonly Frame frame = new(waitsForArt);
+    readonly Frame frame = new(waitsForArt, submit);
     readonly CameraPass pass = new();
     float artScale;
     float windowScale;
