@@ -338,16 +338,17 @@ public sealed class PaintingTests : IDisposable
     public void ACrowdedPassReachesTheDriverInHalvesAndAQuietOneWhole()
     {
         var crowd = Enumerable.Range(0, 300).Select(_ => new SceneObject().Add<DrawCounter>()).ToList();
-        Assert.Equal([150], DrawnAtEachHandOver());
+        Assert.Equal([150, 300], DrawnAtEachHandOverAndAtTheEnd());
 
         crowd[100..].ForEach(counter => counter.SceneObject.DestroyNow());
-        Assert.Empty(DrawnAtEachHandOver());
+        Assert.Equal([100], DrawnAtEachHandOverAndAtTheEnd());
 
-        List<int> DrawnAtEachHandOver()
+        List<int> DrawnAtEachHandOverAndAtTheEnd()
         {
             DrawCounter.Drawn = 0;
             List<int> drawn = [];
-            using var shot = Screenshot.Of(game.World, submitted: () => drawn.Add(DrawCounter.Drawn));
+            using (Screenshot.Of(game.World, submitted: () => drawn.Add(DrawCounter.Drawn)))
+                drawn.Add(DrawCounter.Drawn);
             return drawn;
         }
     }

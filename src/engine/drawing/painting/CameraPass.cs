@@ -4,8 +4,8 @@ namespace VornZededoz.Engine;
 sealed class CameraPass
 {
     /// <summary>
-    /// A pass of so many renderers or more is handed to the graphics driver in two halves, so that the first is
-    /// rasterised while the second is drawn.
+    /// A pass of so many draws or more, a renderer for each camera that sees it, is handed to the graphics driver in
+    /// two halves, so that the first is rasterised while the second is drawn.
     /// </summary>
     const int SplitAt = 256;
 
@@ -23,7 +23,7 @@ sealed class CameraPass
         foreach (var camera in cameras)
             Collect(camera, renderers, sortingLayers);
         entries.Sort();
-        var half = entries.Count >= SplitAt ? entries.Count / 2 : -1;
+        int? half = entries.Count >= SplitAt ? entries.Count / 2 : null;
         for (var i = 0; i < entries.Count; i++)
         {
             if (i == half)

@@ -29,6 +29,7 @@ public sealed class Screenshot : IDisposable
     public static Screenshot Of(World world, int width = Screen.Width, int height = Screen.Height) =>
         Of(world, submitted: null, width, height);
 
+    /// <summary>What a window of that size would show, telling each time its driver would be handed the draws.</summary>
     /// <param name="submitted">Called where a window's driver would be handed the draws so far.</param>
     internal static Screenshot Of(World world, Action? submitted, int width = Screen.Width, int height = Screen.Height)
     {
