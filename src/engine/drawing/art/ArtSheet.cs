@@ -3,13 +3,23 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>
-/// Artworks whose rasters of one level share an image, so that a run of them draws in one call. When one is first
-/// drawn at a level, all are rasterised alone, each scaled alike across and down so that one scale draws them all, and
-/// copied in whole with their edges repeated around them, so that each looks as it would alone. The pixels stay until
-/// the window's scale changes.
+/// Artworks whose rasters of one level share an image, so that a run of them drawn upright draws in one call, and
+/// turned ones drawn one after another need no change of image between them. When one is first drawn at a level, all
+/// are rasterised alone, each scaled alike across and down so that one scale draws them all, and copied in whole with
+/// their edges repeated around them, so that each looks as it would alone. The pixels stay until the window's scale
+/// changes: the raster cache neither counts nor frees them.
 /// </summary>
 sealed class ArtSheet(Artwork[] members)
 {
+    /// <summary>Has these share a sheet. None may have been drawn yet.</summary>
+    public static void Share(IEnumerable<Artwork> artworks)
+    {
+        Artwork[] members = [.. artworks];
+        var sheet = new ArtSheet(members);
+        foreach (var member in members)
+            member.Sheet = sheet;
+    }
+
     /// <summary>Repeated edge pixels on each side: the reach of smoothing beyond an area.</summary>
     const int Border = 2;
 

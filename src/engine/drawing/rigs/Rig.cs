@@ -58,13 +58,12 @@ public sealed class Rig
 
     /// <summary>
     /// A posed rig draws its pieces one after another, so they share an image at each level and draw in few calls. A
-    /// hero's pieces at the battle's zoom share one of about 920 by 430 pixels in a window of scale 1.
+    /// hero's pieces at the battle's zoom share one of at most about 920 by 430 pixels in a window of scale 1, and at
+    /// the level that a preload makes one of about a quarter of the pixels; both stay until the window's scale changes.
     /// </summary>
     static RigPiece[] DrawnTogether(RigPiece[] pieces)
     {
-        var sheet = new ArtSheet([.. pieces.Select(piece => piece.Artwork)]);
-        foreach (var piece in pieces)
-            piece.Artwork.Sheet = sheet;
+        ArtSheet.Share(pieces.Select(piece => piece.Artwork));
         return pieces;
     }
 
