@@ -57,4 +57,32 @@ public sealed class RasterCacheTests
 
         Assert.Equal((true, false, large), (small.IsFreed, large.IsFreed, art.Ready(zoom: 1)));
     }
+
+    [Fact]
+    public void ASheetsPixelsCountWithinTheBoundAndStay()
+    {
+        Sprite first = Sprite.FromSvg("first", SquareSvg),
+            second = Sprite.FromSvg("second", SquareSvg);
+        Sprite.DrawTogether(first, second);
+        var idle = Sprite.FromSvg("idle", SquareSvg).Artwork;
+        var start = Environment.TickCount64 + RasterCache.WishedMilliseconds;
+        RasterCache.Tick(start);
+        idle.Exact(1);
+        var later = start + RasterCache.IdleMilliseconds;
+        RasterCache.Tick(later);
+        RasterCache.Trim(later, windowScale: 100);
+        var othersHeld = Raster.OwnedBytes + ArtSheet.HeldBytes - RasterCache.LettingGoBytes;
+        var sheetBefore = ArtSheet.HeldBytes;
+        var area = first.Artwork.Exact(1);
+        var sheetBytes = ArtSheet.HeldBytes - sheetBefore;
+
+        // A bound that holds all else and half the sheet: the sheet's pixels make the excess, and idle art goes for it.
+        RasterCache.Trim(later, windowScale: MathF.Sqrt((othersHeld + sheetBytes / 2f) / RasterCache.Bound));
+
+        Assert.True(sheetBytes > 0);
+        Assert.True(RasterCache.LettingGoBytes > 0);
+        Assert.Same(area, first.Artwork.Ready(zoom: 1));
+        RasterCache.Trim(later + RasterCache.FreeingMilliseconds, windowScale: 100);
+        RasterCache.Tick(Environment.TickCount64);
+    }
 }

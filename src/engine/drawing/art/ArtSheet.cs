@@ -3,21 +3,36 @@ using SkiaSharp;
 namespace VornZededoz.Engine;
 
 /// <summary>
-/// Artworks whose rasters of one level share an image, so that a run of them draws in one call. When one is first
-/// drawn at a level, all are rasterised alone, each scaled alike across and down so that one scale draws them all, and
-/// copied in whole with their edges repeated around them, so that each looks as it would alone. The pixels stay until
-/// the window's scale changes.
+/// Artworks whose rasters of one level share an image, so that a run of them drawn upright draws in one call, and
+/// turned ones drawn one after another need no change of image between them. When one is first drawn at a level, all
+/// are rasterised alone, each scaled alike across and down so that one scale draws them all, and copied in whole with
+/// their edges repeated around them, so that each looks as it would alone. The pixels stay until the window's scale
+/// changes: the raster cache counts them within its bound, but does not free them.
 /// </summary>
 sealed class ArtSheet(Artwork[] members)
 {
+    /// <summary>Has these share a sheet. None may have been drawn yet.</summary>
+    public static void Share(IEnumerable<Artwork> artworks)
+    {
+        Artwork[] members = [.. artworks];
+        var sheet = new ArtSheet(members);
+        foreach (var member in members)
+            member.Sheet = sheet;
+    }
+
     /// <summary>Repeated edge pixels on each side: the reach of smoothing beyond an area.</summary>
     const int Border = 2;
 
     /// <summary>In pixels, where a new row begins.</summary>
     const int RowWidth = 1024;
 
+    static long heldBytes;
+
     readonly Lock gate = new();
     readonly Dictionary<int, (float WindowScale, Raster[] Areas)> pages = [];
+
+    /// <summary>The pixels of all sheets' images of the present scales.</summary>
+    public static long HeldBytes => Interlocked.Read(ref heldBytes);
 
     public Raster RasterOf(Artwork member, int level, float windowScale, Func<Artwork, Raster> alone)
     {
@@ -27,9 +42,9 @@ sealed class ArtSheet(Artwork[] members)
             {
                 // Another thread may still be drawing from the image of the old scale, so freeing it is left to the collector.
                 if (page.Areas is [var old, ..])
-                    GC.RemoveMemoryPressure(Bytes(old));
+                    Hold(-Bytes(old));
                 pages[level] = page = (windowScale, Make([.. members.Select(alone)]));
-                GC.AddMemoryPressure(Bytes(page.Areas[0]));
+                Hold(Bytes(page.Areas[0]));
                 for (var i = 0; i < members.Length; i++)
                     members[i].Adopt(level, page.Areas[i]);
             }
@@ -38,6 +53,15 @@ sealed class ArtSheet(Artwork[] members)
     }
 
     static long Bytes(Raster area) => 4L * area.Image.Width * area.Image.Height;
+
+    static void Hold(long bytes)
+    {
+        if (bytes > 0)
+            GC.AddMemoryPressure(bytes);
+        else
+            GC.RemoveMemoryPressure(-bytes);
+        Interlocked.Add(ref heldBytes, bytes);
+    }
 
     static Raster[] Make(Raster[] alone)
     {

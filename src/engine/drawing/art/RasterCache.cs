@@ -5,7 +5,7 @@ namespace VornZededoz.Engine;
 /// <summary>
 /// Keeps the rasters of all artworks within a bound of their own. Once they hold more, the window lets go of those of
 /// the art that has gone longest undrawn and unwished for, and only of art left so for a while: what is drawn or wished
-/// for again is simply rasterised anew.
+/// for again is simply rasterised anew. Shared sheets count, but stay.
 /// </summary>
 static class RasterCache
 {
@@ -67,7 +67,8 @@ static class RasterCache
                 }
             }
 
-            var excess = Raster.OwnedBytes - LettingGoBytes - (long)(Bound * windowScale * windowScale);
+            var held = Raster.OwnedBytes + ArtSheet.HeldBytes - LettingGoBytes;
+            var excess = held - (long)(Bound * windowScale * windowScale);
             if (excess <= 0)
                 return;
             var idle = holders.Keys.Where(artwork => now - artwork.LastUsed >= IdleMilliseconds);

@@ -87,16 +87,11 @@ public sealed record Sprite
     /// Keeps the pixels of these sprites in one image at each level of detail, so that a row of them drawn upright and
     /// at one size, such as the characters of a number, draws in one call. When one is first drawn at a level, all are
     /// rasterised: give only sprites that are drawn together. Not for sliced sprites. The shared image grows downwards
-    /// without a cap, so this is for art drawn at scale 1 or less: the damage figures drawn at zoom 3 in a window of
-    /// scale 3 would share one 38,776 pixels tall.
+    /// without a cap, so this is for art drawn at scale 1 or less: the damage figures and their hit marks drawn at
+    /// zoom 3 in a window of scale 3 would share one 47,296 pixels tall.
     /// </summary>
-    public static void DrawTogether(params IEnumerable<Sprite> sprites)
-    {
-        Artwork[] members = [.. sprites.Select(sprite => sprite.Artwork)];
-        var sheet = new ArtSheet(members);
-        foreach (var member in members)
-            member.Sheet = sheet;
-    }
+    public static void DrawTogether(params IEnumerable<Sprite> sprites) =>
+        ArtSheet.Share(sprites.Select(sprite => sprite.Artwork));
 
     /// <summary>An area, in logical pixels from the bottom-left corner, as a sprite with its pivot in the middle.</summary>
     public Sprite Cut(Rect area) => new(this, area);

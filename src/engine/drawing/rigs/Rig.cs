@@ -21,7 +21,7 @@ public sealed class Rig
         header = SvgHeader.Read(name, path);
         var motionFile = $"{header.Motion ?? throw new InvalidDataException($"\"{name}\" is not a rig.")}.motion";
         motions = Motion.Parse(motionFile, File.ReadLines(Path.Combine(Path.GetDirectoryName(path)!, motionFile)));
-        pieces = new(() => new RigReader(name, path, header.ViewScale).ReadPieces());
+        pieces = new(() => DrawnTogether(new RigReader(name, path, header.ViewScale).ReadPieces()));
     }
 
     /// <summary>The names of all packaged rigs.</summary>
@@ -54,6 +54,17 @@ public sealed class Rig
             if (piece.Name == name)
                 return piece;
         throw new KeyNotFoundException($"Rig \"{Name}\" has no piece \"{name}\".");
+    }
+
+    /// <summary>
+    /// A posed rig draws its pieces one after another, so they share an image at each level and draw in few calls. A
+    /// hero's pieces at the battle's zoom share one of at most about 920 by 430 pixels in a window of scale 1, and at
+    /// the level that a preload makes one of about a quarter of the pixels; both stay until the window's scale changes.
+    /// </summary>
+    static RigPiece[] DrawnTogether(RigPiece[] pieces)
+    {
+        ArtSheet.Share(pieces.Select(piece => piece.Artwork));
+        return pieces;
     }
 
     Motion MotionOf(string clip) =>

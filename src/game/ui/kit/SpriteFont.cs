@@ -19,33 +19,47 @@ public sealed class SpriteFont
     readonly Lettering lettering;
     readonly Sprite[] amountGlyphs = [];
 
-    SpriteFont(TextStyle style, bool drawnTogether = false)
+    /// <param name="drawnWith">
+    /// If given, the characters of amounts share one image with these sprites, which are drawn beside them, so that a
+    /// row of both draws in one call.
+    /// </param>
+    SpriteFont(TextStyle style, IEnumerable<Sprite>? drawnWith = null)
     {
         lettering = new(style.Size, new(style.Color, style.Outlines) { BottomColor = style.BottomColor });
         Glyphs = [.. Characters.Select(character => lettering.Sprite(character.ToString()))];
-        if (drawnTogether)
+        if (drawnWith is not null)
         {
             amountGlyphs = [.. Glyphs.Where((_, i) => AmountCharacters.Contains(Characters[i]))];
-            Sprite.DrawTogether(amountGlyphs);
+            Sprite.DrawTogether([.. amountGlyphs, .. drawnWith]);
         }
         var overlap = 2 * lettering.SideMargin - Tracking * style.Size;
         CanvasSpacing = -overlap / Word("5").Size.X;
         WorldSpacing = -overlap / Screen.PixelsPerUnit;
     }
 
+    /// <summary>The critical mark and then the piercing mark, each in Simplified, Traditional and English.</summary>
+    public static IReadOnlyList<Sprite> HitMarks { get; } =
+    [.. Marks(Color.Hex(0xFF4530), "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
+
+    /// <summary>
+    /// The hit marks with as much again left empty below them, for amounts in the world. A mark stands on the health bar
+    /// as its number does, but twice as large, so its letters stand above the number instead of over it.
+    /// </summary>
+    public static IReadOnlyList<Sprite> RaisedHitMarks { get; } =
+    [.. HitMarks.Select(mark => mark.Cut(new(0, -mark.Size.Y, mark.Size.X, 2 * mark.Size.Y)))];
+
     /// <summary>For amounts inside wells. The counters take it in their colours from <see cref="CounterIn"/>.</summary>
     public static SpriteFont Counter { get; } = new(CounterStyle);
 
     public static SpriteFont Small { get; } = new(TextStyle.Small);
 
-    /// <summary>Shown at about half its size, many at a time: the characters of an amount draw in one call.</summary>
-    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 }, drawnTogether: true);
+    /// <summary>
+    /// Shown at about half its size, many at a time: the characters of amounts and their raised hit marks draw in one
+    /// call.
+    /// </summary>
+    public static SpriteFont Damage { get; } = new(TextStyle.Heading with { Size = 58 }, drawnWith: RaisedHitMarks);
 
     public static SpriteFont Large { get; } = new(TextStyle.Title);
-
-    /// <summary>The critical mark and then the piercing mark, each in Simplified, Traditional and English.</summary>
-    public static IReadOnlyList<Sprite> HitMarks { get; } =
-    [.. Marks(Color.Hex(0xFF4530), "暴击!", "暴擊!", "CRIT!"), .. Marks(Palette.Points, "穿透!", "穿透!", "PIERCE!")];
 
     /// <summary>In the order of <see cref="Characters"/>.</summary>
     public IReadOnlyList<Sprite> Glyphs { get; }

@@ -8,15 +8,6 @@ static class HitLayouts
 {
     const int BurstOrder = 20;
 
-    /// <summary>
-    /// The hit marks with as much again left empty below them. A mark stands on the health bar as its number does, but
-    /// twice as large, so its letters stand above the number instead of over it.
-    /// </summary>
-    static readonly Sprite[] RaisedMarks =
-    [
-        .. SpriteFont.HitMarks.Select(mark => mark.Cut(new(0, -mark.Size.Y, mark.Size.X, 2 * mark.Size.Y))),
-    ];
-
     [Template(WeaponTemplates.TargetEffectNormalTemplateName)]
     static SceneObject Normal() =>
         Flipbook(
@@ -49,7 +40,7 @@ static class HitLayouts
     static SceneObject NumberPanel()
     {
         var panel = Kit.StringPanel(SpriteFont.Damage, onCanvas: false);
-        panel.specialSpriteArray = RaisedMarks;
+        panel.specialSpriteArray = SpriteFont.RaisedHitMarks;
         return Node(WeaponTemplates.NumberPanel).With(panel);
     }
 
